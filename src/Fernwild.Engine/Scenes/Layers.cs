@@ -1,0 +1,27 @@
+namespace Fernwild.Engine.Scenes;
+
+/// <summary>The layers that cameras, casts and contacts tell apart. A mask has one bit for each.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Water = 4;
+    public const int Interface = 5;
+    public const int Walk = 8;
+    public const int Tree = 9;
+    public const int Player = 10;
+
+    /// <summary>Models that stand apart for portraits and viewers, unseen by the main camera.</summary>
+    public const int Preview = 11;
+
+    public const int Everything = ~0;
+
+    public static int Mask(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
+
+    public static bool Includes(int mask, int layer) => (mask & 1 << layer) != 0;
+}

@@ -1,0 +1,94 @@
+using Fernwild.Engine.Core;
+
+namespace Fernwild.Engine.Storage;
+
+/// <summary>
+/// The key-value store that holds all progress. A key that is missing, or holds another kind of value, reads as the
+/// fallback. Changes reach the disk within a second, at each scene change and when the game closes.
+/// </summary>
+public static class Preferences
+{
+    private const float FlushDelay = 0.8f;
+    private const float RetryDelay = 10;
+
+    private static Store Current => Launch.State<Store>();
+
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Number(key) is { } number && (int)number == number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Number(key) is { } number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        Current.Values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new(value, null));
+
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, new(value, null));
+        else
+            Log.Error($"The preference {key} keeps its value: {value} is not a number that can be saved.");
+    }
+
+    public static void SetString(string key, string value) => Set(key, new(0, value));
+
+    public static void Remove(string key)
+    {
+        if (Current.Values.Remove(key))
+            MarkChanged();
+    }
+
+    /// <summary>Writes any changes now. A failure is logged, leaves the old file, and is tried again later.</summary>
+    public static void Flush()
+    {
+        var store = Current;
+        if (store.FlushTick is null)
+            return;
+        try
+        {
+            store.File?.Write(store.Values);
+            store.FlushTick = null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved: {error.Message}");
+            store.FlushTick = Clock.TickAfter(RetryDelay);
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        Current.File = new(folder);
+        Current.Values = Current.File.Read();
+    }
+
+    internal static void FlushWhenDue()
+    {
+        if (Clock.Ticks >= Current.FlushTick)
+            Flush();
+    }
+
+    private static double? Number(string key) =>
+        Current.Values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
+
+    private static void Set(string key, StoredValue value)
+    {
+        if (Current.Values.TryGetValue(key, out var old) && old == value)
+            return;
+        Current.Values[key] = value;
+        MarkChanged();
+    }
+
+    private static void MarkChanged() => Current.FlushTick ??= Clock.TickAfter(FlushDelay);
+
+    private sealed class Store
+    {
+        public Dictionary<string, StoredValue> Values { get; set; } = [];
+        public PreferencesFile? File { get; set; }
+        public long? FlushTick { get; set; }
+    }
+}
