@@ -1,0 +1,7 @@
+namespace Fernwild.Content;
+
+/// <summary>Registers every scene, template and definition of an edition with the running launch.</summary>
+internal static class ContentCatalog
+{
+    public static void Register(Edition edition) { }
+}

@@ -1,0 +1,29 @@
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Content;
+
+/// <summary>Starts the game, with or without a window.</summary>
+public static class GameLaunch
+{
+    public const string FirstScene = "SplashScene";
+
+    /// <summary>A launch that has all of an edition's content and is loading a scene, or none for an empty stage.</summary>
+    /// <exception cref="StartupException">The data folder or the settings in it cannot be used.</exception>
+    public static Launch Start(Edition edition, LaunchSettings settings, string? scene = FirstScene)
+    {
+        var launch = new Launch(settings);
+        try
+        {
+            ContentCatalog.Register(edition);
+            if (scene is not null)
+                SceneLoader.Load(scene);
+            return launch;
+        }
+        catch
+        {
+            launch.Dispose();
+            throw;
+        }
+    }
+}

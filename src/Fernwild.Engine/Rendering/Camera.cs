@@ -1,0 +1,61 @@
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Engine.Rendering;
+
+/// <summary>A point of view along its node's forward axis.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that fills the window.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var cameras = Stage.All<Camera>();
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                if (cameras[i].Target is null)
+                    return cameras[i];
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 50;
+    public float Near { get; set; } = 0.5f;
+    public float Far { get; set; } = 4000;
+    public int LayerMask { get; set; } = ~Layers.Mask(Layers.Preview, Layers.Interface);
+
+    /// <summary>The picture that it draws into, in place of the window.</summary>
+    public Texture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Display.Size : new(Target.Width, Target.Height);
+
+    /// <summary>Half the width and height of the view at a depth of 1.</summary>
+    private Vector2 Spread => new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
+
+    /// <summary>Pixels from the bottom left corner, and in z the depth, which is negative behind the camera.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var local = ToView(point);
+        var depth = MathF.Abs(local.Z) < 1e-4f ? 1e-4f : local.Z;
+        return new((new Vector2(local.X, local.Y) / (Spread * depth) + Vector2.One) / 2 * PixelSize, depth);
+    }
+
+    public Ray RayThrough(Vector2 pixel) =>
+        new(Node.Position, Node.Rotation.Turn(new Vector3((pixel / PixelSize * 2 - Vector2.One) * Spread, 1)).Unit());
+
+    /// <summary>Whether any of a ball lies in view.</summary>
+    public bool Sees(Vector3 centre, float radius)
+    {
+        var (local, spread) = (ToView(centre), Spread);
+        return local.Z > Near - radius
+            && local.Z < Far + radius
+            && MathF.Abs(local.X) - local.Z * spread.X < radius * MathF.Sqrt(1 + spread.X * spread.X)
+            && MathF.Abs(local.Y) - local.Z * spread.Y < radius * MathF.Sqrt(1 + spread.Y * spread.Y);
+    }
+
+    private Vector3 ToView(Vector3 point) => Node.Rotation.Inverse().Turn(point - Node.Position);
+}

@@ -1,0 +1,21 @@
+using Fernwild.Engine.Maths;
+
+namespace Fernwild.Engine.Rendering;
+
+/// <summary>
+/// Triangles, never changed once made. The front of triangle (a, b, c) is the side that Cross(b - a, c - a) points to.
+/// The optional arrays are empty, or as long as <see cref="Positions"/>.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Normals { get; init; }
+    public required int[] Indices { get; init; }
+    public Colour[] Colours { get; init; } = [];
+    public Vector2[] Uvs { get; init; } = [];
+
+    public int TriangleCount => Indices.Length / 3;
+    public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+}

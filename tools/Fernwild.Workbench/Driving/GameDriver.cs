@@ -1,0 +1,136 @@
+using Fernwild.Content;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Workbench.Driving;
+
+/// <summary>Runs the real game in a data folder of its own, and plays it through the same input as a window does.</summary>
+public sealed class GameDriver : IDisposable
+{
+    private readonly int seed;
+
+    /// <param name="scene">The scene to begin in, or none for an empty stage with all content registered.</param>
+    public GameDriver(string? scene = null, string species = "Rex", int seed = 1)
+    {
+        Edition = Edition.Find(species) ?? throw new ArgumentException($"{species} cannot be played.", nameof(species));
+        this.seed = seed;
+        Launch = Start(scene);
+    }
+
+    /// <summary>Raised after each tick, for a renderer or a watcher.</summary>
+    public event Action? Ticked;
+
+    public Edition Edition { get; }
+    public Launch Launch { get; private set; }
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("fernwild-").FullName;
+
+    /// <summary>The game's calendar; it keeps step with the ticks.</summary>
+    public ManualTime Time { get; } = new();
+
+    public void Tick(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Time.Now += TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
+            Launch.Tick();
+            Ticked?.Invoke();
+        }
+    }
+
+    public void Play(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
+
+    /// <summary>Plays until something is so, and says whether it came about in time.</summary>
+    public bool PlayUntil(Func<bool> condition, float withinSeconds = 20)
+    {
+        for (var left = withinSeconds * Clock.TicksPerSecond; left > 0 && !condition(); left--)
+            Tick();
+        return condition();
+    }
+
+    /// <summary>Goes straight to a scene and lets it start.</summary>
+    public void Enter(string scene)
+    {
+        SceneLoader.Load(scene);
+        Tick(2);
+    }
+
+    public void Press(Key key) => Controls.SendKey(key, down: true);
+
+    public void Release(Key key) => Controls.SendKey(key, down: false);
+
+    public void Tap(Key key) => Hold(key, Clock.Step);
+
+    public void Hold(Key key, float seconds)
+    {
+        Press(key);
+        Play(seconds);
+        Release(key);
+        Tick();
+    }
+
+    /// <summary>Clicks a pixel, counted from the bottom left corner.</summary>
+    public void Click(Vector2 pixel)
+    {
+        Controls.SendPointer(pixel);
+        Tick();
+        Tap(Key.MouseLeft);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 8)
+    {
+        Controls.SendPointer(from);
+        Tick();
+        Press(Key.MouseLeft);
+        for (var step = 0; step <= steps; step++)
+        {
+            Controls.SendPointer(Vector2.Lerp(from, to, (float)step / steps));
+            Tick();
+        }
+        Release(Key.MouseLeft);
+        Tick();
+    }
+
+    public void Type(string text)
+    {
+        Controls.SendText(text);
+        Tick();
+    }
+
+    /// <summary>Closes the game as the window does, and starts it again on the same data folder.</summary>
+    public void Restart(string? scene = null, Action? whileClosed = null)
+    {
+        Launch.Dispose();
+        whileClosed?.Invoke();
+        Launch = Start(scene);
+    }
+
+    public void Dispose()
+    {
+        Launch.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private Launch Start(string? scene)
+    {
+        var settings = new LaunchSettings
+        {
+            DataFolder = DataFolder,
+            Seed = seed,
+            Time = Time,
+            WaitForLoads = true,
+        };
+        var launch = GameLaunch.Start(Edition, settings, scene);
+        try
+        {
+            launch.Tick();
+            launch.Tick();
+            return launch;
+        }
+        catch
+        {
+            launch.Dispose();
+            throw;
+        }
+    }
+}
