@@ -1,0 +1,36 @@
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Species;
+
+namespace Fernwild.Content.Bodies;
+
+/// <summary>The body of every species, by name. Each is generated when it is first asked for, on any thread.</summary>
+public static class BodyCatalog
+{
+    private static readonly Anatomy[] Sheets =
+    [
+        // Two legs
+        Rex.Sheet,
+        Spino.Sheet,
+        Carn.Sheet,
+        Bary.Sheet,
+        Comp.Sheet,
+        // Four legs
+        Tric.Sheet,
+    ];
+
+    private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(
+        sheet => sheet.Name,
+        sheet => (new Lazy<Body>(() => new Body(sheet)), new Lazy<Body>(() => new Body(sheet.Juvenile())))
+    );
+
+    public static IReadOnlyList<string> Names { get; } = [.. Sheets.Select(sheet => sheet.Name)];
+
+    public static bool Has(string species) => Bodies.ContainsKey(species);
+
+    /// <param name="species">The species' short name, such as "Rex".</param>
+    /// <param name="juvenile">The young animal: the same size and bones, with a larger head and eyes.</param>
+    public static Body Get(string species, bool juvenile = false) =>
+        Bodies.TryGetValue(species, out var bodies)
+            ? (juvenile ? bodies.Young : bodies.Adult).Value
+            : throw new KeyNotFoundException($"There is no anatomy sheet for \"{species}\".");
+}

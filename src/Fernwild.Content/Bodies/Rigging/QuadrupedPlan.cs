@@ -1,0 +1,71 @@
+using Fernwild.Content.Bodies.Sheets;
+
+namespace Fernwild.Content.Bodies.Rigging;
+
+/// <summary>Four upright legs, with the origin half-way between the fore and hind feet.</summary>
+public sealed record QuadrupedPlan : BodyPlan
+{
+    public static readonly QuadrupedPlan Standard = new()
+    {
+        SpineBones = 5,
+        NeckBones = 4,
+        TailBones = 9,
+    };
+
+    /// <summary>Foot placement expects a hand that stands flat to be framed this far nose-up.</summary>
+    private const float HandTilt = 10;
+
+    /// <summary>What the species' rules add to the measured length of a foot, per unit of size.</summary>
+    public float FeetOffset { get; init; } = -0.5f;
+
+    public override Quaternion AxialFrame => BoneFrames.XLeft;
+
+    public override Vector3 Centre(Anatomy anatomy) =>
+        new(0, 0, ((anatomy.Leg?.Ball.Z ?? 0) + (anatomy.Arm?.Ball.Z ?? 0)) / 2);
+
+    public override void AddLimbs(RigBuilder rig)
+    {
+        foreach (var (side, prefix) in Sides)
+        {
+            if (rig.Anatomy.Leg?.OnSide(side) is { } leg)
+            {
+                var frame = BoneFrames.YRight;
+                var thigh = rig.Add(prefix + "Hips", rig.Root, leg.Top, leg.Middle, frame);
+                var shin = rig.Add(prefix + "Leg", thigh, leg.Middle, leg.Low, frame);
+                var foot = rig.Add(prefix + "Foot", shin, leg.Low, leg.Ball, frame);
+                rig.Legs.Add(
+                    new Limb(side, thigh, shin, foot, AddDigits(rig, prefix + "Toes", foot, leg), [], BearsWeight: true)
+                );
+            }
+
+            if (rig.Anatomy.Arm?.OnSide(side) is { } arm)
+            {
+                var frame = side < 0 ? BoneFrames.XRight : BoneFrames.YRight;
+                var upper = rig.Add(prefix + "Arm0", rig.Chest, arm.Top, arm.Middle, frame);
+                var forearm = rig.Add(prefix + "Arm1", upper, arm.Middle, arm.Low, frame);
+                var hand = rig.Add(prefix + "Hand", forearm, arm.Low, arm.Ball, BoneFrames.Raised(frame, HandTilt));
+                rig.Arms.Add(
+                    new Limb(
+                        side,
+                        upper,
+                        forearm,
+                        hand,
+                        AddDigits(rig, prefix + "Fingers", hand, arm),
+                        [],
+                        BearsWeight: true
+                    )
+                );
+            }
+        }
+    }
+
+    private int AddDigits(RigBuilder rig, string name, int parent, LimbSheet limb)
+    {
+        var digits = rig.Add(name, parent, limb.Ball, limb.Tip, BoneFrames.YRight);
+
+        // Foot placement takes the distance from the ankle to this mark, plus the offset, for the ankle's height.
+        var reach = limb.Low.Y - FeetOffset / rig.Anatomy.UnitsPerMetre;
+        rig.Mark(name + "Reach", digits, limb.Low.Position - Vector3.UnitY * reach);
+        return digits;
+    }
+}
