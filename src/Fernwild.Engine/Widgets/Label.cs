@@ -1,0 +1,127 @@
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Widgets.Drawing;
+using Fernwild.Engine.Widgets.Text;
+
+namespace Fernwild.Engine.Widgets;
+
+/// <summary>Shows a text, which may hold the tags of <see cref="Markup"/>. A text too large for it is set smaller.</summary>
+public sealed class Label : Graphic
+{
+    private const float SmallestShare = 0.5f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly Paragraph paragraph = new();
+    private (string, bool, bool, bool) read = ("", false, false, false);
+    private (Vector2 Extent, float FontSize, bool Wraps)? fittedTo;
+    private float shownSize;
+
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 20;
+    public bool Bold { get; set; }
+    public bool Italic { get; set; }
+    public Anchor Align { get; set; } = Anchor.Centre;
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Off for text that a player typed.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    public float OutlineWidth { get; set; }
+    public Colour OutlineColour { get; set; } = new(0, 0, 0, 1);
+
+    /// <summary>How far below the text a copy in the outline's colour lies.</summary>
+    public float ShadowDrop { get; set; }
+
+    /// <summary>The local x of the gap before a letter of the first line.</summary>
+    public float GapBefore(int letter)
+    {
+        float size = Fit();
+        float x = LineStart(paragraph.Lines[0], size);
+        for (int i = 0; i < Math.Min(letter, paragraph.Lines[0].End); i++)
+            x += paragraph.AdvanceOf(i) * size;
+        return x;
+    }
+
+    protected override float ContentWidth()
+    {
+        Read().Break(float.PositiveInfinity);
+        return paragraph.Width * FontSize;
+    }
+
+    protected override float ContentHeight(float width)
+    {
+        Read().Break(Limit(width, FontSize));
+        return paragraph.Height * FontSize;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+        float size = Fit();
+        float outline = OutlineWidth * size / FontSize;
+        var edge = OutlineColour with { A = OutlineColour.A * Shade.Top.A };
+        if (ShadowDrop != 0)
+            DrawLetters(painter, size, outline, ShadowDrop, edge);
+        if (outline > 0)
+            DrawLetters(painter, size, outline, 0, edge);
+        DrawLetters(painter, size, 0, 0, null);
+    }
+
+    private void DrawLetters(Painter painter, float size, float outline, float drop, Colour? flat)
+    {
+        float top = float.Lerp(paragraph.Height * size, Extent.Y, Align.Point().Y);
+        // Capitals sit in the middle of their line, so that a caption looks centred on its button.
+        float baseline = top - (Paragraph.LineHeight + Face.CapHeight) / 2 * size - drop;
+        foreach (var line in paragraph.Lines)
+        {
+            var pen = new Vector2(LineStart(line, size), baseline);
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var letter = paragraph.Letters[i];
+                var own = flat ?? (letter.Colour is { } tag ? tag with { A = tag.A * Shade.Top.A } : null);
+                painter.Shade(own is { } c ? new Gradient(c, c) : Shade, baseline, baseline + Face.CapHeight * size);
+                painter.DrawGlyph(letter.Glyph, pen, size, outline);
+                pen.X += paragraph.AdvanceOf(i) * size;
+            }
+            baseline -= Paragraph.LineHeight * size;
+        }
+    }
+
+    private float LineStart(Line line, float size) => (Extent.X - line.Width * size) * Align.Point().X;
+
+    private float Limit(float width, float size) => Wraps ? width / size : float.PositiveInfinity;
+
+    private Paragraph Read()
+    {
+        if (read != (Text, ReadsTags, Bold, Italic))
+        {
+            read = (Text, ReadsTags, Bold, Italic);
+            paragraph.Set(Text, ReadsTags, Bold, Italic);
+            fittedTo = null;
+        }
+        return paragraph;
+    }
+
+    /// <summary>Breaks the text at the largest font size at which it fits, and returns that size.</summary>
+    private float Fit()
+    {
+        Read();
+        if (fittedTo != (Extent, FontSize, Wraps))
+        {
+            fittedTo = (Extent, FontSize, Wraps);
+            shownSize = FontSize;
+            while (shownSize > FontSize * SmallestShare && !FitsAt(shownSize))
+                shownSize *= ShrinkStep;
+        }
+        paragraph.Break(Limit(Extent.X, shownSize));
+        return shownSize;
+    }
+
+    private bool FitsAt(float size)
+    {
+        paragraph.Break(Limit(Extent.X, size));
+        // The space above the first line and below the last may stick out.
+        float height = paragraph.Height - (Paragraph.LineHeight - 1);
+        return !paragraph.SplitsWord && paragraph.Width * size <= Extent.X + 0.5f && height * size <= Extent.Y + 0.5f;
+    }
+}

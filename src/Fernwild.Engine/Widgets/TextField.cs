@@ -1,0 +1,159 @@
+using System.Globalization;
+using System.Text;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets.Pointing;
+
+namespace Fernwild.Engine.Widgets;
+
+/// <summary>One line of text to type into. Only the player's edits reach the handlers.</summary>
+public sealed class TextField : Control, IInputStep
+{
+    private const int RepeatAfterTicks = 20;
+    private const int RepeatEveryTicks = 2;
+    private const int BlinkTicks = 25;
+
+    private readonly List<Rune> letters = [];
+    private int caret;
+    private long lastEditTick;
+    private (Key Key, long Tick) lastKeyDown;
+
+    public required Label Label { get; init; }
+
+    /// <summary>A child of <see cref="Label"/>, anchored at its left edge.</summary>
+    public required Widget Caret { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Widget? Hint { get; init; }
+
+    public int MaxLength { get; init; } = 16;
+
+    /// <summary>Takes the keyboard whenever it appears.</summary>
+    public bool StartsFocused { get; set; }
+
+    public Action<string>? Changed { get; set; }
+
+    /// <summary>Editing ended, with Enter or a click elsewhere.</summary>
+    public Action<string>? Finished { get; set; }
+
+    public bool HasFocus => IsLive && WidgetInput.Current.Focus == this;
+
+    public string Text
+    {
+        get => Label.Text;
+        set
+        {
+            Label.Text = value;
+            letters.Clear();
+            letters.AddRange(value.EnumerateRunes());
+            caret = letters.Count;
+        }
+    }
+
+    protected override float PressedZoom => 1;
+
+    public void TakeFocus()
+    {
+        WidgetInput.Current.Focus = this;
+        (caret, lastEditTick) = (letters.Count, Clock.Ticks);
+    }
+
+    public override void PressBegan(Vector2 screenPoint)
+    {
+        if (!Interactable)
+            return;
+        TakeFocus();
+        var x = Label.ToLocal(screenPoint).X;
+        while (caret > 0 && x < (Label.GapBefore(caret - 1) + Label.GapBefore(caret)) / 2)
+            caret--;
+    }
+
+    public void InputStep()
+    {
+        if (!HasFocus)
+            return;
+        var caretBefore = caret;
+        var edited = Insert(Controls.Typed) | Erase();
+        MoveCaret();
+        if (edited || caret != caretBefore)
+            lastEditTick = Clock.Ticks;
+        if (edited)
+        {
+            Label.Text = string.Concat(letters);
+            Changed?.Invoke(Text);
+        }
+        if (Controls.WentDown(Key.Enter))
+            FinishEditing();
+    }
+
+    public override void AfterAnimation()
+    {
+        base.AfterAnimation();
+        Hint?.Opacity = letters.Count == 0 ? 1 : 0;
+        Caret.Opacity = HasFocus && (Clock.Ticks - lastEditTick) / BlinkTicks % 2 == 0 ? 1 : 0;
+        if (HasFocus)
+            Caret.Position = new Vector2(Label.GapBefore(caret), 0);
+    }
+
+    internal void FinishEditing()
+    {
+        WidgetInput.Current.Focus = null;
+        Finished?.Invoke(Text);
+    }
+
+    protected override void OnEnable()
+    {
+        if (StartsFocused)
+            TakeFocus();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (WidgetInput.Current.Focus == this)
+            WidgetInput.Current.Focus = null;
+    }
+
+    private bool Insert(string typed)
+    {
+        var countBefore = letters.Count;
+        foreach (var letter in typed.EnumerateRunes())
+        {
+            if (letters.Count < MaxLength && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Control)
+                letters.Insert(caret++, letter);
+        }
+        return letters.Count != countBefore;
+    }
+
+    private bool Erase()
+    {
+        if (Strikes(Key.Backspace) && caret > 0)
+            letters.RemoveAt(--caret);
+        else if (Strikes(Key.Delete) && caret < letters.Count)
+            letters.RemoveAt(caret);
+        else
+            return false;
+        return true;
+    }
+
+    private void MoveCaret()
+    {
+        caret = Math.Clamp(caret + (Strikes(Key.Right) ? 1 : 0) - (Strikes(Key.Left) ? 1 : 0), 0, letters.Count);
+        if (Controls.WentDown(Key.Home))
+            caret = 0;
+        if (Controls.WentDown(Key.End))
+            caret = letters.Count;
+    }
+
+    /// <summary>Whether a key acts in this tick: when it goes down, and again and again while it is held.</summary>
+    private bool Strikes(Key key)
+    {
+        if (Controls.WentDown(key))
+            lastKeyDown = (key, Clock.Ticks);
+        var held = Clock.Ticks - lastKeyDown.Tick;
+        return lastKeyDown.Key == key
+            && Controls.IsHeld(key)
+            && (held == 0 || (held >= RepeatAfterTicks && held % RepeatEveryTicks == 0));
+    }
+}
