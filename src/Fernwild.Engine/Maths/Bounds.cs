@@ -18,6 +18,12 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 HalfSize)
         return Between(min, max);
     }
 
+    /// <summary>Zero for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - HalfSize, default).Length();
+
+    /// <summary>Wider on every side by a share of the distance from its centre to a corner.</summary>
+    public Bounds Grown(float share) => new(Centre, HalfSize + new Vector3(HalfSize.Length() * share));
+
     /// <summary>The box around this one once it is scaled, turned and moved.</summary>
     public Bounds Placed(Vector3 position, Quaternion rotation, Vector3 scale)
     {

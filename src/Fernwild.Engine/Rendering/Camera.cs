@@ -28,8 +28,28 @@ public sealed class Camera : Component
     public float Far { get; set; } = 4000;
     public int LayerMask { get; set; } = ~Layers.Mask(Layers.Preview, Layers.Interface);
 
-    /// <summary>The picture that it draws into, in place of the window.</summary>
+    /// <summary>The picture that it draws into, in place of the window. The picture lives on the graphics card only.</summary>
     public Texture? Target { get; set; }
+
+    /// <summary>Draws its <see cref="Target"/> in one frame and then leaves it be, as suits a portrait or an icon.</summary>
+    public bool DrawsOnce { get; set; }
+
+    /// <summary>A plain backdrop, which may be clear, in place of the sky.</summary>
+    public Colour? Background { get; set; }
+
+    /// <summary>Light of its own in place of the scene's, such as <see cref="Atmosphere.Studio"/>.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>From the camera's own space to clip space, for row vectors, with depth from -1 to 1.</summary>
+    public Matrix4x4 Projection =>
+        new()
+        {
+            M11 = 1 / Spread.X,
+            M22 = 1 / Spread.Y,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1,
+            M43 = -2 * Far * Near / (Far - Near),
+        };
 
     public Vector2 PixelSize => Target is null ? Display.Size : new(Target.Width, Target.Height);
 

@@ -16,6 +16,15 @@ public sealed class Mesh
     public Colour[] Colours { get; init; } = [];
     public Vector2[] Uvs { get; init; } = [];
 
+    /// <summary>For a skin: four bones for each vertex, the heaviest first.</summary>
+    public byte[] BoneIndices { get; init; } = [];
+
+    /// <summary>For a skin: the weights of those bones, which add up to 1.</summary>
+    public Vector4[] BoneWeights { get; init; } = [];
+
+    /// <summary>For a <see cref="CreatureMaterial"/>, which says what they mean.</summary>
+    public Vector4[] Zones { get; init; } = [];
+
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 }

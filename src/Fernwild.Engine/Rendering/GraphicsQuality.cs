@@ -1,0 +1,19 @@
+using Fernwild.Engine.Core;
+
+namespace Fernwild.Engine.Rendering;
+
+/// <summary>What the renderer may spend, for the whole launch.</summary>
+public sealed class GraphicsQuality
+{
+    public const int HighestDetail = 3;
+
+    public static GraphicsQuality Current => Launch.State<GraphicsQuality>();
+
+    public bool Shadows { get; set; } = true;
+
+    /// <summary>How far from the camera the sun casts shadows.</summary>
+    public float ShadowDistance { get; set; } = 80;
+
+    /// <summary>From 0 to <see cref="HighestDetail"/>: how far plants and fine meshes reach, and how rich the ground is.</summary>
+    public int Detail { get; set; } = 2;
+}

@@ -1,0 +1,42 @@
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Engine.Rendering;
+
+/// <summary>
+/// Draws a mesh that bends with a set of bones. Its bounds are those of the rest pose about its own node, so they do
+/// not pulse as it moves.
+/// </summary>
+public sealed class SkinnedMeshView : View
+{
+    public const int MaxBones = 160;
+
+    private const float DefaultDrawDistance = 450;
+
+    /// <summary>How far limbs, neck and tail may swing out of the rest pose's box, as a share of its radius.</summary>
+    private const float Slack = 0.3f;
+
+    public SkinnedMeshView() => DrawDistance = DefaultDrawDistance;
+
+    /// <summary>The levels of detail from fine to coarse, each about a third of the one before.</summary>
+    public required IReadOnlyList<Mesh> Levels { get; init; }
+
+    /// <summary>What the vertices' bone indices mean. Put each vertex's heaviest bones first.</summary>
+    public required IReadOnlyList<Node> Bones { get; init; }
+
+    /// <summary>For each bone, from the mesh's space to the bone's own in the rest pose.</summary>
+    public required IReadOnlyList<Matrix4x4> BindPoses { get; init; }
+
+    public required Material Material { get; set; }
+
+    /// <summary>How thickly it is coated in ice, 0..1. Kept here because animals share their materials.</summary>
+    public float Frost { get; set; }
+
+    protected override Bounds LocalBounds => Levels[0].Bounds;
+
+    public override Bounds Reach => Bounds.Grown(Slack);
+
+    /// <summary>The bind poses of bones that now stand at rest, for a mesh in the space of <paramref name="owner"/>.</summary>
+    public static Matrix4x4[] RestingPoses(Node owner, IEnumerable<Node> bones) =>
+        [.. bones.Select(bone => Matrix4x4.Invert(bone.Matrix, out var toBone) ? owner.Matrix * toBone : default)];
+}

@@ -1,0 +1,13 @@
+namespace Fernwild.Engine.Rendering;
+
+public enum WaterQuality
+{
+    /// <summary>Flat, with one layer of ripples.</summary>
+    Low,
+
+    /// <summary>Waves, two layers of ripples and the sky's glow.</summary>
+    Medium,
+
+    /// <summary>Fine ripples too, and a mirror image of the reflected layers.</summary>
+    High,
+}
