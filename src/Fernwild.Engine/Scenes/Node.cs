@@ -104,6 +104,9 @@ public sealed class Node(string name) : Placement
         return null;
     }
 
+    /// <summary>Whether this is that node or one below it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || parent?.IsWithin(ancestor) == true;
+
     /// <summary>This node and all below it, parents first, active or not.</summary>
     public IEnumerable<Node> Tree()
     {

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using Fernwild.Engine.Core;
+
+namespace Fernwild.Engine.Physics;
+
+/// <summary>
+/// Stops touching bodies from moving into each other, by repeated small impulses, and eases overlapping ones apart
+/// no faster than they allow.
+/// </summary>
+internal sealed class ContactSolver
+{
+    private const int Passes = 4;
+
+    /// <summary>The share of an overlap that is undone in one step.</summary>
+    private const float SeparationRate = 0.4f;
+
+    /// <summary>Overlap that is left alone, so that a resting contact stays in touch.</summary>
+    private const float AllowedOverlap = 0.02f;
+
+    private readonly Motion immovable = new();
+    private readonly List<Row> rows = [];
+
+    public void Begin() => rows.Clear();
+
+    public void Add(RigidBody? a, RigidBody? b, in Touch touch)
+    {
+        if (a is not null && b is not null)
+        {
+            a.Wake();
+            b.Wake();
+        }
+
+        var limit = MathF.Min(a?.MaxSeparationSpeed ?? float.MaxValue, b?.MaxSeparationSpeed ?? float.MaxValue);
+        var row = new Row(MotionOf(a), MotionOf(b), touch.Point, touch.Normal)
+        {
+            ClosingSpeed = MathF.Max(0, -touch.Depth) / Clock.Step,
+            SeparationSpeed = Math.Clamp((touch.Depth - AllowedOverlap) * SeparationRate / Clock.Step, 0, limit),
+            Friction = MathF.Max(a?.Friction ?? 0, b?.Friction ?? 0),
+        };
+        if (row.CanGive)
+            rows.Add(row);
+    }
+
+    public void Solve()
+    {
+        var all = CollectionsMarshal.AsSpan(rows);
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            foreach (ref var row in all)
+            {
+                row.Block();
+                row.Separate();
+            }
+        }
+        foreach (ref var row in all)
+            row.Rub();
+    }
+
+    private Motion MotionOf(RigidBody? body) => body is { IsAsleep: false } ? body.Motion : immovable;
+
+    /// <summary>One direction at one point, along which two bodies push on each other.</summary>
+    private struct Row
+    {
+        /// <summary>A body locked nearly square to the push would have to shoot off sideways to yield; it holds instead.</summary>
+        private const float LeastYield = 0.2f;
+
+        private readonly Motion a, b;
+        private readonly Vector3 point, direction, moveA, turnA, moveB, turnB;
+        private readonly float give, shiftGive;
+        private float pushed, shifted;
+
+        public Row(Motion a, Motion b, Vector3 point, Vector3 direction)
+        {
+            (this.a, this.b, this.point, this.direction) = (a, b, point, direction);
+            (moveA, turnA) = Yield(a, point, direction);
+            (moveB, turnB) = Yield(b, point, direction);
+            shiftGive = Vector3.Dot(moveA + moveB, direction);
+            var turning = Vector3.Cross(turnA, point - a.Centre) + Vector3.Cross(turnB, point - b.Centre);
+            give = shiftGive + Vector3.Dot(turning, direction);
+        }
+
+        public float ClosingSpeed { get; init; }
+        public float SeparationSpeed { get; init; }
+        public float Friction { get; init; }
+        public readonly bool CanGive => shiftGive > 0;
+
+        private readonly Vector3 Relative => a.VelocityAt(point) - b.VelocityAt(point);
+
+        public void Block()
+        {
+            var impulse = MathF.Max(0, pushed - (Vector3.Dot(Relative, direction) + ClosingSpeed) / give);
+            Apply(impulse - pushed);
+            pushed = impulse;
+        }
+
+        public void Separate()
+        {
+            var lacking = SeparationSpeed - Vector3.Dot(a.Separation - b.Separation, direction);
+            var shift = MathF.Max(0, shifted + lacking / shiftGive);
+            a.Separation += moveA * (shift - shifted);
+            b.Separation -= moveB * (shift - shifted);
+            shifted = shift;
+        }
+
+        public readonly void Rub()
+        {
+            if (Friction == 0)
+                return;
+            var sliding = Relative - direction * Vector3.Dot(Relative, direction);
+            var speed = sliding.Length();
+            if (speed < 1e-4f)
+                return;
+            var against = new Row(a, b, point, -sliding / speed);
+            if (against.CanGive)
+                against.Apply(MathF.Min(speed / against.give, Friction * pushed));
+        }
+
+        private static (Vector3, Vector3) Yield(Motion motion, Vector3 point, Vector3 direction) =>
+            (direction * motion.FreeMoves).LengthSquared() < LeastYield ? default : motion.Response(point, direction);
+
+        private readonly void Apply(float impulse)
+        {
+            a.Velocity += moveA * impulse;
+            a.Spin += turnA * impulse;
+            b.Velocity -= moveB * impulse;
+            b.Spin -= turnB * impulse;
+        }
+    }
+}

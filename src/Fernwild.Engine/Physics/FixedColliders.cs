@@ -1,0 +1,43 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Fernwild.Engine.Physics;
+
+/// <summary>The colliders that never move, such as tree trunks, in a tree of boxes that finds the few nearby.</summary>
+internal sealed class FixedColliders
+{
+    // Fixed colliders never meet each other, so the tree need not track any pairs.
+    private readonly DynamicTree tree = new((_, _) => false);
+    private readonly Dictionary<Collider, Leaf> leaves = [];
+    private readonly List<IDynamicTreeProxy> nearby = [];
+
+    public void Add(Collider collider)
+    {
+        collider.Place();
+        tree.AddProxy(leaves[collider] = new Leaf(collider), active: false);
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (leaves.Remove(collider, out var leaf))
+            tree.RemoveProxy(leaf);
+    }
+
+    /// <summary>Appends the colliders whose boxes overlap <paramref name="extent"/>.</summary>
+    public void Find(in Extent extent, List<Collider> found)
+    {
+        nearby.Clear();
+        tree.Query(nearby, new JBoundingBox(extent.Min, extent.Max));
+        foreach (var leaf in nearby)
+            found.Add(((Leaf)leaf).Collider);
+    }
+
+    private sealed class Leaf(Collider collider) : IDynamicTreeProxy
+    {
+        public Collider Collider { get; } = collider;
+        public int SetIndex { get; set; } = -1;
+        public int NodePtr { get; set; }
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox { get; } = new(collider.Extent.Min, collider.Extent.Max);
+    }
+}

@@ -1,0 +1,102 @@
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Engine.Physics;
+
+/// <summary>Compares the pairs that touch in this step with those of the last, and tells the listeners.</summary>
+internal sealed class TouchLedger
+{
+    private enum News
+    {
+        Began,
+        Lasts,
+        Ended,
+    }
+
+    private readonly record struct Pair(Collider A, Collider B, int IdA, int IdB, bool IsTrigger, Touch Touch)
+    {
+        public (int, int) Key => (Math.Min(IdA, IdB), Math.Max(IdA, IdB));
+        public bool IsIntact => A.Id == IdA && B.Id == IdB;
+    }
+
+    private List<Pair> now = [], before = [];
+    private HashSet<(int, int)> keysNow = [], keysBefore = [];
+
+    public void Add(Collider a, Collider b, in Touch touch) =>
+        Add(new Pair(a, b, a.Id, b.Id, a.IsTrigger || b.IsTrigger, touch));
+
+    /// <summary>Ends come first, so that a listener that clears its state on one keeps what still touches it.</summary>
+    public void Report()
+    {
+        var found = now.Count;
+        foreach (var pair in before)
+        {
+            if (keysNow.Contains(pair.Key))
+                continue;
+
+            // Sleepers are not examined, so they are taken to lie as they lay.
+            if (pair.IsIntact && pair.A.IsAtRest && pair.B.IsAtRest)
+                Add(pair);
+            else
+                Tell(pair, News.Ended);
+        }
+
+        for (var i = 0; i < found; i++)
+        {
+            var pair = now[i];
+            if (pair.IsIntact)
+                Tell(pair, keysBefore.Contains(pair.Key) ? News.Lasts : News.Began);
+        }
+
+        (before, now, keysBefore, keysNow) = (now, before, keysNow, keysBefore);
+        now.Clear();
+        keysNow.Clear();
+    }
+
+    private void Add(in Pair pair)
+    {
+        now.Add(pair);
+        keysNow.Add(pair.Key);
+    }
+
+    private static void Tell(in Pair pair, News news)
+    {
+        Tell(new Contact(pair.A, pair.B, pair.Touch.Point, pair.Touch.Normal), pair.IsTrigger, news);
+        Tell(new Contact(pair.B, pair.A, pair.Touch.Point, -pair.Touch.Normal), pair.IsTrigger, news);
+    }
+
+    private static void Tell(in Contact contact, bool isTrigger, News news)
+    {
+        Tell(contact.Own.Node, contact, isTrigger, news);
+        if (contact.Own.Body is { } body && body.Node != contact.Own.Node)
+            Tell(body.Node, contact, isTrigger, news);
+    }
+
+    private static void Tell(Node node, in Contact contact, bool isTrigger, News news)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Length; i++)
+        {
+            var component = components[i];
+            if (!component.IsLive)
+                continue;
+            switch (isTrigger, news)
+            {
+                case (true, News.Began):
+                    (component as ITriggerEnter)?.OnTriggerEnter(contact.Other);
+                    break;
+                case (true, News.Lasts):
+                    (component as ITriggerStay)?.OnTriggerStay(contact.Other);
+                    break;
+                case (true, News.Ended):
+                    (component as ITriggerExit)?.OnTriggerExit(contact.Other);
+                    break;
+                case (false, News.Ended):
+                    (component as IContactExit)?.OnContactExit(contact.Other);
+                    break;
+                default:
+                    (component as IContactStay)?.OnContactStay(contact);
+                    break;
+            }
+        }
+    }
+}

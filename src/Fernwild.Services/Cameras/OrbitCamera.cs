@@ -1,0 +1,125 @@
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Services.Cameras;
+
+/// <summary>Carries its node round a target, always looking along <see cref="Yaw"/> and always above the ground.</summary>
+public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
+{
+    // Shares of what is left that are made up in a tick. Height lags most, which hides the bob of a stride.
+    private const float TurnEase = 0.35f;
+    private const float FollowEase = 0.25f;
+    private const float RiseEase = 0.12f;
+    private const float RingEase = 0.15f;
+    private const float SettleEase = 0.06f;
+
+    private const float ShotSeconds = 1.2f;
+    private const float GroundClearance = 1.2f;
+
+    /// <summary>A target that gets this far ahead has been put somewhere else, and the camera cuts to it.</summary>
+    private const float CutDistance = 60;
+
+    private Vector3? focus;
+    private float shownYaw;
+    private OrbitRing shownRing;
+    private float lift;
+    private CameraShot? lastShot;
+    private float shotShare;
+
+    public Node? Target { get; private set; }
+
+    /// <summary>The heading of the view, in degrees.</summary>
+    public float Yaw
+    {
+        get;
+        set => field = Scalar.AngleBetween(0, value);
+    }
+
+    /// <summary>0 on the bottom ring, 0.5 on the middle one, 1 on the top one.</summary>
+    public float Height
+    {
+        get;
+        set => field = Scalar.Clamp01(value);
+    } = 0.45f;
+
+    /// <summary>The top, the middle and the bottom ring.</summary>
+    public OrbitRing[] Rings { get; } = new OrbitRing[3];
+
+    /// <summary>While this is set the camera leaves its orbit for it.</summary>
+    public CameraShot? Shot { get; set; }
+
+    /// <summary>After everything that moves the target.</summary>
+    public override int Order => 100;
+
+    /// <summary>Cuts to a view from behind a target, with rings that suit its size.</summary>
+    /// <param name="size">The target's width, height and length in the world.</param>
+    public void Follow(Node target, Vector3 size)
+    {
+        var span = MathF.Max(size.X, size.Z);
+        var distance = 3 + span * 0.75f + size.Y * 0.9f;
+        var eyeLevel = size.Y * 0.95f + 0.5f;
+        Rings[0] = new(eyeLevel + distance * 1.05f, distance * 0.6f, Vectors.Up * size.Y * 0.6f);
+        Rings[1] = new(eyeLevel + distance * 0.3f, distance, Vectors.Up * eyeLevel);
+        Rings[2] = new(size.Y * 0.3f, distance * 0.8f, Vectors.Up * eyeLevel);
+        (Target, Yaw, focus) = (target, target.Forward.Yaw(), null);
+    }
+
+    public void AfterAnimation()
+    {
+        if (Target is not { IsDestroyed: false })
+            return;
+
+        var centre = Ease(Target.Position, out var isCut);
+        var heading = Rotations.About(Vectors.Up, shownYaw);
+        var aim = centre + heading.Turn(shownRing.LookOffset);
+        var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius));
+        BlendInShot(ref eye, ref aim);
+
+        if (Stage.First<GroundCollider>()?.Field is { } ground)
+        {
+            // The camera climbs over a rise rather than closing in, and sinks back gently.
+            var needed = 0f;
+            for (var share = 1f; share > 0.4f; share -= 0.25f)
+            {
+                var point = Vector3.Lerp(aim, eye, share);
+                needed = MathF.Max(needed, (ground.HeightAt(point) + GroundClearance * share - point.Y) / share);
+            }
+            lift = isCut ? needed : float.Lerp(lift, needed, needed > lift ? TurnEase : SettleEase);
+            eye.Y = MathF.Max(eye.Y + lift, ground.HeightAt(eye) + GroundClearance);
+        }
+
+        Node.Position = eye;
+        Node.LookAt(aim);
+    }
+
+    private Vector3 Ease(Vector3 target, out bool isCut)
+    {
+        var ring = OrbitRing.Between(Rings[2], Rings[1], Rings[0], Height);
+        var last = focus ?? target;
+        isCut = focus is null || Vector3.Distance(last, target) > CutDistance;
+        if (isCut)
+            (last, shownYaw, shownRing) = (target, Yaw, ring);
+
+        shownYaw = Scalar.LerpAngle(shownYaw, Yaw, TurnEase);
+        shownRing = new(
+            float.Lerp(shownRing.Height, ring.Height, RingEase),
+            float.Lerp(shownRing.Radius, ring.Radius, RingEase),
+            Vector3.Lerp(shownRing.LookOffset, ring.LookOffset, RingEase)
+        );
+        focus = last + (target - last) * new Vector3(FollowEase, RiseEase, FollowEase);
+        return focus.Value;
+    }
+
+    private void BlendInShot(ref Vector3 eye, ref Vector3 aim)
+    {
+        lastShot = Shot ?? lastShot;
+        shotShare = Scalar.Approach(shotShare, Shot is null ? 0 : 1, Clock.Step / ShotSeconds);
+        if (lastShot is null)
+            return;
+        var share = Scalar.SmoothStep(0, 1, shotShare);
+        eye = Vector3.Lerp(eye, lastShot.Subject.Position + lastShot.Offset, share);
+        aim = Vector3.Lerp(aim, lastShot.Subject.Position + lastShot.LookOffset, share);
+    }
+}
