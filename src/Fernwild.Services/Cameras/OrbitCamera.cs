@@ -1,7 +1,7 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
-using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
 
 namespace Fernwild.Services.Cameras;
 
@@ -77,7 +77,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius));
         BlendInShot(ref eye, ref aim);
 
-        if (Stage.First<GroundCollider>()?.Field is { } ground)
+        if (Landscape.Instance?.Heights is { } ground)
         {
             // The camera climbs over a rise rather than closing in, and sinks back gently.
             var needed = 0f;
