@@ -1,0 +1,39 @@
+using Fernwild.Content.Motions.Posing;
+
+namespace Fernwild.Content.Motions.Gaits;
+
+/// <summary>
+/// The measurements of one stride of an animal at a speed. They come from dynamic similarity: animals of any size move
+/// alike when their speed is the same share of what gravity allows legs of their length.
+/// </summary>
+/// <param name="Seconds">How long the stride takes.</param>
+/// <param name="Sweep">How far a planted foot travels under the body, in model units.</param>
+/// <param name="Duty">The share of the stride for which each foot is planted.</param>
+internal readonly record struct Stride(float Seconds, float Sweep, float Duty)
+{
+    /// <summary>In model units, of which there are four to the metre.</summary>
+    private const float Gravity = 39;
+
+    private const float QuickestSeconds = 0.4f;
+    private const float LongestDuty = 0.68f;
+
+    /// <summary>0 for a walk, in which a foot is always down, to 1 for a run with time in the air.</summary>
+    public float Bounce => 1 - Curve.Ease(Duty, 0.4f, 0.62f);
+
+    /// <param name="figure">The animal.</param>
+    /// <param name="speed">Model units a second.</param>
+    /// <param name="reach">The share of its longest step that the animal can take in this direction.</param>
+    public static Stride Of(Figure figure, float speed, float reach)
+    {
+        var leg = figure.Feet.Min(foot => foot.Length);
+        var longestSweep = reach * leg * (figure.IsBiped ? 0.92f : 0.9f);
+        var shortestDuty = figure.IsBiped ? 0.22f : 0.38f;
+
+        var natural = 2.2f * figure.HipHeight * MathF.Pow(speed * speed / (Gravity * figure.HipHeight), 0.3f);
+        var length = Math.Min(natural, longestSweep / (reach < 1 ? 0.55f : shortestDuty));
+        var seconds = Math.Max(QuickestSeconds, length / speed);
+        length = speed * seconds;
+        var duty = Math.Min(LongestDuty, longestSweep / length);
+        return new Stride(seconds, length * duty, duty);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Fernwild.Content.Motions.Posing;
+
+/// <summary>
+/// A pose in body terms. Everything starts at zero, which is the animal standing as it was built, and motions add to
+/// it, so that they can be layered and weighted freely.
+/// </summary>
+public sealed class BodyPose
+{
+    /// <summary>How far the hips are from where they stand, in hip heights.</summary>
+    public Vector3 Hips;
+
+    /// <summary>The turn of the whole animal about its hips.</summary>
+    public Turn Body;
+
+    /// <summary>The bend of the back, shared out from the hips to the shoulders.</summary>
+    public Turn Spine;
+
+    /// <summary>The bend of the neck, most of it near the shoulders.</summary>
+    public Turn Neck;
+
+    /// <summary>The turn of the head on the neck.</summary>
+    public Turn Head;
+
+    /// <summary>The bend of the tail, shared out to its tip, which follows the rest of the body a little late.</summary>
+    public Turn Tail;
+
+    public BodyPose(Figure figure)
+    {
+        Figure = figure;
+        Legs = [.. figure.Legs.Select(chain => new LimbPose(chain))];
+        Arms = [.. figure.Arms.Select(chain => new LimbPose(chain))];
+    }
+
+    public Figure Figure { get; }
+
+    /// <summary>The hind limbs.</summary>
+    public LimbPose[] Legs { get; }
+
+    /// <summary>The fore limbs, whether the animal walks on them or not.</summary>
+    public LimbPose[] Arms { get; }
+
+    public IEnumerable<LimbPose> Limbs => Legs.Concat(Arms);
+
+    /// <summary>The limbs that the animal walks on.</summary>
+    public IEnumerable<LimbPose> Feet => Limbs.Where(limb => limb.Chain.BearsWeight);
+
+    /// <summary>The limbs that it does not walk on.</summary>
+    public IEnumerable<LimbPose> Hands => Limbs.Where(limb => !limb.Chain.BearsWeight);
+
+    /// <summary>0 shut, 1 as wide as it goes.</summary>
+    public float Jaw { get; set; }
+
+    /// <summary>0 to 1: how far the trunk has sunk towards lying on the ground.</summary>
+    public float Grounded { get; set; }
+
+    /// <summary>0 to 1: how far neck and head have sunk towards lying on the ground.</summary>
+    public float LimpNeck { get; set; }
+
+    /// <summary>0 to 1: how far the tail has sunk towards lying on the ground.</summary>
+    public float LimpTail { get; set; }
+
+    /// <summary>Bends the neck and keeps the head pointing the same way: positive thrusts it out, negative draws it in.</summary>
+    public void Crane(float degrees)
+    {
+        var bend = degrees * Figure.NeckAgility;
+        Neck.Pitch += bend;
+        Head.Pitch -= bend;
+    }
+
+    /// <summary>Turns neck and head together: degrees to the right, and degrees down.</summary>
+    public void Look(float right, float down = 0)
+    {
+        const float neckShare = 0.55f;
+        var neck = neckShare * Figure.NeckAgility;
+        Neck.Yaw += right * neck;
+        Neck.Pitch += down * neck;
+        Head.Yaw += right * (1 - neckShare);
+        Head.Pitch += down * (1 - neckShare);
+    }
+
+    /// <summary>Tips the body nose down while the tail keeps most of its level. Four legs allow much less of it.</summary>
+    public void Lean(float degrees)
+    {
+        const float onFourLegs = 0.25f;
+        const float tailKeepsLevel = 0.6f;
+        var lean = Figure.IsBiped ? degrees : degrees * onFourLegs;
+        Body.Pitch += lean;
+        Tail.Pitch -= lean * tailKeepsLevel;
+    }
+
+    /// <summary>Stoops by a share of what it takes to bring the mouth down to a height, given in hip heights.</summary>
+    public void LowerMouth(float height, float share = 1) => Stoop.Apply(this, share * Figure.StoopTo(height));
+
+    /// <summary>Moves both hands of a two-legged animal, in arm lengths.</summary>
+    public void MoveHands(float outwards = 0, float up = 0, float forwards = 0)
+    {
+        foreach (var hand in Hands)
+            hand.Move(outwards, up, forwards);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Fernwild.Content.Motions.Posing;
+
+/// <summary>How an animal brings its mouth down: legs, back and neck each give a part.</summary>
+internal static class Stoop
+{
+    private const float Deepest = 1.5f;
+    private const float SearchStep = 0.02f;
+
+    private const float BipedLean = 21;
+    private const float BipedCrouch = 0.13f;
+    private const float QuadrupedLean = 5;
+    private const float BackBend = 7;
+    private const float NeckBelowLevel = 22;
+    private const float HeadDown = 34;
+
+    /// <summary>Adds a stoop; 1 is about what it takes to reach the ground.</summary>
+    public static void Apply(BodyPose pose, float amount)
+    {
+        var figure = pose.Figure;
+        var lean = figure.IsBiped ? BipedLean : QuadrupedLean;
+        var neck = Math.Max(0, figure.NeckRise) + NeckBelowLevel;
+        pose.Body.Pitch += lean * amount;
+        pose.Tail.Pitch -= 0.9f * lean * amount;
+        pose.Spine.Pitch += BackBend * amount;
+        pose.Neck.Pitch += neck * amount;
+        pose.Head.Pitch += (HeadDown - lean - BackBend - neck) * amount;
+        if (figure.IsBiped)
+            pose.Hips += new Vector3(0, -BipedCrouch, -0.04f) * amount;
+        pose.MoveHands(up: 0.2f * amount);
+    }
+
+    /// <summary>The least stoop that brings the mouth down to a height (in hip heights), or the one that comes nearest.</summary>
+    public static float ToReach(float height, Figure figure)
+    {
+        var solver = new PoseSolver(figure);
+        var (best, lowest) = (0f, float.MaxValue);
+        for (var amount = 0f; amount <= Deepest && lowest > height * figure.HipHeight; amount += SearchStep)
+        {
+            var pose = new BodyPose(figure);
+            Apply(pose, amount);
+            var mouth = solver.Solve(_ => pose).Position(figure.Mouth).Y;
+            if (mouth < lowest)
+                (best, lowest) = (amount, mouth);
+        }
+        return best;
+    }
+}

@@ -1,0 +1,34 @@
+using Fernwild.Content.Motions.Posing;
+
+namespace Fernwild.Content.Motions.Postures;
+
+/// <summary>Lying on one side with the neck arched back and the legs slack.</summary>
+internal static class Fallen
+{
+    private const float Roll = 80;
+
+    /// <summary>Adds a share of the trunk's fall, and of the going limp of everything else.</summary>
+    public static void Apply(BodyPose pose, Side onto, float fallen, float limp)
+    {
+        var side = (float)onto;
+        pose.Body.Roll -= side * Roll * fallen;
+        pose.Hips.X += side * 0.3f * fallen;
+        pose.Grounded += fallen;
+        pose.LimpNeck += limp;
+        pose.LimpTail += limp;
+        pose.Neck.Pitch -= 14 * limp;
+        pose.Head.Pitch -= 12 * limp;
+        pose.Tail.Pitch += 26 * limp;
+        pose.Jaw += 0.35f * limp;
+        foreach (var limb in pose.Limbs)
+        {
+            // The upper limbs sag across the lower ones, and lie ahead of them.
+            var isUpper = limb.Chain.Side != onto;
+            if (limb.Chain.BearsWeight)
+                limb.Carried += Curve.Ease(fallen, 0.1f, 0.9f);
+            limb.Move(isUpper ? -0.36f * limp : 0, 0.16f * fallen, (isUpper ? 0.24f : -0.14f) * fallen);
+            limb.Heel += 20 * fallen;
+            limb.Toes += 45 * fallen;
+        }
+    }
+}

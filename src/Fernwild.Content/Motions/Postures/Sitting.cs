@@ -1,0 +1,31 @@
+using Fernwild.Content.Motions.Posing;
+
+namespace Fernwild.Content.Motions.Postures;
+
+/// <summary>Belly on the ground, legs folded, head up.</summary>
+internal sealed class Sitting : Posture
+{
+    public override float BreathDepth => 0.7f;
+
+    public override float TailDrift => 7;
+
+    public override void Apply(BodyPose pose, float weight)
+    {
+        var figure = pose.Figure;
+        pose.Grounded += weight;
+        pose.LimpTail += weight;
+
+        // Half way down, one end is ahead of the other: a biped squats, a quadruped kneels.
+        var between = 4 * weight * (1 - weight);
+        pose.Body.Pitch += figure.LyingPitch * weight + (figure.IsBiped ? -5 : 6) * between;
+        pose.Crane(-10 * weight);
+        pose.Head.Pitch -= figure.LyingPitch * weight;
+        pose.Tail.Yaw += 24 * weight;
+        pose.MoveHands(0.1f * weight, 0.4f * weight, 0.1f * weight);
+        foreach (var foot in pose.Feet.Where(_ => !figure.Sprawls))
+        {
+            foot.Move(0.07f * weight, 0, (foot.Chain.IsFore ? 0.5f : 0.24f) * weight);
+            foot.Heel -= foot.Chain.FootRise * weight;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Fernwild.Content.Motions.Posing;
+
+namespace Fernwild.Content.Motions.Postures;
+
+/// <summary>As sitting, with head and tail curled round to one side on the ground.</summary>
+internal sealed class Sleeping : Posture
+{
+    public override float BreathDepth => 0.9f;
+
+    public override float TailDrift => 2;
+
+    public override void Apply(BodyPose pose, float weight)
+    {
+        Sitting.Apply(pose, weight);
+        var asleep = weight * weight;
+        var suppleness = pose.Figure.IsBiped ? 1 : 0.6f;
+        pose.LimpNeck += asleep;
+        pose.Spine.Yaw -= 14 * asleep * suppleness;
+        pose.Neck.Yaw -= 36 * asleep * suppleness;
+        pose.Head.Yaw -= 14 * asleep * suppleness;
+        pose.Tail.Yaw += 56 * asleep;
+    }
+}
