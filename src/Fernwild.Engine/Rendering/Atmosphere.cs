@@ -39,7 +39,14 @@ public sealed class Atmosphere : SceneSingleton<Atmosphere>
     public Colour FogColour { get; set; } = Colour.Hex(0xBFDAEC);
 
     /// <summary>Haze hides about two thirds of whatever is one over this away.</summary>
-    public float FogDensity { get; set; } = 0.0006f;
+    public float FogDensity
+    {
+        get => HasFog ? field : 0;
+        set;
+    } = 0.0006f;
+
+    /// <summary>Switches the haze off, whatever the weather makes of <see cref="FogDensity"/>.</summary>
+    public bool HasFog { get; set; } = true;
 
     public Colour ZenithColour { get; set; } = Colour.Hex(0x2F74D0);
     public Colour HorizonColour { get; set; } = Colour.Hex(0x9ACBF0);

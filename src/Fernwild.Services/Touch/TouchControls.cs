@@ -1,6 +1,7 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets.Pointing;
 
 namespace Fernwild.Services.Touch;
 
@@ -29,7 +30,7 @@ public sealed class TouchControls : ITickSystem
     public Vector2 ScreenStick { get; set; }
 
     /// <summary>Whether keys may steer the player now. Keys that are not buttons should ask too.</summary>
-    public bool HearsKeys => IsEnabled;
+    public bool HearsKeys => IsEnabled && !WidgetInput.Current.IsTyping;
 
     public bool IsHeld(ActionButton button) => (held & Bit(button)) != 0;
 

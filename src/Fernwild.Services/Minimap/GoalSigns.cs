@@ -1,0 +1,79 @@
+using System.Globalization;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
+
+namespace Fernwild.Services.Minimap;
+
+/// <summary>
+/// Shows each goal's marker over the world, with its distance. One that is out of view waits on an oval round the
+/// middle of the screen, clear of the corners, with an arrow that points the way.
+/// </summary>
+public sealed class GoalSigns : Component, IAfterAnimation
+{
+    private const float UnitsPerMetre = 2;
+
+    /// <summary>The oval's radii, as shares of the screen.</summary>
+    private static readonly Vector2 Oval = new(0.36f, 0.34f);
+
+    private readonly List<Sign> signs = [];
+
+    public required Node Subject { get; init; }
+    public required Sprite Dot { get; init; }
+
+    /// <summary>Makes one more sign, in the middle of the screen.</summary>
+    public required Func<Sign> MakeSign { get; init; }
+
+    /// <summary>After the camera.</summary>
+    public override int Order => 300;
+
+    public void AfterAnimation()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var shown = 0;
+        var markers = Stage.All<MapMarker>();
+        for (var i = 0; i < markers.Count; i++)
+        {
+            if (!markers[i].IsGoal)
+                continue;
+            if (shown == signs.Count)
+                signs.Add(MakeSign());
+            Show(signs[shown++], markers[i], camera);
+        }
+        for (var i = shown; i < signs.Count; i++)
+            signs[i].Root.Opacity = 0;
+    }
+
+    private void Show(Sign sign, MapMarker marker, Camera camera)
+    {
+        var seen = camera.ToScreen(marker.Node.Position);
+        var place = new Vector2(seen.X, seen.Y) / Canvas.PixelsPerUnit - Canvas.ScreenSize / 2;
+
+        // Behind the camera the picture is mirrored, and the way to the goal is round and back.
+        if (seen.Z < 0)
+            place = new(-place.X, -MathF.Abs(place.Y) - 1);
+        var reach = (place / (Oval * Canvas.ScreenSize)).Length();
+        var isInView = seen.Z > 0 && reach <= 1;
+
+        (sign.Root.Position, sign.Root.Opacity) = (isInView ? place : place / reach, 1);
+        (sign.Icon.Sprite, sign.Icon.Colour) = (marker.Icon ?? Dot, marker.Colour);
+        sign.Arrow.Opacity = isInView ? 0 : 1;
+        sign.Arrow.Angle = -MathF.Atan2(place.X, place.Y) * Scalar.ToDegrees;
+        sign.ShowDistance((int)(Vector3.Distance(Subject.Position, marker.Node.Position) / UnitsPerMetre));
+    }
+
+    /// <summary>The widgets of one sign. The arrow points up until it is turned.</summary>
+    public sealed record Sign(Widget Root, Picture Icon, Widget Arrow, Label Distance)
+    {
+        private int shownMetres = -1;
+
+        internal void ShowDistance(int metres)
+        {
+            if (metres != shownMetres)
+                Distance.Text = string.Create(CultureInfo.InvariantCulture, $"{shownMetres = metres} m");
+        }
+    }
+}
