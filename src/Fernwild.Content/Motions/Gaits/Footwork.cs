@@ -5,7 +5,7 @@ namespace Fernwild.Content.Motions.Gaits;
 /// <summary>Carries each foot through its stance and its swing, and keeps the body low enough for them to reach.</summary>
 internal static class Footwork
 {
-    private const float WalkLift = 0.11f;
+    private const float WalkLift = 0.1f;
     private const float RunLift = 0.27f;
     private const float PushOffHeel = 22;
     private const float SwingHeel = 38;
@@ -23,9 +23,12 @@ internal static class Footwork
     {
         // Fore feet follow the hind foot of their side: a four-beat walk that closes up into a trot with speed.
         var foreDelay = pose.Figure.Sprawls ? 0.45f : float.Lerp(0.22f, 0.42f, stride.Bounce);
+        var leftDelay = 0.5f;
+        if (stride.Gallops)
+            (foreDelay, leftDelay) = (Gallop.ForeDelay, Gallop.LeftDelay);
         foreach (var foot in pose.Feet)
         {
-            var delay = (foot.Chain.Side == Side.Right ? 0 : 0.5f) + (foot.Chain.IsFore ? foreDelay : 0);
+            var delay = (foot.Chain.Side == Side.Right ? 0 : leftDelay) + (foot.Chain.IsFore ? foreDelay : 0);
             var own = phase - delay;
             Place(pose.Figure, foot, stride, heading, own - MathF.Floor(own), weight);
         }
@@ -50,7 +53,7 @@ internal static class Footwork
             along = SwingTravel(swing, stride.Duty);
             var arc = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.8f));
             var fold = Curve.Swell(swing, 0, 0.35f, 0.95f) * nimbleness * (0.4f + 0.6f * forwards);
-            var lift = float.Lerp(WalkLift, RunLift, stride.Bounce) * nimbleness;
+            var lift = float.Lerp(WalkLift, RunLift, stride.Haste) * nimbleness;
             foot.Move(outwards: figure.Sprawls ? 0.15f * arc * weight : 0, up: lift * Math.Max(0, arc) * weight);
             foot.Heel += weight * (forwards * PushOffHeel * (1 - Curve.Ease(swing, 0, 0.5f)) + SwingHeel * fold);
             foot.Toes += weight * SwingToes * fold * (1 + 0.5f * stride.Bounce);

@@ -39,7 +39,10 @@ public abstract record Gait(float Force, int FirstStep, int SecondStep) : Motion
         if (Seconds is { } seconds)
             stride = stride with { Seconds = seconds, Sweep = stride.Sweep * seconds / stride.Seconds };
         Footwork.Apply(pose, stride, Heading, strides - Footfall, weight);
-        Carriage.Apply(pose, stride, strides - Footfall, weight * Reach);
+        if (stride.Gallops)
+            Gallop.Apply(pose, stride, strides - Footfall, weight);
+        else
+            Carriage.Apply(pose, stride, strides - Footfall, weight * Reach);
     }
 
     protected override float NaturalSeconds(Figure figure) => Stride.Of(figure, Speed, Reach).Seconds;

@@ -9,6 +9,9 @@ internal static class Ground
     /// <summary>Flesh gives: this share of it holds the bone up.</summary>
     private const float Firmness = 0.9f;
 
+    /// <summary>The thickness of the tip of a snout or tail, as a share of its last bone's.</summary>
+    private const float TipTaper = 0.6f;
+
     /// <summary>A limp chain comes down to the ground over this many times the height that it starts at.</summary>
     private const float DrapeRun = 2.4f;
 
@@ -37,7 +40,7 @@ internal static class Ground
         {
             var bone = rig[chain[link]];
             along += bone.Length;
-            var floor = link + 1 < chain.Count ? Padding(skeleton, chain[link + 1]) : TipPadding(bone);
+            var floor = link + 1 < chain.Count ? Padding(skeleton, chain[link + 1]) : bone.Radius * TipTaper;
             var start = skeleton.Position(bone.Index).Y;
             var direction = posed[link].Turn(bone.End - bone.Position).Unit();
 
@@ -45,17 +48,40 @@ internal static class Ground
             var hanging = Math.Clamp((lying - start) / bone.Length, -SteepestHang, SteepestHang);
             var rise = Math.Max(float.Lerp(direction.Y, hanging, Scalar.Clamp01(limp)), (floor - start) / bone.Length);
             rise = Math.Min(rise, Math.Max(direction.Y, SteepestHang));
-            var bent = direction.Flat().Unit() * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vectors.Up * rise;
-            skeleton.Orient(bone.Index, Rotations.Between(direction, bent) * posed[link]);
+            skeleton.Orient(bone.Index, Tilt(direction, rise) * posed[link]);
         }
     }
+
+    /// <summary>Tips the head up for as long as the lower jaw is in the ground.</summary>
+    public static void LiftChin(Skeleton skeleton)
+    {
+        var rig = skeleton.Rig;
+        var toMouth = skeleton.Position(rig.Mouth) - skeleton.Position(rig.Head);
+        var sunk = LowestMouth(rig) - skeleton.Position(rig.Mouth).Y;
+        if (sunk > 0)
+            skeleton.Orient(
+                rig.Head,
+                Tilt(toMouth.Unit(), (toMouth.Y + sunk) / toMouth.Length()) * skeleton.Orientation(rig.Head)
+            );
+    }
+
+    /// <summary>The height of the mouth when the chin touches the ground.</summary>
+    public static float LowestMouth(Rig rig) => Firmness * rig[rig.Jaw].Radius;
+
+    /// <summary>The rotation that tips a direction up or down until its vertical part is <paramref name="rise"/>.</summary>
+    private static Quaternion Tilt(Vector3 direction, float rise) =>
+        Rotations.Between(
+            direction,
+            direction.Flat().Unit() * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vectors.Up * rise
+        );
 
     /// <summary>How high a joint lies when its flesh touches the ground, whether on the belly or on a flank.</summary>
     private static float Padding(Skeleton skeleton, int bone)
     {
-        var onFlank = skeleton.Orientation(skeleton.Rig.Root).Turn(Vectors.Right).Y;
-        return Firmness * float.Lerp(skeleton.Rig[bone].Depth, skeleton.Rig[bone].HalfWidth, onFlank * onFlank);
+        var rig = skeleton.Rig;
+        var onFlank = skeleton.Orientation(rig.Root).Turn(Vectors.Right).Y;
+        var depth =
+            bone == rig.Head ? rig[bone].Position.Y - rig[rig.Jaw].Position.Y + rig[rig.Jaw].Radius : rig[bone].Depth;
+        return Firmness * float.Lerp(depth, rig[bone].HalfWidth, onFlank * onFlank);
     }
-
-    private static float TipPadding(Bone bone) => Firmness * bone.Radius;
 }

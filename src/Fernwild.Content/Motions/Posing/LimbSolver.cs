@@ -11,7 +11,10 @@ internal static class LimbSolver
     /// <summary>A shoulder blade is not fixed to the ribs: it glides by this share of its foot's travel.</summary>
     private const float ShoulderGlide = 0.18f;
 
-    private const float SplayStep = 3;
+    /// <summary>The share of a limb's thickness that stays between its joints and the ground.</summary>
+    private const float FleshUnderJoint = 0.6f;
+
+    private const float SplayStep = 2;
     private const float WidestSplay = 75;
 
     public static void Solve(Skeleton skeleton, LimbPose limb, Figure figure)
@@ -23,6 +26,10 @@ internal static class LimbSolver
         var offset = limb.Offset * new Vector3((float)chain.Side, 1, 1) * chain.Length;
         if (chain is { IsFore: true, BearsWeight: true })
             skeleton.Slide(bones.Upper, Vectors.Forward * offset.Z * ShoulderGlide * (1 - carried));
+
+        // The limb that a body lies on is pressed into its flank.
+        var pressed = FleshUnderJoint * skeleton.Rig[bones.Upper].Radius - skeleton.Position(bones.Upper).Y;
+        skeleton.Slide(bones.Upper, Vectors.Up * Math.Max(0, pressed));
 
         var top = skeleton.Position(bones.Upper);
         var ball = Vector3.Lerp(chain.Ball + offset, skeleton.Carry(girdle, chain.Ball + offset), carried);
@@ -77,12 +84,13 @@ internal static class LimbSolver
         var swing = Rotations.Between(girdle.Turn(chain.Ankle - chain.Top), axis) * girdle;
         Vector3 Knee() => top + axis * along + swing.Turn(chain.BendDirection) * across;
 
-        // A knee or elbow that would go into the ground swings out to the side instead.
-        var outwards = Vector3.Dot(Vector3.Cross(axis, swing.Turn(chain.BendDirection)), girdle.Turn(Vectors.Right));
-        var splay = Rotations.About(axis, float.CopySign(SplayStep, outwards * (float)chain.Side));
-        var floor = 0.8f * skeleton.Rig[chain.Bones.Middle].Radius;
-        var isUpright = girdle.Turn(Vectors.Up).Y > 0.8f;
-        for (var splayed = 0f; isUpright && splayed < WidestSplay && Knee().Y < floor; splayed += SplayStep)
+        // A knee or elbow that would go into the ground swings aside: outwards, unless the body lies on that side.
+        var outwards = girdle.Turn(Vectors.Right) * (float)chain.Side;
+        var aside = outwards.Y < -0.5f ? -outwards : outwards;
+        var way = Vector3.Dot(Vector3.Cross(axis, swing.Turn(chain.BendDirection)), aside);
+        var splay = Rotations.About(axis, float.CopySign(SplayStep, way));
+        var floor = FleshUnderJoint * skeleton.Rig[chain.Bones.Middle].Radius;
+        for (var splayed = 0f; splayed < WidestSplay && Knee().Y < floor; splayed += SplayStep)
             swing = splay * swing;
 
         var knee = Knee();

@@ -31,6 +31,7 @@ public sealed class PoseSolver(Figure figure)
 
         Ground.Support(skeleton, figure.Trunk, pose.Grounded);
         Ground.Drape(skeleton, [.. rig.Neck, rig.Head], pose.LimpNeck);
+        Ground.LiftChin(skeleton);
         Ground.Drape(skeleton, rig.Tail, pose.LimpTail);
         foreach (var limb in pose.Limbs)
             LimbSolver.Solve(skeleton, limb, figure);

@@ -33,8 +33,9 @@ internal static class Stoop
     public static float ToReach(float height, Figure figure)
     {
         var solver = new PoseSolver(figure);
+        var goal = Math.Max(height * figure.HipHeight, 1.15f * Ground.LowestMouth(figure.Rig));
         var (best, lowest) = (0f, float.MaxValue);
-        for (var amount = 0f; amount <= Deepest && lowest > height * figure.HipHeight; amount += SearchStep)
+        for (var amount = 0f; amount <= Deepest && lowest > goal; amount += SearchStep)
         {
             var pose = new BodyPose(figure);
             Apply(pose, amount);
