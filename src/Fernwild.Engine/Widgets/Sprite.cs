@@ -14,4 +14,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint, float border = 
     public Vector2 Size { get; } = size;
     public Action<SKCanvas> Paint { get; } = paint;
     public float Border { get; } = border;
+
+    /// <summary>Drawn in white alone, to take whatever colour suits the place where it is shown.</summary>
+    public bool IsPlain { get; init; }
 }

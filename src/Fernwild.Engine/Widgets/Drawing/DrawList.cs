@@ -33,7 +33,11 @@ public sealed class DrawList
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
             batches.Add(new Batch(texture, clip, vertices.Count, 0));
         for (int i = 2; i < fan.Length; i++)
-            vertices.AddRange([fan[0], fan[i - 1], fan[i]]);
+        {
+            vertices.Add(fan[0]);
+            vertices.Add(fan[i - 1]);
+            vertices.Add(fan[i]);
+        }
         batches[^1] = batches[^1] with { VertexCount = vertices.Count - batches[^1].FirstVertex };
     }
 }
