@@ -7,7 +7,7 @@ namespace Fernwild.Content.Landscaping;
 internal static class Flora
 {
     /// <summary>Trees and boulders stand far enough apart for the largest animals to pass.</summary>
-    public const float TreeSpacing = 24;
+    public const float TreeSpacing = 21;
     public const float UndergrowthSpacing = 8;
 
     public static IReadOnlyList<PlantingRule> Trees { get; } =
@@ -17,7 +17,9 @@ internal static class Flora
         new(Conifers.MonkeyPuzzle, h => Open(h) * (0.018f + 0.03f * h.Prairie + 0.06f * h.ConiferWood)),
         new(Ginkgos.Golden, h => Open(h) * (0.004f + 0.34f * h.GinkgoWood)),
         new(Ginkgos.Green, h => Open(h) * (0.035f * (1 - h.Prairie) + 0.16f * h.GinkgoWood)),
-        new(Ferns.TreeFern, h => Open(h) * (0.025f * (1 - h.Prairie) + 0.8f * h.FernThicket + 0.14f * (h.ConiferWood + h.Marsh))),
+        new(Ferns.TreeFern, h =>
+            Open(h) * (0.025f * (1 - h.Prairie) + 0.8f * h.FernThicket + 0.14f * (h.ConiferWood + h.Marsh))
+        ),
         new(Ferns.Cycad, h => Open(h) * (0.03f + 0.6f * h.CycadGrove + 0.04f * h.Prairie)),
         new(Rocks.MossyBoulder, h => Open(h) * (1 - h.Sandstone) * (0.025f + 0.03f * h.ConiferWood)),
         new(Rocks.RedBoulder, h => (1 - h.Clearing) * (1 - h.Rock) * h.Sandstone * 0.035f),
@@ -27,7 +29,9 @@ internal static class Flora
     public static IReadOnlyList<PlantingRule> Undergrowth { get; } =
     [
         new(Ferns.KingFern, h => Open(h) * (0.012f * (1 - h.Prairie) + 0.5f * h.FernThicket + 0.14f * h.Canopy)),
-        new(Grasses.Horsetails, h => h.Marsh * 0.55f * Ramp(-0.9f, -0.3f, h.Elevation) * (1 - h.Rock) * (1 - h.Clearing)),
+        new(Grasses.Horsetails, h =>
+            h.Marsh * 0.55f * Ramp(-0.9f, -0.3f, h.Elevation) * (1 - h.Rock) * (1 - h.Clearing)
+        ),
         new(Rocks.Stones, h => (1 - h.Rock) * (0.012f + 0.03f * h.Sand + 0.02f * h.Prairie)),
         new(SeaLife.Staghorn, h => Coral(h) * 0.28f),
         new(SeaLife.BrainCoral, h => Coral(h) * 0.24f),

@@ -40,7 +40,7 @@ internal sealed class ValleyDesign : ILandDesign
         float meadow = MathF.Max(ValleyMap.StartMeadow.ShareAt(near), ValleyMap.SouthMeadow.ShareAt(near));
         float clearing = MathF.Max(Ramp(14, 0, Vista.DistanceTo(map)), ValleyMap.Lookout.ShareAt(map));
 
-        float copses = Ramp(0.12f, 0.3f, patches + 0.2f * fray + 0.5f * Ramp(115, 150, point.Y));
+        float copses = Ramp(0.04f, 0.22f, patches + 0.2f * fray + 0.5f * Ramp(115, 150, point.Y));
         float conifers = Most(
             ValleyMap.ConiferWood.ShareAt(near),
             ValleyMap.WestWood.ShareAt(near),

@@ -31,7 +31,7 @@ public static class ValleyMap
     public static Region Prairie { get; } = new("Golden Prairie", new(1400, 1020), 170);
     public static Region SouthDowns { get; } = new("South Downs", new(480, 480), 190);
     public static Region Mesa { get; } = new("Red Mesa", new(1660, 1420), 100);
-    public static Region Beach { get; } = new("Shell Beach", new(1010, 590), 40);
+    public static Region Beach { get; } = new("Shell Beach", new(1070, 660), 40);
 
     public static Region Lake { get; } = new("Mirror Lake", new(960, 1560), 70);
     public static Region Reef { get; } = new("Coral Reef", new(1170, 370), 120);
@@ -63,15 +63,11 @@ public static class ValleyMap
 
     /// <summary>Places where the rivers can be waded.</summary>
     public static IReadOnlyList<Region> Fords { get; } =
-    [
-        new("Mesa Ford", new(1330, 1350), 40),
-        new("Fern Ford", new(1150, 980), 40),
-        new("Wood Ford", new(480, 1250), 36),
-    ];
+    [new("Mesa Ford", new(1330, 1350), 40), new("Fern Ford", new(1150, 980), 40), new("Wood Ford", new(480, 1250), 36)];
 
     /// <summary>
     /// A level clearing above the lake for the start screen and the hub. Seen from the south, whatever stands here has
     /// the lake and the volcano behind it.
     /// </summary>
-    public static Region Lookout { get; } = new("Lookout", new(985, 1385), 30);
+    public static Region Lookout { get; } = new("Lookout", new(985, 1360), 30);
 }

@@ -23,6 +23,7 @@ internal static class ValleyRelief
     private const float ReefDepth = 15;
     private const float FordDepth = 0.7f;
     private const float MesaHeight = 138;
+    private const float LookoutHeight = 73;
     private const float StartGroundHeight = 105.4f;
 
     private static readonly Course Mesa = new((1600, 1640, 120), (1660, 1420, 135), (1760, 1130, 150));
@@ -49,13 +50,14 @@ internal static class ValleyRelief
 
         height += Downs(point) * Inland(waters);
         height = float.Lerp(height, StartGroundHeight, Around(ValleyMap.StartMeadow.Centre, 0, 70, point));
+        height = float.Lerp(height, LookoutHeight, Around(ValleyMap.Lookout.Centre, 22, 62, point));
         height = float.Lerp(height, MesaHeight + 5 * Noise.At(point / 90, 31), MesaShare(point, waters));
         height += Mountains(point) * Ramp(0, 130, waters.Sea) * Ramp(10, 70, waters.Fresh);
         return MathF.Max(height, Volcano(point)) + CragRise(point);
     }
 
     /// <summary>How far a point lies outside the red mesa's cliffs.</summary>
-    public static float MesaDistance(Vector2 point) => Mesa.DistanceTo(point) + 34 * Noise.Fractal(point / 85, 33);
+    public static float MesaDistance(Vector2 point) => Mesa.DistanceTo(point) + 75 * Noise.Fractal(point / 140, 33);
 
     /// <summary>1 where the sea bed rises into the reef.</summary>
     public static float ReefShare(Vector2 point) =>

@@ -40,9 +40,9 @@ internal readonly record struct ValleyWaters(float Sea, float Lake, float River)
 
     public static ValleyWaters At(Vector2 point)
     {
-        var bent = point + 34 * new Vector2(Noise.Fractal(point / 170, 11, 2), Noise.Fractal(point / 170, 15, 2));
+        var bent = point + 72 * new Vector2(Noise.Fractal(point / 190, 11), Noise.Fractal(point / 190, 15));
         float ocean = (OceanLine - (bent.X - bent.Y)) * MathF.Sqrt(0.5f);
-        float sea = MathF.Min(Bay.DistanceTo(bent), ocean) + 46 * Noise.At(point / 230, 19);
+        float sea = MathF.Min(Bay.DistanceTo(bent), ocean) + 70 * Noise.At(point / 260, 19);
         return new ValleyWaters(
             Sea: MathF.Max(sea, -Island.DistanceTo(bent)),
             Lake: LakeBasin.DistanceTo(bent),

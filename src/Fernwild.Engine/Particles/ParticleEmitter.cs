@@ -62,7 +62,12 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Component, IAft
             particles[count++] = Newborn();
     }
 
-    protected override void OnEnable() => (count, ticks, owed) = (0, 0, 0);
+    protected override void OnEnable()
+    {
+        (count, ticks, owed) = (0, 0, 0);
+        while (ticks * Clock.Step < Settings.HeadStart)
+            AfterAnimation();
+    }
 
     private Particle Newborn()
     {

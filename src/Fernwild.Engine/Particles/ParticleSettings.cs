@@ -13,6 +13,9 @@ public sealed record ParticleSettings
     public float Rate { get; init; }
     public float Duration { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Seconds that it has already been running when it is enabled, as a standing plume of smoke has.</summary>
+    public float HeadStart { get; init; }
+
     /// <summary>The most that live at one time.</summary>
     public int Capacity { get; init; } = 256;
 

@@ -1,0 +1,9 @@
+namespace Fernwild.Services.Sky;
+
+public enum Season
+{
+    Spring,
+    Summer,
+    Autumn,
+    Winter,
+}
