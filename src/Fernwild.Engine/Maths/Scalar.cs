@@ -31,6 +31,10 @@ public static class Scalar
     /// <summary>The shortest turn between two angles, -180..180.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
+    /// <summary>As <see cref="Approach"/>, the short way round.</summary>
+    public static float ApproachAngle(float from, float to, float step) =>
+        Approach(from, from + AngleBetween(from, to), step);
+
     public static float LerpAngle(float from, float to, float amount) =>
         from + AngleBetween(from, to) * Clamp01(amount);
 }

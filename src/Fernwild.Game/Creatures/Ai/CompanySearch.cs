@@ -1,0 +1,83 @@
+using Fernwild.Engine.Scenes;
+using static Fernwild.Game.Creatures.Behaviors;
+
+namespace Fernwild.Game.Creatures.Ai;
+
+/// <summary>Finds a creature company, and has it join in with whatever that company is doing.</summary>
+internal sealed class CompanySearch(Creature self)
+{
+    /// <summary>A creature joins a meal or a drink when its own need is below this.</summary>
+    private const float Appetite = 75;
+
+    /// <summary>A herd mate nearer than this many half widths is company already.</summary>
+    private const float ElbowRoom = 25;
+
+    /// <summary>Sends a follower after the player, or into the player's fight or meal.</summary>
+    public void FindPlayer()
+    {
+        if (Rpg.Player.Instance?.PlayerCreature is not { } leader)
+        {
+            self.ClearGoal();
+            return;
+        }
+        if (leader.IsDead || !self.CanReach(leader))
+            return;
+        if (self.DistanceTo(leader) > 4 * self.actionDist)
+            Approach(leader, ToFriend);
+        else if (JoinIn(leader, ToHunt) && self.posTGT == Vector3.Zero && self.behavior is ToHunt or Battle)
+            self.posTGT = leader.Centre;
+    }
+
+    public void FindFriend()
+    {
+        foreach (var mate in self.main.creaturesList)
+        {
+            if (mate == self || mate.specie != self.specie || mate.IsDead || mate.IsInWater != self.CanSwim)
+                continue;
+            float distance = self.DistanceTo(mate);
+            if (distance < ElbowRoom * self.boxscale.X || distance > SearchRange.friendMaxRange)
+                continue;
+            if (!JoinIn(mate, ToHunt))
+                Approach(mate, ToHerd);
+            return;
+        }
+        self.ClearGoal();
+    }
+
+    /// <summary>Goes to a friend that a scene or the family has named.</summary>
+    public void Visit(Node friend)
+    {
+        if (friend.Get<Creature>() is not { } creature)
+        {
+            self.SetGoal(ToFriend, friend, friend.Position);
+            self.lookTGT = friend.Position;
+        }
+        else if (!JoinIn(creature, self.Herbivorous ? Battle : ToHunt))
+        {
+            Approach(creature, ToFriend);
+        }
+    }
+
+    private void Approach(Creature companion, string behavior)
+    {
+        self.SetGoal(behavior, companion.Node, companion.Centre);
+        self.lookTGT = companion.Position;
+    }
+
+    private bool JoinIn(Creature companion, string partInHunt)
+    {
+        string doing = companion.behavior;
+        bool isAgainstOthers = companion.objTGT != self.Node;
+        if (IsHunting(doing) && isAgainstOthers)
+            self.SetGoal(partInHunt, companion.objTGT, companion.posTGT);
+        else if (doing == Battle && isAgainstOthers)
+            self.SetGoal(Battle, companion.objTGT, companion.posTGT);
+        else if (IsFeeding(doing) && self.Food < Appetite)
+            self.SetGoal(ToFood, companion.objTGT, companion.posTGT);
+        else if (IsDrinking(doing) && self.Water < Appetite)
+            self.SetGoal(ToWater, self.objTGT, companion.posTGT);
+        else
+            return false;
+        return true;
+    }
+}

@@ -1,0 +1,148 @@
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures.Life;
+using Fernwild.Game.Rpg;
+
+namespace Fernwild.Game.Creatures.Combat;
+
+/// <summary>Decides what a touch means to the creature that feels it: a blow, a fight, a meal or an obstacle.</summary>
+internal sealed class Contacts(Creature self)
+{
+    private const int GnawSteps = 25;
+    private const int ShieldSteps = 64;
+    private const float PestDamage = 10;
+    private const float HitRayLength = 100;
+
+    private readonly Wounds wounds = new(self);
+
+    private bool IsAtHome => self.main.environmentState == EnvironmentState.HomeScene;
+
+    public void Touch(in Contact contact, HitSounds sounds)
+    {
+        var thing = contact.Other.Body?.Node ?? contact.Other.Node;
+        if (thing.Get<Creature>() is { } other)
+            TouchCreature(other, contact, sounds);
+        else if (thing.Get<IProjectile>() is { } projectile)
+            TakeProjectile(thing, projectile, sounds);
+        else if (thing.Get<IPest>() is { } pest)
+            TouchPest(pest, contact.Point);
+        else if (thing != self.objTGT)
+            (self.objCOL, self.posCOL) = (thing, contact.Point);
+    }
+
+    public void Enter(Collider collider, HitSounds sounds)
+    {
+        if (collider.Body?.Node.Get<Creature>() is not { } other || IsFamily(other))
+            return;
+        Meet(other);
+        if (self.IsPlayer || self.IsDead || IsAtHome)
+            return;
+        if (!self.IsClosed && other is { IsPlayer: true, CanAttack: false })
+        {
+            self.IsClosed = true;
+            Rewards.GrantForApproach(self);
+        }
+        if (self.lastHit != 0 || !other.OnAttack)
+            return;
+
+        float damage = Assess(other, isPlayersSide: other.IsPlayer);
+        var zone = ColliderNames.ZoneOf(collider);
+        if (zone == HitZone.Harmless)
+            return;
+        var from = collider.Node.Position;
+        var direction = (self.Node.Children[0].Position - from).Unit();
+        var knock = direction * (other.boxscale.Z * (zone == HitZone.Jaw ? 2 : 4));
+        wounds.Take(zone, damage, GetHitPoint(from, direction), knock, PushMode.Impulse, sounds);
+    }
+
+    private void TakeProjectile(Node node, IProjectile projectile, HitSounds sounds)
+    {
+        self.lastHit = Wounds.ReelSteps;
+        self.Health -= Math.Clamp(projectile.Damage, 0.1f, self.MaxHealth);
+        self.source[1].PlayOnce(sounds.Head, 1);
+        node.Destroy();
+    }
+
+    private void TouchPest(IPest pest, Vector3 point)
+    {
+        if (self.IsDead || self.lastHit != 0 || !pest.IsAttacking)
+            return;
+        self.lastHit = Wounds.ReelSteps;
+        wounds.SpawnBlood(point);
+        self.Health -= PestDamage;
+        self.SetBlood();
+    }
+
+    private void TouchCreature(Creature other, in Contact contact, HitSounds sounds)
+    {
+        if (IsFamily(other) || IsAtHome)
+            return;
+        Meet(other);
+        if (self.lastHit == 0 && self.IsDead && other.IsConstrained)
+        {
+            wounds.SpawnBlood(contact.Point);
+            self.body.Push(-other.Node.Forward, PushMode.Acceleration);
+            self.lastHit = GnawSteps;
+            return;
+        }
+        if (self.lastHit == 0 && other.OnAttack)
+        {
+            if (self.IsPlayer && self.Node.Get<IShield>()?.TryAbsorb(contact.Point) == true)
+            {
+                self.lastHit = ShieldSteps;
+                return;
+            }
+            TakeBlow(other, contact, sounds);
+        }
+        if (self.objTGT != self.objCOL)
+            (self.lookTGT, self.posCOL) = (other.Head.Position, contact.Point);
+    }
+
+    private void TakeBlow(Creature attacker, in Contact contact, HitSounds sounds)
+    {
+        float damage = Assess(attacker, isPlayersSide: !attacker.IsWild);
+        var zone = ColliderNames.ZoneOf(contact.Other);
+        if (zone == HitZone.Harmless)
+            return;
+        // Jaws pull their victim in; everything else knocks it away.
+        var knock = contact.Normal * (attacker.body.Mass / 4 * (zone == HitZone.Jaw ? -1 : 1));
+        wounds.Take(zone, damage, contact.Point, knock, PushMode.Acceleration, sounds);
+    }
+
+    /// <summary>Works out the damage of an attack, and notes who is to blame for it.</summary>
+    private float Assess(Creature attacker, bool isPlayersSide)
+    {
+        var player = Player.Instance;
+        if (self.IsPlayer && player is not null)
+            return Damage.ToPlayer(attacker, self, player);
+        if (attacker.IsPlayer)
+            self.AddPlayerToTarget();
+        self.IsPlayerAttack = isPlayersSide;
+        return isPlayersSide && player is not null
+            ? Damage.ByPlayer(attacker, self, player)
+            : Damage.ByWild(attacker, self);
+    }
+
+    private bool IsFamily(Creature other) => self.IsFollower ? !other.IsWild : self.IsPlayer && other.IsFollower;
+
+    /// <summary>Notes the touch, and when it is the player's attack, makes a fight of it.</summary>
+    private void Meet(Creature other)
+    {
+        self.objCOL = other.Node;
+        if (self.UseAI || !self.OnAttack)
+            return;
+        (self.objTGT, other.objTGT) = (other.Node, self.Node);
+        self.behaviorCount = other.behaviorCount = Patience.Fight;
+        if (self.specie == other.specie)
+            self.behavior = other.behavior = Behaviors.Contest;
+        else
+            (self.behavior, other.behavior) = (Behaviors.Battle, other.CanAttack ? Behaviors.Battle : Behaviors.ToFlee);
+    }
+
+    private Vector3 GetHitPoint(Vector3 from, Vector3 direction) =>
+        PhysicsWorld.Current.CastRay(from, direction, HitRayLength, out var hit, 1 << Layers.Default)
+        && hit.Collider.Body == self.body
+            ? hit.Point
+            : self.Raised(self.Position);
+}

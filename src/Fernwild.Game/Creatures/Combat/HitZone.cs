@@ -1,0 +1,32 @@
+using Fernwild.Engine.Physics;
+
+namespace Fernwild.Game.Creatures.Combat;
+
+/// <summary>The part with which an attacker strikes.</summary>
+internal enum HitZone
+{
+    Harmless,
+    Jaw,
+    Head,
+    Body,
+}
+
+/// <summary>The names of a creature's colliders, which decide what a touch of each does.</summary>
+public static class ColliderNames
+{
+    /// <summary>Every name that begins with this bites.</summary>
+    public const string Jaw = "jaw";
+    public const string Head = "head";
+
+    /// <summary>Does no harm. Any name that is not listed here strikes as a tail does.</summary>
+    public const string Root = "root";
+
+    internal static HitZone ZoneOf(Collider collider) =>
+        collider.Node.Name switch
+        {
+            Root => HitZone.Harmless,
+            Head => HitZone.Head,
+            var name when name.StartsWith(Jaw, StringComparison.Ordinal) => HitZone.Jaw,
+            _ => HitZone.Body,
+        };
+}

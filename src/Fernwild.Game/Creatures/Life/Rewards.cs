@@ -1,0 +1,35 @@
+using System.Globalization;
+using Fernwild.Engine.Storage;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Shell;
+
+namespace Fernwild.Game.Creatures.Life;
+
+/// <summary>What the player earns from a wild creature: experience, coins, loot and its page in the catalogue.</summary>
+internal static class Rewards
+{
+    public static void GrantForKill(Creature prey) => Grant(prey, "Kill", "KillNumber");
+
+    /// <summary>A species that cannot attack earns as much by coming close.</summary>
+    public static void GrantForApproach(Creature stranger) => Grant(stranger, "Close", "Close Dino");
+
+    private static void Grant(Creature creature, string bannerKind, string header)
+    {
+        Player.Instance?.AddLevelExp(creature.LevelExperience);
+        Player.Instance?.AddSkillExp(creature.SkillExperience);
+        SaveStore.AddGameCoins(creature.Coins);
+
+        var spawner = SpawnManager.Instance;
+        string earned = string.Create(
+            CultureInfo.InvariantCulture,
+            $"LevelExp:{creature.LevelExperience} SkillExp:{creature.SkillExperience}"
+        );
+        spawner?.SpawnUI(bannerKind, header, earned, "", "");
+
+        string countKey = "Game_Kill_" + creature.CreatureName;
+        int earlier = Preferences.GetInt(countKey, 0);
+        Preferences.SetInt(countKey, earlier + 1);
+        if (earlier == 0)
+            spawner?.SpawnPickEffect("Dino", creature.Position);
+    }
+}

@@ -1,0 +1,148 @@
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures.Signals;
+using Fernwild.Game.Creatures.Spawning;
+using Fernwild.Game.Rpg;
+using Fernwild.Services.Pooling;
+
+namespace Fernwild.Game.Creatures;
+
+/// <summary>
+/// Keeps the wild population up around the player. It is also where the rest of the game asks for banners, effects and
+/// loot.
+/// </summary>
+public sealed class SpawnManager : SceneSingleton<SpawnManager>
+{
+    private const string TemplateFolder = "Dinos/";
+
+    /// <summary>Seconds between two bodies that are asked for together, which spreads the cost of making them.</summary>
+    private const float Stagger = 0.5f;
+
+    private readonly SpawnSites sites;
+
+    public SpawnManager() => sites = new SpawnSites(this);
+
+    /// <summary>The rule of each wild species.</summary>
+    public IReadOnlyList<DinosState> Dinos { get; init; } = [];
+    public float StartSpawnTime { get; init; } = 1;
+
+    /// <summary>Seconds between two passes that make up the numbers.</summary>
+    public float SpawnTime { get; init; } = 15;
+
+    /// <summary>The least x and z at which anything is spawned.</summary>
+    public float MinPos { get; init; } = 100;
+    public float MaxPos { get; init; } = 1945;
+
+    /// <summary>Half the side of the square around the player in which bodies appear.</summary>
+    public float RandomSize { get; init; } = 300;
+
+    /// <summary>Half the side of the square around a spawner point.</summary>
+    public float SpawnSize { get; init; } = 200;
+
+    /// <summary>Bodies that have been asked for and are waiting their turn.</summary>
+    public int SpawnerNumber { get; private set; }
+
+    private static ObjectPool EffectPool => ObjectPool.Named(ObjectPool.Effects);
+
+    /// <summary>Makes up the numbers of every open species that suits the element that the player is in.</summary>
+    public void RespawnRange()
+    {
+        for (int i = 0; i < Dinos.Count; i++)
+        {
+            if (Dinos[i].IsPoolCreated && CanSpawnDino(Dinos[i]))
+                RespawnEnter(i);
+        }
+    }
+
+    /// <summary>Makes up the numbers of one species.</summary>
+    public void RespawnEnter(int index) => FillUpTo(Dinos[index], Dinos[index].MinNumber);
+
+    /// <summary>Sees to it that there are enough of a species for a quest.</summary>
+    public void QuestSpawner(string name, int number)
+    {
+        if (RuleOf(name) is { } rule)
+            FillUpTo(rule, number);
+        else
+            Log.Error($"A quest asks for {name}, which has no spawn rule.");
+    }
+
+    /// <summary>Takes a spawned body back.</summary>
+    public void DespawnCall(Node body)
+    {
+        if (RuleOf(body.Name) is { CurrentNumber: > 0 } rule)
+            rule.CurrentNumber--;
+        EffectPool.Return(body);
+    }
+
+    /// <summary>A random place on land or water within a square around a point.</summary>
+    public Vector3 GetSpawnPos(Vector3 center, float range) => sites.Near(center, range);
+
+    /// <summary>Puts one of a species at a place, counted and cared for like any other.</summary>
+    public Creature Spawn(DinosState rule, Vector3 place)
+    {
+        var creature = EffectPool.Take(TemplateFolder + rule.DinoName, place).Require<Creature>();
+        rule.CurrentNumber++;
+        Newcomer.SetDinoState(creature, rule);
+        return creature;
+    }
+
+    /// <inheritdoc cref="Feedback.SpawnUI"/>
+    public void SpawnUI(
+        string pickUpName,
+        string pickUpHeader,
+        string pickUpDescription,
+        string pickUpSound,
+        string icon
+    ) => Feedback.Instance?.SpawnUI(pickUpName, pickUpHeader, pickUpDescription, pickUpSound, icon);
+
+    /// <inheritdoc cref="Feedback.SpawnEffect"/>
+    public void SpawnEffect(Vector3 pos, string path) => Feedback.SpawnEffect(pos, path);
+
+    /// <inheritdoc cref="Feedback.SpawnPickEffect"/>
+    public void SpawnPickEffect(string pickName, Vector3 pickPos) => Feedback.SpawnPickEffect(pickName, pickPos);
+
+    /// <inheritdoc cref="Feedback.SpawnBloodDecreased"/>
+    public void SpawnBloodDecreased(Vector3 followPos, float offset, float value) =>
+        Feedback.Instance?.SpawnBloodDecreased(followPos, offset, value);
+
+    protected override void OnStart()
+    {
+        if (Manager.Instance is { IsGameScene: true })
+            Every(StartSpawnTime, SpawnTime, RespawnRange);
+    }
+
+    private static bool CanSpawnDino(DinosState rule) =>
+        Player.Instance?.PlayerCreature switch
+        {
+            { IsInWater: true } => rule.DinoMoveType != MoveType.Walk,
+            { IsOnGround: true } => rule.DinoMoveType != MoveType.Swim,
+            _ => true,
+        };
+
+    private DinosState? RuleOf(string name)
+    {
+        for (int i = 0; i < Dinos.Count; i++)
+        {
+            if (name.Contains(Dinos[i].DinoName, StringComparison.Ordinal))
+                return Dinos[i];
+        }
+        return null;
+    }
+
+    private void FillUpTo(DinosState rule, int number)
+    {
+        for (int count = rule.CurrentNumber; count < number; count++)
+            Run(SpawnerDinos(rule, number));
+    }
+
+    private IEnumerable<Wait> SpawnerDinos(DinosState rule, int number)
+    {
+        yield return Wait.Seconds(++SpawnerNumber * Stagger);
+        SpawnerNumber--;
+        if (rule.CurrentNumber >= number)
+            yield break;
+        rule.IsPoolCreated = true;
+        if (Player.Instance is { } player && sites.For(rule, player.Node.Position) is { } place)
+            Spawn(rule, place);
+    }
+}
