@@ -49,6 +49,9 @@ public sealed class PoseClip
     /// </summary>
     public bool IsReversible { get; init; }
 
+    /// <summary>Bakes the clip now rather than when it is first played. Safe on any thread.</summary>
+    public void Prepare() => _ = frames.Value;
+
     /// <summary>Writes the pose at a normalised time: whole passes plus the progress of the running one.</summary>
     public void Sample(float normalizedTime, Span<BonePose> bones)
     {

@@ -69,7 +69,7 @@ internal static class Ground
     public static float LowestMouth(Rig rig) => Firmness * rig[rig.Jaw].Radius;
 
     /// <summary>The rotation that tips a direction up or down until its vertical part is <paramref name="rise"/>.</summary>
-    private static Quaternion Tilt(Vector3 direction, float rise) =>
+    public static Quaternion Tilt(Vector3 direction, float rise) =>
         Rotations.Between(
             direction,
             direction.Flat().Unit() * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vectors.Up * rise

@@ -84,16 +84,18 @@ internal static class LimbSolver
         var swing = Rotations.Between(girdle.Turn(chain.Ankle - chain.Top), axis) * girdle;
         Vector3 Knee() => top + axis * along + swing.Turn(chain.BendDirection) * across;
 
-        // A knee or elbow that would go into the ground swings aside: outwards, unless the body lies on that side.
+        // An elbow that would go into the ground swings outwards; a knee, or any joint under a tipped body, is pushed up.
         var outwards = girdle.Turn(Vectors.Right) * (float)chain.Side;
-        var aside = outwards.Y < -0.5f ? -outwards : outwards;
-        var way = Vector3.Dot(Vector3.Cross(axis, swing.Turn(chain.BendDirection)), aside);
+        var widest = chain.IsFore ? WidestSplay * (1 - Curve.Ease(Math.Abs(outwards.Y), 0.05f, 0.6f)) : 0;
+        var way = Vector3.Dot(Vector3.Cross(axis, swing.Turn(chain.BendDirection)), outwards);
         var splay = Rotations.About(axis, float.CopySign(SplayStep, way));
         var floor = FleshUnderJoint * skeleton.Rig[chain.Bones.Middle].Radius;
-        for (var splayed = 0f; splayed < WidestSplay && Knee().Y < floor; splayed += SplayStep)
+        for (var splayed = 0f; splayed < widest && Knee().Y < floor; splayed += SplayStep)
             swing = splay * swing;
 
         var knee = Knee();
+        if (knee.Y < floor)
+            knee = top + Ground.Tilt((knee - top).Unit(), (floor - top.Y) / upper).Turn(knee - top);
         var thigh = Rotations.Between(swing.Turn(chain.Middle - chain.Top), knee - top) * swing;
         skeleton.Orient(chain.Bones.Upper, thigh);
         skeleton.Orient(

@@ -20,6 +20,9 @@ internal static class Fallen
         pose.Head.Pitch -= 12 * limp;
         pose.Tail.Pitch += 26 * limp;
         pose.Jaw += 0.35f * limp;
+
+        // Half way over, the lower limbs must get out from under the trunk.
+        var rolling = 4 * fallen * (1 - fallen);
         foreach (var limb in pose.Limbs)
         {
             // The upper limbs sag across the lower ones, and lie ahead of them.
@@ -27,6 +30,8 @@ internal static class Fallen
             if (limb.Chain.BearsWeight)
                 limb.Carried += Curve.Ease(fallen, 0.1f, 0.9f);
             limb.Move(isUpper ? -0.36f * limp : 0, 0.16f * fallen, (isUpper ? 0.24f : -0.14f) * fallen);
+            if (!isUpper)
+                limb.Move(outwards: -0.35f * rolling, forwards: (limb.Chain.IsFore ? 0.45f : 0) * rolling);
             limb.Heel += 20 * fallen;
             limb.Toes += 45 * fallen;
         }
