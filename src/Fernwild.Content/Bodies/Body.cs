@@ -1,5 +1,9 @@
+using Fernwild.Content.Bodies.Colouring;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 
 namespace Fernwild.Content.Bodies;
@@ -7,12 +11,29 @@ namespace Fernwild.Content.Bodies;
 /// <summary>What is generated from one anatomy sheet, shared by every animal of the species.</summary>
 public sealed class Body
 {
+    /// <summary>How many scales would fit along the animal.</summary>
+    private const float ScalesAlongBody = 190;
+
+    private readonly Matrix4x4[] bindPoses;
+
     public Body(Anatomy anatomy)
     {
         Anatomy = anatomy;
         var builder = new RigBuilder(anatomy);
         anatomy.Plan.AddLimbs(builder);
-        Rig = builder.Build().Placed(-anatomy.Plan.Centre(anatomy), anatomy.UnitsPerMetre);
+        var sheetRig = builder.Build();
+        Rig = sheetRig.Placed(-anatomy.Plan.Centre(anatomy), anatomy.UnitsPerMetre);
+        bindPoses =
+        [
+            .. Rig.Bones.Select(bone =>
+                Matrix4x4.CreateTranslation(-bone.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(bone.Rotation))
+            ),
+        ];
+
+        var skinner = new Skinner(anatomy, sheetRig);
+        Bounds = skinner.Measure();
+        Levels = new LazyLevels(skinner);
     }
 
     public Anatomy Anatomy { get; }
@@ -20,11 +41,51 @@ public sealed class Body
     /// <summary>The skeleton in model units, for a template at scale 0.5.</summary>
     public Rig Rig { get; }
 
-    /// <summary>Builds the model of one animal, to be the first child of its object.</summary>
+    /// <summary>The box around the model at rest.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>The skin's levels of detail, finest first. They are meshed when first used; see <see cref="Prepare"/>.</summary>
+    public IReadOnlyList<Mesh> Levels { get; }
+
+    /// <summary>Does the slow work now, on the calling thread, so that the first sight of the animal costs nothing.</summary>
+    public void Prepare()
+    {
+        _ = Levels[0];
+        for (var skin = 0; skin < Anatomy.Skins.Length; skin++)
+            Material(skin, Anatomy.Iris);
+    }
+
+    /// <summary>A new material, which its owner may recolour, with one of the three skins and of the sixteen eyes.</summary>
+    public CreatureMaterial Material(int skin, int eyes)
+    {
+        var colours = Anatomy.Skins[skin];
+        return new CreatureMaterial
+        {
+            Belly = Colour.Hex(colours.Belly),
+            Body1 = Colour.Hex(colours.Body1),
+            Body2 = Colour.Hex(colours.Body2),
+            Detail = Colour.Hex(colours.Detail),
+            Relief = HideTextures.Of(colours.Pattern),
+            ReliefTile = Rig.Length / ScalesAlongBody * HideTextures.ScalesAcross,
+            Scaliness = Anatomy.Scaliness,
+            Eyes = Irises.All[eyes],
+        };
+    }
+
+    /// <summary>Builds the model of one animal in its first skin, to be the first child of its object.</summary>
     /// <param name="name">The name of the model's node: the prefix of the species' animation states.</param>
     public BodyModel Build(string name)
     {
         var model = new Node(name);
-        return new BodyModel(model, Rig.AddBones(model));
+        var bones = Rig.AddBones(model);
+        var view = new SkinnedMeshView
+        {
+            Levels = Levels,
+            RestBounds = Bounds,
+            Bones = bones,
+            BindPoses = bindPoses,
+            Material = Material(0, Anatomy.Iris),
+        };
+        return new BodyModel(model, bones, model.Add(view));
     }
 }

@@ -25,6 +25,10 @@ public static class BodyCatalog
 
     public static IReadOnlyList<string> Names { get; } = [.. Sheets.Select(sheet => sheet.Name)];
 
+    /// <summary>One loading job for each species, which meshes its skin. With no window there is nothing to do.</summary>
+    public static IEnumerable<Action> Jobs(IEnumerable<string> species) =>
+        species.Select<string, Action>(name => () => Get(name).Prepare());
+
     public static bool Has(string species) => Bodies.ContainsKey(species);
 
     /// <param name="species">The species' short name, such as "Rex".</param>

@@ -32,7 +32,10 @@ public sealed class SkinnedMeshView : View
     /// <summary>How thickly it is coated in ice, 0..1. Kept here because animals share their materials.</summary>
     public float Frost { get; set; }
 
-    protected override Bounds LocalBounds => Levels[0].Bounds;
+    /// <summary>The box around the rest pose. It is given apart from the meshes, so that those need not exist until drawn.</summary>
+    public required Bounds RestBounds { get; init; }
+
+    protected override Bounds LocalBounds => RestBounds;
 
     public override Bounds Reach => Bounds.Grown(Slack);
 

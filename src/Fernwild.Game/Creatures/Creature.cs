@@ -503,7 +503,7 @@ public abstract class Creature : Component, IContactExit
     }
 
     /// <summary>Half the size of the skin at rest, in the body's own axes, so that it is the same at any heading.</summary>
-    private Vector3 MeasureBody() => rend is [var skin, ..] ? skin.Levels[0].Bounds.HalfSize : throw Missing("skin");
+    private Vector3 MeasureBody() => rend is [var skin, ..] ? skin.RestBounds.HalfSize : throw Missing("skin");
 
     private InvalidOperationException Missing(string part) => new($"The creature {CreatureName} has no {part}.");
 }

@@ -1,3 +1,5 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 
 namespace Fernwild.Content.Bodies.Sheets;
@@ -23,6 +25,9 @@ public sealed record Anatomy
     /// <summary>How much narrower the trunk is along the back than along the belly.</summary>
     public float Ridge { get; init; } = 0.18f;
 
+    /// <summary>The height at which the trunk is widest, from 0 at the belly to 1 at the back.</summary>
+    public float Waist { get; init; } = 0.48f;
+
     /// <summary>The centre line (0, y, z, radius) from inside the chest to the back of the skull.</summary>
     public required Joint[] Neck { get; init; }
 
@@ -32,6 +37,27 @@ public sealed record Anatomy
     public required HeadSheet Head { get; init; }
     public LimbSheet? Leg { get; init; }
     public LimbSheet? Arm { get; init; }
+
+    /// <summary>Teeth, horns, sails and whatever else sets the species apart.</summary>
+    public Feature[] Features { get; init; } = [];
+
+    /// <summary>Its three colourings. The player wears the first.</summary>
+    public required Skin[] Skins { get; init; }
+
+    /// <summary>The player's eye, one of <see cref="Irises"/>.</summary>
+    public int Iris { get; init; }
+
+    /// <summary>Where the pale underside ends, from −1 under the belly to 1 on the back.</summary>
+    public float BellyLine { get; init; } = -0.42f;
+
+    /// <summary>How much coarser than usual the pattern is.</summary>
+    public float PatternSize { get; init; } = 1;
+
+    /// <summary>How strongly the scales show: 0 for smooth or feathered skin.</summary>
+    public float Scaliness { get; init; } = 1;
+
+    /// <summary>The metres after which the pattern repeats.</summary>
+    public float PatternTile => (Trunk[^1].Z - Trunk[0].Z) * 0.52f * PatternSize;
 
     /// <summary>The size of a metre in the model.</summary>
     public float UnitsPerMetre => ModelUnitsPerMetre * Enlargement;

@@ -1,3 +1,5 @@
+using Fernwild.Content.Bodies.Skinning;
+
 namespace Fernwild.Content.Bodies.Sheets;
 
 /// <summary>The toes or fingers of a limb, in metres.</summary>
@@ -9,6 +11,8 @@ public sealed record Digits(int Count, float Length, float Radius, float Claw)
 {
     /// <summary>Degrees between neighbours.</summary>
     public float Spread { get; init; } = 27;
+
+    public Tint ClawTint { get; init; } = Tint.Claw;
 
     /// <summary>Blunt nails in place of claws.</summary>
     public bool Hoofed { get; init; }

@@ -1,5 +1,8 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
 
 namespace Fernwild.Content.Bodies.Species;
 
@@ -61,5 +64,12 @@ internal static class Bary
             {
                 Digits = new(3, 0.21f, 0.044f, 0.16f) { InnerClaw = 2.3f },
             },
+            Features = [new Teeth(15, 0.045f) { Hook = 0.12f, Stoutness = 0.2f }],
+            Skins =
+            [
+                new(Pattern.Spots, 0x7E9B4E, 0x2F4A30, 0xE9E4B4, 0xF0A12E),
+                new(Pattern.Stripes, 0x6584A0, 0x2A3850, 0xDFE2DA, 0xF2C94A),
+                new(Pattern.Bands, 0x9C7C52, 0x4A3626, 0xEADBB8, 0x3FB0B5),
+            ],
         };
 }

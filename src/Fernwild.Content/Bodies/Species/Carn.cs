@@ -1,5 +1,8 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
 
 namespace Fernwild.Content.Bodies.Species;
 
@@ -59,5 +62,16 @@ internal static class Carn
             {
                 Digits = new(3, 0.06f, 0.024f, 0.035f),
             },
+            Features =
+            [
+                new Teeth(9, 0.075f),
+                new Horn(Site.Head, (0.14, 0.41, 0.42, 0.09), (0.28, 0.55, 0.42, 0.062), (0.36, 0.74, 0.46, 0)),
+            ],
+            Skins =
+            [
+                new(Pattern.Mottle, 0xC8462F, 0x4A2224, 0xF0CFA6, 0xF2A03A),
+                new(Pattern.Stripes, 0xD09A4E, 0x6A3A22, 0xF3E3BC, 0xC23B2A),
+                new(Pattern.Patches, 0x8A7B70, 0x40353A, 0xDDD0BE, 0xD9532E),
+            ],
         };
 }

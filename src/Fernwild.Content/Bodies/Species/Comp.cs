@@ -1,5 +1,8 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
 
 namespace Fernwild.Content.Bodies.Species;
 
@@ -65,5 +68,12 @@ internal static class Comp
             {
                 Digits = new(3, 0.022f, 0.0036f, 0.012f),
             },
+            Features = [new Teeth(8, 0.045f) { From = 0.52f }],
+            Skins =
+            [
+                new(Pattern.Bands, 0x86BE3F, 0x2C6A3A, 0xF1EFB8, 0xF5892A),
+                new(Pattern.Bands, 0xD8913E, 0x6B3A20, 0xF8EBCB, 0x3DA9C9),
+                new(Pattern.Spots, 0x55AFA0, 0x214F5C, 0xE8F0D2, 0xF2D23C),
+            ],
         };
 }

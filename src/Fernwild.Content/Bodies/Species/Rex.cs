@@ -1,5 +1,8 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
 
 namespace Fernwild.Content.Bodies.Species;
 
@@ -58,5 +61,16 @@ internal static class Rex
             {
                 Digits = new(2, 0.16f, 0.042f, 0.13f),
             },
+            Features =
+            [
+                new Teeth(11, 0.085f),
+                new Scutes((-5.6, 0.05), (-2, 0.11), (1, 0.13), (3.9, 0.1)) { Count = 38 },
+            ],
+            Skins =
+            [
+                new(Pattern.Stripes, 0xB9683A, 0x5A2E24, 0xEBD3A4, 0xD8402A),
+                new(Pattern.Stripes, 0x6F8F45, 0x30452A, 0xDDD9A6, 0xE08A2B),
+                new(Pattern.Mottle, 0x7C8791, 0x39414D, 0xDAD5C5, 0xC9452F),
+            ],
         };
 }

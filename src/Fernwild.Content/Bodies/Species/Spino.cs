@@ -1,5 +1,8 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
 
 namespace Fernwild.Content.Bodies.Species;
 
@@ -56,5 +59,16 @@ internal static class Spino
             {
                 Digits = new(3, 0.3f, 0.058f, 0.24f) { InnerClaw = 1.5f },
             },
+            Features =
+            [
+                new Teeth(14, 0.048f) { Hook = 0.08f, Stoutness = 0.2f },
+                new Sail((-2.2, 0), (-1.5, 0.85), (-0.6, 1.7), (0.6, 2.0), (1.7, 1.75), (2.4, 1.0), (2.9, 0)),
+            ],
+            Skins =
+            [
+                new(Pattern.Stripes, 0x5E8C8A, 0x264550, 0xE4DFC0, 0xE2582C),
+                new(Pattern.Spots, 0xA39A6A, 0x4C4430, 0xEFE6C8, 0xC8342E),
+                new(Pattern.Bands, 0x6B7480, 0x2B2F3A, 0xD9D9D0, 0xF0B530),
+            ],
         };
 }

@@ -1,5 +1,8 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
 
 namespace Fernwild.Content.Bodies.Species;
 
@@ -61,5 +64,27 @@ internal static class Tric
             {
                 Digits = new(4, 0.23f, 0.088f, 0.1f) { Hoofed = true, Spread = 28 },
             },
+            Features =
+            [
+                new Beak(0.82f),
+                new Frill(new(0, 0.2f, 0.16f), 0.86f, 0.62f)
+                {
+                    Spikes = [0.07f, 0.07f, 0.07f, 0.07f, 0.065f, 0.06f, 0.06f, 0.05f],
+                },
+                new Horn(
+                    Site.Head,
+                    (0.12, 0.38, 0.38, 0.085),
+                    (0.17, 0.62, 0.58, 0.06),
+                    (0.2, 0.8, 0.85, 0.033),
+                    (0.19, 0.95, 1.05, 0)
+                ),
+                new Horn(Site.Head, (0, 0.25, 0.76, 0.07), (0, 0.39, 0.82, 0.045), (0, 0.51, 0.84, 0)),
+            ],
+            Skins =
+            [
+                new(Pattern.Bands, 0x7D9468, 0x41563F, 0xE3DDB5, 0xE0702E),
+                new(Pattern.Patches, 0xC09A62, 0x7A4E30, 0xF0E2C0, 0xC8372D),
+                new(Pattern.Stripes, 0x7C8EA3, 0x3C4860, 0xDEDCD0, 0xF2BE3A),
+            ],
         };
 }

@@ -1,0 +1,13 @@
+using Fernwild.Content.Bodies.Skinning;
+
+namespace Fernwild.Content.Bodies.Features;
+
+/// <summary>Something that a body has. It may sculpt and stain the seamless skin, add crisp parts, or both.</summary>
+public abstract record Feature
+{
+    /// <summary>Called once, in the order of the sheet, after the trunk, head and limbs.</summary>
+    public virtual void Sculpt(Workpiece work) { }
+
+    /// <summary>Called for each level of detail, when all sculpting is done.</summary>
+    public virtual void Trim(Workpiece work, Trimmings kit) { }
+}

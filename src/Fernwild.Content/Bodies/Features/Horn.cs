@@ -1,0 +1,38 @@
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Bodies.Sculpting;
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+using Fernwild.Engine.Maths;
+
+namespace Fernwild.Content.Bodies.Features;
+
+/// <summary>A horn, spike or tubular crest along a curve (x, y, z, radius) that starts under the skin.</summary>
+public sealed record Horn(Site Site, params Joint[] Line) : Feature
+{
+    public Tint Root { get; init; } = Tint.Horn;
+    public Tint Tip { get; init; } = Tint.Ivory;
+
+    /// <summary>Its width from side to side as a share of its depth.</summary>
+    public float Flatness { get; init; } = 1;
+
+    /// <summary>Whether the skin swells into a collar around its root.</summary>
+    public bool HasCollar { get; init; } = true;
+
+    public override void Sculpt(Workpiece work)
+    {
+        if (!HasCollar)
+            return;
+        var curve = new Curve([.. Line.Select(work.At(Site).Space.ToBody)]);
+        var root = curve.At(0);
+        var end = curve.At(MathF.Min(root.Radius * 0.6f / curve.Length, 0.3f));
+        Joint[] collar = [root with { Radius = root.Radius * 1.15f }, end with { Radius = end.Radius * 1.12f }];
+        work.Add(new Mass(new Sweep(collar, Flatness), root.Radius * 0.8f));
+    }
+
+    public override void Trim(Workpiece work, Trimmings kit)
+    {
+        var (space, bones) = work.At(Site);
+        Joint[] line = [.. Line.Select(space.ToBody)];
+        kit.Tube(line, bones.FixedAt(line[0].Position), share => Tint.Lerp(Root, Tip, share * 1.3f), Flatness);
+    }
+}

@@ -1,0 +1,33 @@
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Bodies.Sculpting;
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+using Fernwild.Engine.Maths;
+
+namespace Fernwild.Content.Bodies.Features;
+
+/// <summary>A row of bony studs, or of spikes when they are slender.</summary>
+public sealed record Scutes(params (double Along, double Size)[] Sizes) : Row(Sizes)
+{
+    /// <summary>The radius of the base as a share of the length.</summary>
+    public float Stoutness { get; init; } = 0.75f;
+
+    /// <summary>Their width from side to side as a share of their length along the body.</summary>
+    public float Flatness { get; init; } = 0.55f;
+
+    public Tint Root { get; init; } = Tint.Dark;
+    public Tint Tip { get; init; } = Tint.Dark;
+
+    protected override void Add(
+        Trimmings kit,
+        Vector3 point,
+        Vector3 outward,
+        Vector3 onward,
+        float size,
+        BoneChain bones
+    )
+    {
+        var root = new Joint(point - outward * size * Stoutness * 0.4f, size * Stoutness * 1.1f);
+        kit.Spike(root, outward * size * (1 + Stoutness * 0.4f), -onward * Rake, bones, Root, Tip, Flatness);
+    }
+}

@@ -1,0 +1,29 @@
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Bodies.Sculpting;
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+using Fernwild.Engine.Maths;
+
+namespace Fernwild.Content.Bodies.Features;
+
+/// <summary>The tail, trunk and neck that every body has.</summary>
+internal sealed record Torso : Feature
+{
+    public override void Sculpt(Workpiece work)
+    {
+        var anatomy = work.Anatomy;
+        var neckBase = anatomy.Neck[0];
+        var trunk = new Loft(work.Trunk, Space.Body)
+        {
+            Taper = anatomy.Ridge,
+            Waist = anatomy.Waist,
+            FrontCap = work.Trunk.At(work.Trunk.End).Radius * 1.5f,
+        };
+        work.Add(new Mass(trunk, neckBase.Radius * 0.4f, work.Backbone));
+        if (anatomy.Neck.Length > 1)
+        {
+            var neck = new Sweep(anatomy.Neck, anatomy.NeckFlatness) { StartsAlong = neckBase.Z };
+            work.Add(new Mass(neck, neckBase.Radius * 0.4f, work.Backbone) { Importance = 1.5f });
+        }
+    }
+}
