@@ -2,6 +2,7 @@ using Fernwild.Engine.Animation;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Particles;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
@@ -21,7 +22,7 @@ namespace Fernwild.Game.Creatures;
 /// live in the small classes under <c>Life</c>, <c>Ai</c>, <c>Control</c>, <c>Body</c> and <c>Combat</c>.
 /// Times are counted in steps and angles in degrees.
 /// </summary>
-public abstract class Creature : Component, IContactExit
+public abstract class Creature : Component, IContactExit, IParticleHit
 {
     /// <summary>The value of <see cref="Food"/>, <see cref="Water"/> or <see cref="Stamina"/> that wants nothing.</summary>
     public const float Full = 100;
@@ -158,7 +159,7 @@ public abstract class Creature : Component, IContactExit
     }
 
     /// <summary>Where skill effects report their hits on this creature.</summary>
-    public SkillHits SkillHits { get; }
+    internal SkillHits SkillHits { get; }
 
     /// <summary>Gives the material of each of the species' skins, with each of its eyes.</summary>
     public Func<int, int, Material>? Looks { get; set; }
@@ -376,6 +377,8 @@ public abstract class Creature : Component, IContactExit
     public void ManageCollision(Collider collider, HitSounds sounds) => contacts.Enter(collider, sounds);
 
     void IContactExit.OnContactExit(Collider other) => objCOL = null;
+
+    void IParticleHit.OnParticleHit(Node emitter) => SkillHits.TakeParticle(emitter);
 
     // Services to the rest of the game.
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
 using Fernwild.Services.Touch;
@@ -12,7 +13,7 @@ namespace Fernwild.Game.Screens;
 /// The game scene's HUD: the rules push values into it, and it opens panels and leads the player through death and
 /// revival. Its panels are the children of its node, found by name; those with "Panel" in their name close at death.
 /// </summary>
-public sealed class UIMainScene : SceneSingleton<UIMainScene>
+public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
 {
     private const string QuestTracker = "Quest_HUD_Panel";
 

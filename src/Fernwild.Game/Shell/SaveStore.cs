@@ -1,6 +1,10 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Storage;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Rpg.Casting;
+using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell.Saving;
 
 namespace Fernwild.Game.Shell;
@@ -191,6 +195,27 @@ public static class SaveStore
         Record.Floats(value, 4) is [var r, var g, var b, var a]
             ? new(Scalar.Clamp01(r), Scalar.Clamp01(g), Scalar.Clamp01(b), Scalar.Clamp01(a))
             : Colour.White;
+
+    /// <summary>Saves before the valley or the home is left; <paramref name="pos"/> counts only for a portal.</summary>
+    public static void SaveData(Vector3 pos, bool isDead, bool isPortal)
+    {
+        if (Player.Instance is { } player)
+            SceneExitSave.Write(player, isPortal ? pos : player.Node.Position, isDead);
+    }
+
+    public static void SaveSkills(Skills skills) => SavedSkills.Save(skills);
+
+    public static void LoadSkills(Skills skills) => SavedSkills.Load(skills);
+
+    public static void SaveInventory(Inventory inventory) => SavedSlots.Save("PlayerInventory", inventory);
+
+    public static void LoadInventory(Inventory inventory) =>
+        SavedSlots.Load<ItemDefinition>("PlayerInventory", inventory);
+
+    public static void SaveEquipment(Equipment equipment) => SavedSlots.Save("PlayerEquipment", equipment);
+
+    public static void LoadEquipment(Equipment equipment) =>
+        SavedSlots.Load<EquipmentItem>("PlayerEquipment", equipment);
 
     private static Vector3 GetPosition(string key) =>
         Record.Floats(Preferences.GetString(key, "000"), 3) is { } numbers ? new(numbers) : FallbackPosition;

@@ -3,6 +3,8 @@ using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Life;
 using Fernwild.Game.Rpg;
+using Fernwild.Game.Rpg.Effects;
+using Fernwild.Game.Rpg.SkillKinds;
 
 namespace Fernwild.Game.Creatures.Combat;
 
@@ -23,8 +25,8 @@ internal sealed class Contacts(Creature self)
         var thing = contact.Other.Body?.Node ?? contact.Other.Node;
         if (thing.Get<Creature>() is { } other)
             TouchCreature(other, contact, sounds);
-        else if (thing.Get<IProjectile>() is { } projectile)
-            TakeProjectile(thing, projectile, sounds);
+        else if (thing.Get<Projectile>() is { } projectile)
+            TakeProjectile(projectile, sounds);
         else if (thing.Get<IPest>() is { } pest)
             TouchPest(pest, contact.Point);
         else if (thing != self.objTGT)
@@ -56,12 +58,16 @@ internal sealed class Contacts(Creature self)
         wounds.Take(zone, damage, GetHitPoint(from, direction), knock, PushMode.Impulse, sounds);
     }
 
-    private void TakeProjectile(Node node, IProjectile projectile, HitSounds sounds)
+    private void TakeProjectile(Projectile projectile, HitSounds sounds)
     {
+        if (!projectile.Enabled || !self.SkillHits.Accept(projectile))
+            return;
         self.lastHit = Wounds.ReelSteps;
-        self.Health -= Math.Clamp(projectile.Damage, 0.1f, self.MaxHealth);
+        self.Health -= Math.Clamp(projectile.damage, 0.1f, self.MaxHealth);
         self.source[1].PlayOnce(sounds.Head, 1);
-        node.Destroy();
+        // It may touch several parts of the body in this step, and hurts only once.
+        projectile.Enabled = false;
+        projectile.Node.Destroy();
     }
 
     private void TouchPest(IPest pest, Vector3 point)
@@ -88,7 +94,7 @@ internal sealed class Contacts(Creature self)
         }
         if (self.lastHit == 0 && other.OnAttack)
         {
-            if (self.IsPlayer && self.Node.Get<IShield>()?.TryAbsorb(contact.Point) == true)
+            if (self.IsPlayer && ShieldSkill.Absorbs(self.Node, contact.Point, contact.Normal))
             {
                 self.lastHit = ShieldSteps;
                 return;

@@ -1,9 +1,12 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Rpg.Effects;
 
 namespace Fernwild.Game.Creatures.Combat;
 
-/// <summary>What the particles of the player's skills do to a creature. They spare the player's family.</summary>
-public sealed class SkillHits(Creature self)
+/// <summary>What skills and spit do to a creature. They spare their caster and the player's family.</summary>
+internal sealed class SkillHits(Creature self)
 {
     private const float Least = 0.1f;
     private const float Most = 100;
@@ -12,33 +15,41 @@ public sealed class SkillHits(Creature self)
     private readonly Wounds wounds = new(self);
     private float jetTime;
 
-    public void IceArrow(float damage)
+    /// <summary>Whether the effect can hurt this creature; if so, a kill is put down to its caster.</summary>
+    public bool Accept(SkillEffect effect) => Accept(effect.caster);
+
+    public void TakeParticle(Node emitter)
     {
-        if (self.IsFollower)
-            return;
-        damage = Math.Clamp(damage, Least, Most);
-        self.Health -= damage;
-        wounds.ShowNumber(damage);
+        if (emitter.Tag == "IceArrows" && emitter.GetAbove<IceArrows>() is { } arrows && Accept(arrows))
+            Hurt(arrows.damage);
+        else if (emitter.Tag == "Jet" && emitter.GetAbove<Jet>() is { } jet && Accept(jet))
+            Soak(jet);
+        else if (emitter.Tag == "Projectile" && Accept(emitter.GetAbove<SkillEffect>()?.caster ?? emitter.Root))
+            self.Health -= SplinterDamage;
     }
 
-    /// <param name="damage">What the jet takes each time that it bites.</param>
-    /// <param name="damageFrequency">The seconds of spray between two of those times.</param>
-    public void Jet(float damage, float damageFrequency)
+    private bool Accept(Node? caster)
     {
-        if (self.IsFollower || self.Health <= 0)
-            return;
-        if (jetTime >= damageFrequency)
+        if (self.IsFollower || self.Health <= 0 || caster == self.Node)
+            return false;
+        self.IsPlayerAttack = caster is not null && caster == Player.player;
+        return true;
+    }
+
+    private void Soak(Jet jet)
+    {
+        if (jetTime >= jet.damageFrequency)
         {
-            self.Health -= Math.Clamp(damage, Least, Most);
+            Hurt(jet.damage);
             jetTime = 0;
         }
         jetTime += Clock.Step;
     }
 
-    /// <summary>A particle that a projectile threw off.</summary>
-    public void Splinter()
+    private void Hurt(float damage)
     {
-        if (!self.IsFollower)
-            self.Health -= SplinterDamage;
+        damage = Math.Clamp(damage, Least, Most);
+        self.Health -= damage;
+        wounds.ShowNumber(damage);
     }
 }

@@ -1,0 +1,63 @@
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Storage;
+using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Shell;
+
+namespace Fernwild.Game.Rpg.Casting;
+
+/// <summary>The name of a skill or an item ("" for nothing), and the key that uses it.</summary>
+public record struct SkillbarEntry(string reference, Key hotKey);
+
+/// <summary>The six quick-access entries. Each scene starts them from the learned skills.</summary>
+public sealed class Skillbar : Component, ISlotMessageReceiver
+{
+    public SkillbarEntry[] slots { get; } =
+    [.. Enumerable.Range(0, 6).Select(i => new SkillbarEntry("", Key.Digit1 + i))];
+
+    public PlayerSkills skills => Node.Require<PlayerSkills>();
+    public PlayerInventory inventory => Node.Require<PlayerInventory>();
+    public PlayerEquipment equipment => Node.Require<PlayerEquipment>();
+
+    public void LoadSkillbar()
+    {
+        foreach (var (i, skill) in skills.skills.Where(skill => skill.level > 0).Take(slots.Length).Index())
+            slots[i].reference = skill.name;
+    }
+
+    public void SaveSkillbar()
+    {
+        foreach (var (i, entry) in slots.Index())
+            Preferences.SetString($"{Node.Name}_skillbar_{i}", entry.reference);
+        Preferences.Flush();
+    }
+
+    public void Receive(string message, int from, int to)
+    {
+        switch (message)
+        {
+            case "OnDragAndDrop_InventorySlot_SkillbarSlot":
+                slots[to].reference = inventory.slots[from].item.name;
+                break;
+            case "OnDragAndDrop_EquipmentSlot_SkillbarSlot":
+                slots[to].reference = equipment.slots[from].item.name;
+                break;
+            case "OnDragAndDrop_SkillsSlot_SkillbarSlot":
+                slots[to].reference = skills.skills[from].name;
+                break;
+            case "OnDragAndDrop_SkillbarSlot_SkillbarSlot":
+                (slots[from].reference, slots[to].reference) = (slots[to].reference, slots[from].reference);
+                break;
+            case "OnDragAndClear_SkillbarSlot":
+                slots[from].reference = "";
+                break;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SaveStore.LoadSkills(skills);
+        LoadSkillbar();
+        Player.RefreshSkillList();
+    }
+}

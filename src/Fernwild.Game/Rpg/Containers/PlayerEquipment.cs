@@ -1,0 +1,106 @@
+using Fernwild.Game.Rpg.Items;
+using Fernwild.Game.Shell;
+using Fernwild.Game.Shell.Sound;
+
+namespace Fernwild.Game.Rpg.Containers;
+
+/// <summary>What the player wears. Every change is saved and reaches the player's bonuses at once.</summary>
+public sealed class PlayerEquipment : Equipment, ISlotMessageReceiver
+{
+    public IReadOnlyList<EquipmentInfo> slotInfo { get; init; } =
+    [new("LeftHand"), new("Head"), new("Chest"), new("RightHand"), new("Feet")];
+
+    public PlayerInventory inventory => Node.Require<PlayerInventory>();
+
+    public int GetEquipmentTypeIndex(string category) =>
+        slotInfo.Select(info => info.requiredCategory).ToList().IndexOf(category);
+
+    /// <summary>Exchanges two slots, unless that would put something that is no equipment on.</summary>
+    public void SwapInventoryEquip(int inventoryIndex, int equipmentIndex)
+    {
+        if (!AreSlots(inventoryIndex, equipmentIndex))
+            return;
+        ref var inBag = ref inventory.Slot(inventoryIndex);
+        if (!inBag.IsEmpty && inBag.item.data is not EquipmentItem)
+            return;
+        Swap(ref inBag, ref Slot(equipmentIndex));
+        AudioManager.Instance?.PlaySound("DropEquip");
+        Changed();
+    }
+
+    /// <summary>False unless the two slots hold the same item.</summary>
+    public bool MergeInventoryEquip(int inventoryIndex, int equipmentIndex) =>
+        AreSlots(inventoryIndex, equipmentIndex) && Merge(ref inventory.Slot(inventoryIndex), ref Slot(equipmentIndex));
+
+    /// <inheritdoc cref="MergeInventoryEquip"/>
+    public bool MergeEquipInventory(int equipmentIndex, int inventoryIndex) =>
+        AreSlots(inventoryIndex, equipmentIndex) && Merge(ref Slot(equipmentIndex), ref inventory.Slot(inventoryIndex));
+
+    public void UseItem(int index)
+    {
+        if (!HasSlot(index) || slots[index].IsEmpty || slots[index].item.data is not UsableItem usable)
+            return;
+        if (usable.CanUse(this, index) != Usability.Usable)
+            return;
+        usable.Use(this, index);
+        Changed();
+    }
+
+    public void DropItemAndClearSlot(int index)
+    {
+        inventory.DropItem(slots[index].item, slots[index].amount);
+        Slot(index).amount = 0;
+        Changed();
+    }
+
+    public void OnDeath()
+    {
+        for (var i = 0; i < slots.Count; i++)
+            DropItemAndClearSlot(i);
+    }
+
+    public void OnRespawn()
+    {
+        FillWithDefaults();
+        Changed();
+    }
+
+    public void Receive(string message, int from, int to)
+    {
+        if (message == "OnDragAndDrop_InventorySlot_EquipmentSlot" && !MergeInventoryEquip(from, to))
+            SwapInventoryEquip(from, to);
+        else if (message == "OnDragAndDrop_EquipmentSlot_InventorySlot" && !MergeEquipInventory(from, to))
+            SwapInventoryEquip(to, from);
+    }
+
+    protected override void OnCreate()
+    {
+        FillWithDefaults();
+        SaveStore.LoadEquipment(this);
+    }
+
+    protected override void OnStart() => Player.Instance?.RefreshEquip();
+
+    private void FillWithDefaults()
+    {
+        slots.Clear();
+        slots.AddRange(slotInfo.Select(info => info.defaultItem.ToSlot()));
+    }
+
+    private bool AreSlots(int inventoryIndex, int equipmentIndex) =>
+        inventory.HasSlot(inventoryIndex) && HasSlot(equipmentIndex);
+
+    private bool Merge(ref ItemSlot from, ref ItemSlot to)
+    {
+        if (!Pour(ref from, ref to))
+            return false;
+        Changed();
+        return true;
+    }
+
+    private void Changed()
+    {
+        inventory.Save();
+        Player.Instance?.RefreshEquip();
+    }
+}

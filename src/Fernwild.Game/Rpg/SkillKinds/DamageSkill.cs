@@ -1,0 +1,9 @@
+namespace Fernwild.Game.Rpg.SkillKinds;
+
+public abstract class DamageSkill : SkillDefinition
+{
+    public LevelBasedInt damage { get; init; } = new(1);
+
+    protected override string FillTokens(string text, int level) =>
+        base.FillTokens(text, level).Fill("{DAMAGE}", damage.Get(level));
+}

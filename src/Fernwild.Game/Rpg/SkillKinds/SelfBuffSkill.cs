@@ -1,0 +1,9 @@
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Game.Rpg.SkillKinds;
+
+/// <summary>A buff that adds an aura with every cast.</summary>
+public sealed class SelfBuffSkill : BuffSkill
+{
+    protected override void ShowAura(Node caster) => SpawnEffect(caster, caster);
+}

@@ -1,0 +1,10 @@
+using System.Globalization;
+
+namespace Fernwild.Game.Rpg;
+
+internal static class ToolTipTokens
+{
+    /// <summary>Puts a value wherever the text has the token.</summary>
+    public static string Fill(this string text, string token, object value) =>
+        text.Replace(token, Convert.ToString(value, CultureInfo.InvariantCulture));
+}
