@@ -1,0 +1,100 @@
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
+using Fernwild.Graphics.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Fernwild.Graphics.Painters;
+
+/// <summary>Draws rigid and skinned meshes.</summary>
+internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDisposable
+{
+    /// <summary>At full fineness a skin keeps its finest level up to this many of its own radii away.</summary>
+    private const float FinestWithinRadii = 9;
+
+    private const float LevelSpacing = 2.2f;
+    private const int RowsPerBone = 3;
+
+    private readonly MaterialBinder materials = new(device);
+    private readonly StreamBuffer skeleton = new(device.Gl, BufferTargetARB.UniformBuffer);
+    private readonly Vector4[] boneRows = new Vector4[SkinnedMeshView.MaxBones * RowsPerBone];
+    private readonly List<(View View, float Distance)> queue = [];
+
+    /// <summary>Nearest first, so that they hide as much as they can.</summary>
+    public void DrawOpaque(in Pass pass)
+    {
+        Gather(pass, blended: false);
+        foreach (var (view, distance) in queue)
+            Draw(pass, view, distance);
+    }
+
+    /// <summary>Farthest first, so that they show through each other.</summary>
+    public void DrawBlended(in Pass pass)
+    {
+        Gather(pass, blended: true);
+        for (var i = queue.Count - 1; i >= 0; i--)
+            Draw(pass, queue[i].View, queue[i].Distance);
+    }
+
+    public void Dispose() => skeleton.Dispose();
+
+    private void Gather(in Pass pass, bool blended)
+    {
+        queue.Clear();
+        var views = Stage.All<View>();
+        for (var i = 0; i < views.Count; i++)
+        {
+            var view = views[i];
+            var material = (view as MeshView)?.Material ?? (view as SkinnedMeshView)?.Material;
+            if (material is null || MaterialBinder.IsBlended(material) != blended || !pass.Shows(view))
+                continue;
+            if (pass.Kind == PassKind.Shadow && !view.CastsShadows)
+                continue;
+            var box = view.Reach;
+            if (box.DistanceTo(pass.Eye) <= MathF.Min(view.DrawDistance, pass.Reach) && pass.Frustum.Touches(box))
+                queue.Add((view, Vector3.Distance(pass.Eye, box.Centre)));
+        }
+        queue.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private void Draw(in Pass pass, View view, float distance)
+    {
+        if (view is SkinnedMeshView skin)
+        {
+            DrawSkin(pass, skin, distance);
+        }
+        else if (view is MeshView rigid)
+        {
+            var shader = materials.Use(pass, rigid.Material, rigid.Mesh, ShaderFeatures.None);
+            shader.Set("uModel", poses.Matrix(rigid.Node));
+            device.Draw(device.Copy(rigid.Mesh));
+        }
+    }
+
+    private void DrawSkin(in Pass pass, SkinnedMeshView skin, float distance)
+    {
+        // A narrow lens brings things nearer.
+        var zoom = pass.Kind == PassKind.Picture ? MathF.Max(1, pass.Projection.M22 / 2) : 1;
+        var limit = skin.Bounds.HalfSize.Length() * FinestWithinRadii * pass.Detail.Fineness * zoom;
+        var level = pass.Kind == PassKind.Shadow && !pass.Detail.HasSoftShadows ? 1 : 0;
+        for (; distance > limit && level < skin.Levels.Count; limit *= LevelSpacing)
+            level++;
+        var mesh = skin.Levels[Math.Min(level, skin.Levels.Count - 1)];
+
+        SendSkeleton(skin);
+        var placement = ShaderFeatures.Skinned | (level > 1 ? ShaderFeatures.TwoBones : ShaderFeatures.None);
+        materials.Use(pass, skin.Material, mesh, placement, skin.Frost);
+        device.Draw(device.Copy(mesh));
+    }
+
+    private void SendSkeleton(SkinnedMeshView skin)
+    {
+        for (var bone = 0; bone < skin.Bones.Count; bone++)
+        {
+            var m = skin.BindPoses[bone] * poses.Matrix(skin.Bones[bone]);
+            boneRows[bone * RowsPerBone] = new(m.M11, m.M21, m.M31, m.M41);
+            boneRows[bone * RowsPerBone + 1] = new(m.M12, m.M22, m.M32, m.M42);
+            boneRows[bone * RowsPerBone + 2] = new(m.M13, m.M23, m.M33, m.M43);
+        }
+        skeleton.FillBlock<Vector4>(ShaderLibrary.SkeletonBinding, boneRows);
+    }
+}

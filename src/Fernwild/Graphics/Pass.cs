@@ -1,0 +1,44 @@
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
+using Fernwild.Graphics.Gpu;
+
+namespace Fernwild.Graphics;
+
+internal enum PassKind
+{
+    Picture,
+    Shadow,
+    Mirror,
+}
+
+/// <summary>One drawing of the scene: from where, of what, and how well.</summary>
+internal readonly record struct Pass
+{
+    public required PassKind Kind { get; init; }
+    public required Matrix4x4 View { get; init; }
+    public required Matrix4x4 Projection { get; init; }
+    public required Frustum Frustum { get; init; }
+
+    /// <summary>Where distances are measured from: the viewer, even when the pass looks from the sun.</summary>
+    public required Vector3 Eye { get; init; }
+
+    public required int LayerMask { get; init; }
+    public required Atmosphere Atmosphere { get; init; }
+    public required DetailLevel Detail { get; init; }
+    public ShaderFeatures Features { get; init; }
+
+    /// <summary>The water that the camera has dipped into.</summary>
+    public WaterView? Submerging { get; init; }
+
+    /// <summary>Beyond this nothing can be made out, so nothing is drawn.</summary>
+    public float Reach { get; init; }
+
+    /// <summary>How far from the eye shadows fall; 0 in a pass without them.</summary>
+    public float ShadowDistance { get; init; }
+
+    public bool IsUnderwater => Has(ShaderFeatures.Underwater);
+
+    public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
+
+    public bool Shows(Component component) => Layers.Includes(LayerMask, component.Node.Layer);
+}

@@ -1,0 +1,151 @@
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
+using Fernwild.Graphics.Gpu;
+using Fernwild.Graphics.Ground;
+using Fernwild.Graphics.Painters;
+using Silk.NET.OpenGL;
+
+namespace Fernwild.Graphics;
+
+/// <summary>Draws the stage through one camera: first its shadows and mirror image, then the picture.</summary>
+internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisposable
+{
+    /// <summary>Haze this many times as deep as one over its density hides everything.</summary>
+    private const float OpaqueHaze = 2.8f;
+
+    private const float NoWater = -10_000;
+
+    private static readonly Atmosphere FairMorning = new();
+
+    private readonly StreamBuffer frameUniforms = new(device.Gl, BufferTargetARB.UniformBuffer);
+    private readonly ShadowMap shadows = new(device);
+    private readonly MeshPainter meshes = new(device, poses);
+    private readonly ScatterPainter plants = new(device);
+    private readonly GroundPainter ground = new(device);
+    private readonly SkyPainter sky = new(device);
+    private readonly WaterPainter water = new(device);
+    private readonly ParticlePainter particles = new(device, poses);
+    private WaterView? mirrored;
+
+    private static Atmosphere SceneAtmosphere => Atmosphere.Instance ?? FairMorning;
+
+    public void BeginFrame()
+    {
+        ground.Update();
+        sky.Drift(SceneAtmosphere, poses.Time);
+        device.Bind(TextureSlot.Noise, Patterns.Noise);
+    }
+
+    /// <summary>Draws what the picture needs beforehand, into targets of its own, and gives the picture's pass.</summary>
+    public Pass Prepare(Camera camera)
+    {
+        var pass = PassOf(camera);
+        if (camera.Target is null && GraphicsQuality.Current is { Shadows: true } quality)
+            pass = WithShadows(pass, poses.Pose(camera.Node).Rotation.Turn(Vectors.Forward), quality.ShadowDistance);
+
+        mirrored = null;
+        if (Stage.First<WaterView>() is { } sheet && IsInView(pass, sheet) && WaterPainter.Mirrors(pass, sheet))
+        {
+            var mirror = water.BeginMirror(pass, sheet);
+            DrawOpaque(mirror);
+            sky.Draw(mirror);
+            mirrored = sheet;
+        }
+        return pass;
+    }
+
+    /// <summary>Draws the picture into the present target.</summary>
+    public void Draw(in Pass pass, Colour? background)
+    {
+        var backdrop = background ?? Colour.Black;
+        device.BeginPass((backdrop * backdrop.A).ToVector());
+        DrawOpaque(pass);
+        if (background is null)
+            sky.Draw(pass);
+
+        var sheets = Stage.All<WaterView>();
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (IsInView(pass, sheets[i]))
+                water.Draw(pass, sheets[i], ground.Maps, sheets[i] == mirrored);
+        }
+        meshes.DrawBlended(pass);
+        particles.Draw(pass);
+    }
+
+    public void Dispose()
+    {
+        frameUniforms.Dispose();
+        shadows.Dispose();
+        meshes.Dispose();
+        ground.Dispose();
+        water.Dispose();
+    }
+
+    private Pass PassOf(Camera camera)
+    {
+        var (eye, rotation, _) = poses.Pose(camera.Node);
+        var view = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(rotation.Inverse());
+        var detail = camera.Target is null ? DetailLevel.Current : DetailLevel.Finest;
+        var submerging = camera is { Target: null, Atmosphere: null } ? Submerging() : null;
+        var pass = new Pass
+        {
+            Kind = PassKind.Picture,
+            View = view,
+            Projection = camera.Projection,
+            Frustum = new(view * camera.Projection),
+            Eye = eye,
+            LayerMask = camera.LayerMask,
+            Atmosphere = camera.Atmosphere ?? SceneAtmosphere,
+            Detail = detail,
+            Submerging = submerging,
+            Features =
+                (detail.IsRich ? ShaderFeatures.Rich : 0)
+                | (submerging is { Submersion: > 0.5f } ? ShaderFeatures.Underwater : 0)
+                | (ImageEffect.IsOn(camera, ImageEffectKind.ColourCurves) ? ShaderFeatures.Curves : 0),
+        };
+        // Above water a hill lost in haze still hides the sky behind it, so it has to be drawn.
+        return pass with { Reach = pass.IsUnderwater ? OpaqueHaze / FrameUniforms.FogDensity(pass) : camera.Far };
+    }
+
+    private Pass WithShadows(in Pass pass, Vector3 forward, float distance)
+    {
+        var fromSun = shadows.Begin(pass, forward, distance);
+        SendUniforms(fromSun);
+        meshes.DrawOpaque(fromSun);
+        plants.Draw(fromSun);
+        shadows.BindForLookups();
+        var kind = ShaderFeatures.Shadows | (pass.Detail.HasSoftShadows ? ShaderFeatures.SoftShadows : 0);
+        return pass with { Features = pass.Features | kind, ShadowDistance = distance };
+    }
+
+    private void DrawOpaque(in Pass pass)
+    {
+        SendUniforms(pass);
+        meshes.DrawOpaque(pass);
+        plants.Draw(pass);
+        ground.Draw(pass);
+    }
+
+    private void SendUniforms(in Pass pass)
+    {
+        var sheet = pass.Submerging ?? Stage.First<WaterView>();
+        var uniforms = new FrameUniforms(pass, shadows, poses.Time, sheet?.Node.Position.Y ?? NoWater);
+        frameUniforms.FillBlock(ShaderLibrary.FrameBinding, [uniforms]);
+    }
+
+    private static bool IsInView(in Pass pass, WaterView sheet) =>
+        pass.Shows(sheet) && pass.Frustum.Touches(sheet.Bounds);
+
+    private static WaterView? Submerging()
+    {
+        var sheets = Stage.All<WaterView>();
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i].Submersion > 0)
+                return sheets[i];
+        }
+        return null;
+    }
+}

@@ -1,0 +1,75 @@
+uniform sampler2D uTexture; // the relief
+uniform sampler2D uDetail;  // the eyes
+uniform vec3 uBelly;
+uniform vec3 uBody1;
+uniform vec3 uBody2;
+uniform vec3 uMarkings;
+uniform vec3 uSilhouette;
+uniform float uGloss;
+uniform float uFrost;
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec4 vPaint;
+in vec4 vZones;
+in vec2 vUv;
+in vec4 vFog;
+in vec4 vShadow;
+out vec4 fragment;
+
+// Tilts the normal by how a height changes from pixel to pixel, which needs no tangents.
+vec3 bumped(vec3 normal, float height) {
+    vec3 across = dFdx(vWorld), up = dFdy(vWorld);
+    vec3 x = cross(up, normal), y = cross(normal, across);
+    float area = dot(across, x);
+    vec3 tilt = (x * dFdx(height) + y * dFdy(height)) * sign(area) / (abs(area) + 1e-12);
+    return normalize(normal - tilt * inversesqrt(1.0 + dot(tilt, tilt)));
+}
+
+void main() {
+#ifdef SILHOUETTE
+    fragment = vec4(uSilhouette, 1.0);
+#else
+    float eye = step(vZones.x, -0.5);
+    float hide = (1.0 - vPaint.a) * (1.0 - eye);
+    vec2 relief = (texture(uTexture, vUv).rg - 0.5) * hide;
+
+    vec3 colour = mix(uBody1, uBody2, saturate(vZones.y));
+    colour = mix(colour, uBelly, saturate(vZones.x));
+    colour = mix(colour, uMarkings, saturate(vZones.z));
+    colour *= 1.0 + relief.x * 0.22 + relief.y * 0.3;
+    colour = mix(colour, vPaint.rgb, vPaint.a);
+    colour = mix(colour, texture(uDetail, vUv).rgb, eye);
+    float gloss = mix(0.5 + eye, uGloss, hide);
+
+    vec3 normal = normalize(vNormal);
+#ifdef RICH
+    normal = bumped(normal, relief.x * 0.02);
+#endif
+    vec3 toEye = normalize(uEye.xyz - vWorld);
+    float rim = 1.0 - saturate(dot(normal, toEye));
+    rim *= rim;
+
+    vec3 glow = vec3(0.0);
+#ifdef FROZEN
+    float crystals = texture(uNoise, vWorld.xz * 0.05 + vWorld.y * vec2(0.037, 0.045)).b;
+    colour = mix(colour, mix(vec3(0.93, 0.98, 1.0), vec3(0.5, 0.78, 0.98), saturate(crystals * 2.5)), uFrost * 0.78);
+    gloss += uFrost;
+    glow = vec3(0.25, 0.5, 0.8) * (rim + 0.08) * uFrost;
+#endif
+
+    // Light wraps a little past the edge of the shade, as it does through living skin.
+    float facing = dot(normal, uToLight.xyz);
+    float diffuse = saturate(facing * 0.88 + 0.12);
+    float shine = saturate(dot(normal, normalize(toEye + uToLight.xyz)));
+    float tightness = 22.0 + eye * 200.0;
+    shine = shine / (tightness - (tightness - 1.0) * shine);
+    shine *= shine * gloss * saturate(facing * 4.0);
+
+    vec3 albedo = colour * colour;
+    vec3 sun = uLightColour.rgb * sunVisibility(vShadow) * caustics(vWorld);
+    vec3 ambient = albedo * ambientLight(normal) * 1.1 + uSkyLight.rgb * (albedo * 0.7 + 0.08) * rim;
+    vec3 light = ambient * vZones.w + (albedo * diffuse + shine) * sun * (0.5 + 0.5 * vZones.w) + glow;
+    fragment = vec4(finish(light, vFog), 1.0);
+#endif
+}

@@ -1,0 +1,20 @@
+#include "placement.glsl"
+
+layout(location = 6) in vec4 aZones;
+
+out vec3 vWorld;
+out vec3 vNormal;
+out vec4 vPaint;
+out vec4 vZones;
+out vec2 vUv;
+out vec4 vFog;
+out vec4 vShadow;
+
+void main() {
+    place(vWorld, vNormal);
+    vPaint = aColour;
+    vZones = aZones;
+    vUv = aUv;
+    vFog = fogAt(vWorld);
+    vShadow = shadowCoordinate(vWorld, vNormal * 1.4);
+}

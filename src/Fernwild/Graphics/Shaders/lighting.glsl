@@ -1,0 +1,39 @@
+// Included at the top of every fragment shader, after common.glsl.
+
+uniform sampler2D uNoise; // tiling; r and g: soft clouds, b: distance from the edge of a cell
+
+#ifdef SHADOWS
+uniform sampler2DShadow uShadowMap;
+#endif
+
+float sunVisibility(vec4 inMap) {
+#ifdef SHADOWS
+#ifdef SOFT_SHADOWS
+    float reach = uShadow.x * 0.9;
+    float lit = 0.25 * (texture(uShadowMap, inMap.xyz + vec3(reach, reach * 0.4, 0.0))
+        + texture(uShadowMap, inMap.xyz + vec3(-reach * 0.4, reach, 0.0))
+        + texture(uShadowMap, inMap.xyz + vec3(-reach, -reach * 0.4, 0.0))
+        + texture(uShadowMap, inMap.xyz + vec3(reach * 0.4, -reach, 0.0)));
+#else
+    float lit = texture(uShadowMap, inMap.xyz);
+#endif
+    return mix(1.0, lit, saturate(inMap.w) * uToLight.w);
+#else
+    return 1.0;
+#endif
+}
+
+// What the water above a point does to the sunlight that reaches it: a moving net of bright lines.
+vec3 caustics(vec3 world) {
+#ifdef UNDERWATER
+    float first = texture(uNoise, world.xz * 0.021 + TIME * vec2(0.013, 0.007)).b;
+    float second = texture(uNoise, world.zx * 0.029 - TIME * vec2(0.011, 0.016)).b;
+    float net = 1.0 - min(first, second);
+    net *= net;
+    float depth = WATER_LEVEL - world.y;
+    vec3 filtered = mix(vec3(0.7, 0.95, 0.95), vec3(0.25, 0.62, 0.75), saturate(depth * 0.03));
+    return mix(vec3(1.0), filtered * (0.55 + net * net * net * 1.7 * uWind.w), saturate(depth));
+#else
+    return vec3(1.0);
+#endif
+}

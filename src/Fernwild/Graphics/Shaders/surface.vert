@@ -1,0 +1,48 @@
+#include "placement.glsl"
+
+uniform vec4 uColour;
+uniform vec3 uEmission;
+uniform vec4 uSurface; // x: gloss, y: translucency, z: holds snow, w: glow at the rim
+
+// Plants and rocks are lit at their vertices, and only the shadow is looked up for each pixel.
+out vec4 vShaded;
+out vec3 vSunlit;
+out vec4 vFog;
+out vec4 vShadow;
+out vec3 vWorld;
+out vec2 vUv;
+
+void main() {
+    vec3 world, normal;
+    place(world, normal);
+    vec4 colour = aColour * uColour;
+#ifdef SCATTERED
+    colour.rgb *= aTint.rgb;
+#endif
+    vec3 toEye = normalize(uEye.xyz - world);
+    float rim = 1.0 - abs(dot(normal, toEye));
+    colour.a *= mix(1.0, rim * rim, uSurface.w);
+    vec3 albedo = colour.rgb * colour.rgb;
+
+#ifdef UNLIT
+    vShaded = vec4(albedo + uEmission, colour.a);
+    vSunlit = vec3(0.0);
+#else
+    float snow = uSkyLight.w * uSurface.z * saturate(normal.y * 2.5 - 0.7) * saturate(world.y - WATER_LEVEL);
+    albedo = mix(albedo, SNOW * SNOW, snow * 0.85);
+
+    float facing = dot(normal, uToLight.xyz);
+    float diffuse = mix(max(facing, 0.0), 0.55 + 0.4 * facing, uSurface.y);
+    float against = saturate(-dot(toEye, uToLight.xyz));
+    vec3 through = vec3(1.0, 1.0, 0.4) * (against * against * uSurface.y * 0.6);
+    float shine = saturate(dot(normal, normalize(toEye + uToLight.xyz)));
+    shine = shine / (24.0 - 23.0 * shine) * uSurface.x * saturate(facing * 4.0);
+
+    vShaded = vec4(albedo * ambientLight(normal) + uEmission, colour.a);
+    vSunlit = (albedo * (diffuse + through) + shine) * uLightColour.rgb;
+#endif
+    vFog = fogAt(world);
+    vShadow = shadowCoordinate(world, uToLight.xyz * 1.5 + normal * (1.0 - uSurface.y));
+    vWorld = world;
+    vUv = aUv;
+}

@@ -1,0 +1,55 @@
+uniform sampler2D uTexture; // the ground's colour, a: rockiness
+uniform sampler2D uNormals; // rg: x and z of the normal at full resolution, for the coarse meshes far away
+uniform sampler2D uDetail;  // tiling; r: grass, g: sand, b: rock, a: patches
+uniform vec4 uField;        // xy: origin, zw: one over the size
+uniform vec2 uSamples;      // from 0..1 over the field to the centres of the height samples: scale, offset
+uniform float uDetailRange;
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec4 vFog;
+in vec4 vShadow;
+out vec4 fragment;
+
+// Turned against the first layer and at an unrelated scale, so that the two never repeat together.
+const mat2 COARSE = mat2(0.0171, 0.0113, -0.0113, 0.0171);
+
+void main() {
+    vec2 uv = (vWorld.xz - uField.xy) * uField.zw * uSamples.x + uSamples.y;
+    vec4 ground = texture(uTexture, uv);
+    vec3 colour = ground.rgb;
+    float rock = ground.a;
+    float grass = saturate((ground.g - ground.r) * 14.0 + 0.45) * (1.0 - rock);
+
+#if defined(NEAR) || !defined(RICH)
+    vec3 normal = vNormal;
+#else
+    vec2 tilt = texture(uNormals, uv).rg * 2.0 - 1.0;
+    vec3 normal = vec3(tilt.x, sqrt(max(1.0 - dot(tilt, tilt), 0.0)), tilt.y);
+#endif
+
+    float patches = 0.0;
+#ifdef RICH
+    // Height shears the lookup, which draws strata on cliffs in place of smearing the pattern down them.
+    vec4 coarse = texture(uDetail, COARSE * vWorld.xz * 0.6 + vWorld.y * vec2(0.004, 0.021));
+    patches = coarse.a - 0.5;
+    colour *= 1.0 + patches * mix(vec3(0.14), vec3(0.42, 0.24, 0.1), grass) + (coarse.b - 0.5) * rock * 0.75;
+#endif
+
+#ifdef NEAR
+    vec4 fine = texture(uDetail, vWorld.xz * 0.083 + vWorld.y * vec2(0.017, 0.06)) - 0.5;
+    float grain = mix(mix(fine.g, fine.r, grass), fine.b, rock);
+    grain *= saturate(2.0 - 2.0 * distance(vWorld, uEye.xyz) / uDetailRange);
+    colour *= 1.0 + grain * vec3(0.8, 0.7, 0.6);
+    patches += grain * 0.5;
+#endif
+
+    float above = vWorld.y - WATER_LEVEL;
+    colour *= 1.0 - 0.16 * max(uGroundLight.w, saturate(1.5 - abs(above) * 2.0));
+    float snow = saturate((uSkyLight.w * 1.5 - 0.5 + (normal.y - 0.93) * 3.0 + patches) * 3.0);
+    colour = mix(colour, SNOW * (1.0 + patches * 0.12), snow * saturate(uSkyLight.w * 8.0) * saturate(above - 0.4));
+
+    float diffuse = saturate(dot(normal, uToLight.xyz));
+    vec3 sun = uLightColour.rgb * (diffuse * sunVisibility(vShadow)) * caustics(vWorld);
+    fragment = vec4(finish(colour * colour * (ambientLight(normal) + sun), vFog), 1.0);
+}

@@ -1,0 +1,56 @@
+using Fernwild.Engine.Core;
+using Fernwild.Graphics.Gpu;
+using Raylib_cs;
+using Silk.NET.OpenGL;
+
+namespace Fernwild.Hosting;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 400;
+
+    /// <param name="isForPlay">Shown and kept in step with the display; otherwise hidden, for taking pictures.</param>
+    /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public GameWindow(string title, bool isForPlay, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        if (OperatingSystem.IsLinux())
+            XDisplay.Require();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            isForPlay
+                ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
+                : ConfigFlags.HiddenWindow
+        );
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("Cannot open a window with OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (isForPlay)
+            Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Gl = OpenGl.Load();
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of what is drawn.</summary>
+    public (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The pointer in pixels, with y up.</summary>
+    public Vector2 Pointer =>
+        new Vector2(Raylib.GetMouseX(), Raylib.GetScreenHeight() - 1 - Raylib.GetMouseY())
+        * Pixels.Width
+        / Math.Max(Raylib.GetScreenWidth(), 1);
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Fernwild.Engine.Core;
+
+namespace Fernwild.Hosting;
+
+/// <summary>Ticks the game at its fixed rate and draws it at the display's, until it is closed.</summary>
+internal static class MainLoop
+{
+    /// <summary>Keeps a window that the display does not pace, such as a hidden one, from spinning.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
+
+    public static void Run(Launch launch, GameWindow window)
+    {
+        using var screen = new Screen(window);
+        using var audio = new AudioOutput();
+        var input = new WindowInput(window);
+        var pacer = new TickPacer();
+        var lastFrame = Stopwatch.GetTimestamp();
+
+        while (!launch.WantsToQuit)
+        {
+            var frame = Stopwatch.GetTimestamp();
+            var seconds = Stopwatch.GetElapsedTime(lastFrame, frame).TotalSeconds;
+            lastFrame = frame;
+
+            input.Pump();
+            screen.ReportSize();
+            for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--)
+            {
+                if (ticks == 1)
+                    screen.Poses.Remember();
+                launch.Tick();
+            }
+            audio.Supply((float)seconds);
+
+            if (!window.IsMinimised)
+            {
+                screen.Poses.Progress = pacer.Progress;
+                screen.Draw();
+                window.Present();
+            }
+            if (ShortestFrame - Stopwatch.GetElapsedTime(frame) is { Ticks: > 0 } spare)
+                System.Threading.Thread.Sleep(spare);
+        }
+    }
+}
