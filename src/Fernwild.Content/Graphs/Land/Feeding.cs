@@ -1,0 +1,63 @@
+using Fernwild.Content.Motions.Feeding;
+using Fernwild.Content.Motions.Postures;
+using Fernwild.Game.Creatures;
+using static Fernwild.Game.Creatures.AnimatorParameters;
+
+namespace Fernwild.Content.Graphs.Land;
+
+/// <summary>Eating and drinking, for as long as they are asked for.</summary>
+internal sealed class Feeding : ILandActivity
+{
+    /// <summary>Feeding keeps the head down throughout, so the cross-fade is what lowers and raises it.</summary>
+    private const float Stoop = 0.4f;
+
+    private readonly GraphDraft draft;
+    private readonly Stances stances;
+    private readonly Course[] courses;
+
+    public Feeding(GraphDraft draft, Stances stances, Act[] meal, string drinking)
+    {
+        (this.draft, this.stances) = (draft, stances);
+        var stoop = new Shift(Posture.Standing, Posture.HeadDown);
+        courses =
+        [
+            new(draft.Rules.Idles.Eat, stances.AddPace("ToEatA", stoop), [.. meal.Select(draft.Add)]),
+            new(draft.Rules.Idles.Drink, stances.AddPace("ToEatC", stoop), [draft.Add(drinking, _ => new Drink())]),
+        ];
+    }
+
+    public Urgency Urgency => Urgency.Need;
+
+    // Only the first stance paces up to its food. A meal ends in the other, so a nibbling animal does not creep on.
+    public IEnumerable<Way> Entries(int? stance) =>
+        courses.Select(course =>
+            stance == 0 && course.Approach is { } approach
+                ? new Way(approach, Idle.Is(course.Id), Move.Is(Pace.Stop))
+                : new Way(course.States[0], Idle.Is(course.Id), Move.Is(Pace.Stop)) { Fade = Stoop }
+        );
+
+    public void Connect(Choices choices)
+    {
+        foreach (var (id, approach, states) in courses)
+        {
+            Way[] exits =
+            [
+                .. choices.Above(Urgency).Select(way => way with { Fade = Math.Max(way.Fade, Stoop / 2) }),
+                new(stances.Standing[stances.Last], Idle.IsNot(id)) { Fade = Stoop },
+            ];
+            if (approach is not null)
+            {
+                draft.Offer(approach, exits);
+                draft.Offer(approach, new Way(states[0]), after: 1);
+            }
+            foreach (var (index, state) in states.Index())
+            {
+                draft.Offer(state, exits);
+                if (states.Length > 1)
+                    draft.Offer(state, new Way(states[(index + 1) % states.Length]) { Fade = Stoop }, after: 1);
+            }
+        }
+    }
+
+    private sealed record Course(int Id, string? Approach, string[] States);
+}

@@ -1,0 +1,23 @@
+using Fernwild.Game.Creatures;
+
+namespace Fernwild.Game.Species.Bends;
+
+/// <summary>The angles, in degrees, from which a bend table works out its turns. X is sideways, Y up and down.</summary>
+public readonly struct BendAngles(Creature creature)
+{
+    public float HeadX => creature.headX;
+    public float HeadY => creature.headY;
+    public float SpineX => creature.spineX;
+    public float SpineY => creature.spineY;
+    public float Roll => creature.roll;
+
+    /// <summary>The steps left since a hit, which are also the degrees by which the jaw gapes.</summary>
+    public float LastHit => creature.lastHit;
+
+    /// <summary>The twist that keeps the head level when the neck bends both ways at once.</summary>
+    public float HeadTwist => Twist(HeadX, HeadY);
+
+    public float SpineTwist => Twist(SpineX, SpineY);
+
+    private float Twist(float x, float y) => creature.Yaw_Max == 0 ? 0 : x * y / creature.Yaw_Max;
+}
