@@ -25,8 +25,14 @@ public sealed record Bite(int Frame = 6, Side From = Side.Right) : Motion
         var wrench = Curve.Swell(t, shuts, float.Lerp(shuts, 1, 0.4f), 1);
 
         pose.Hips.Z += (pose.Figure.IsBiped ? 0.2f : 0.12f) * strike - 0.07f * windUp;
+        pose.StepOut(
+            From,
+            0.36f,
+            Curve.Ease(t, shuts * 0.25f, shuts * 0.8f),
+            Curve.Ease(t, float.Lerp(shuts, 1, 0.5f), 1)
+        );
         pose.Lean(-6 * windUp);
-        pose.Crane(-18 * windUp);
+        pose.Crane(-13 * windUp);
         pose.LowerMouth(Height, strike);
         pose.Jaw += gape;
         pose.Head.Pitch -= 18 * gape;

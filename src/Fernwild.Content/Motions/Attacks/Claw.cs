@@ -12,6 +12,12 @@ public sealed record Claw(int Frame = 9) : Motion
     {
         var (windUp, strike) = Blow.At(t, At(Frame));
         pose.Hips.Z += 0.16f * strike - 0.05f * windUp;
+        pose.StepOut(
+            Side.Left,
+            0.32f,
+            Curve.Ease(t, At(Frame) * 0.45f, At(Frame) * 0.9f),
+            Curve.Ease(t, float.Lerp(At(Frame), 1, 0.4f), 1)
+        );
         pose.Lean(-22 * windUp);
         pose.Look(0, 20 * windUp);
         pose.LowerMouth(0.45f, Kicks ? 0.4f * strike : strike);

@@ -15,6 +15,7 @@ public sealed record HeadButt(int Frame = 5, Side From = Side.Right) : Motion
         var toss = Curve.Swell(t, lands, lands + 0.22f, 1);
         var side = (float)From;
         pose.Hips += new Vector3(0, -0.05f, 0.2f) * strike - new Vector3(0, 0.03f, 0.1f) * windUp;
+        pose.StepOut(From, 0.36f, Curve.Ease(t, lands * 0.4f, lands), Curve.Ease(t, float.Lerp(lands, 1, 0.5f), 1));
         pose.LowerMouth(MouthHeight, lowered * (pose.Figure.IsBiped ? 0.6f : 1));
         pose.Head.Pitch += (pose.Figure.IsBiped ? 42 : 14) * lowered;
         pose.Look(side * (10 * windUp - 20 * toss), -30 * toss);

@@ -33,6 +33,7 @@ internal static class Footwork
             Place(pose.Figure, foot, stride, heading, own - MathF.Floor(own), weight);
         }
         Settle(pose, stride, weight);
+        pose.FeetAreBusy = true;
     }
 
     private static void Place(Figure figure, LimbPose foot, Stride stride, Vector3 heading, float phase, float weight)

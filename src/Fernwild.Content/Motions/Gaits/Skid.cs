@@ -9,6 +9,7 @@ public sealed record Skid(int Frame = 6) : Motion
     {
         var brace = Curve.Plateau(t, 0, At(Frame) * 0.7f, At(Frame) + 0.15f, 1);
         pose.Hips += new Vector3(0, -0.12f, -0.08f) * brace;
+        pose.FeetAreBusy = true;
         pose.Body.Pitch -= 2 * brace;
         pose.Tail.Pitch += 16 * brace;
         foreach (var foot in pose.Feet)

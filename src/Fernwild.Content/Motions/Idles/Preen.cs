@@ -9,7 +9,7 @@ public sealed record Preen(params int[] Frames) : Motion
     {
         var reach = Curve.Plateau(t, 0, 0.24f, 0.74f, 1);
         var nibble = Beats(t + 0.05f, Frames, 1) * reach;
-        var suppleness = pose.Figure.IsBiped ? 1 : 0.5f;
+        var suppleness = pose.Figure.Suppleness;
         pose.Spine.Yaw += 26 * reach * suppleness;
         pose.Neck.Yaw += 70 * reach * suppleness;
         pose.Head.Yaw += 42 * reach * suppleness;

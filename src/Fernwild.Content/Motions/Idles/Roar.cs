@@ -17,6 +17,7 @@ public sealed record Roar(int Frame = 2) : Motion
         var draw = Curve.Swell(t, 0, start * 0.8f, start + 0.1f) * Strength;
         var cry = Curve.Plateau(t, start * 0.7f, start + 0.12f, 0.72f, 1) * Strength;
         pose.Hips.Z += 0.05f * cry - 0.04f * draw;
+        pose.StepOut(Side.Left, 0.26f * Strength, Curve.Ease(t, start * 0.4f, start + 0.08f), Curve.Ease(t, 0.82f, 1));
         pose.Lean((Skywards ? -13 : 7) * cry - 6 * draw);
         pose.Crane((Skywards ? -4 : 20) * cry - 14 * draw);
         pose.Look(22 * cry * Curve.Wave((t - start) * 1.25f), (Skywards ? -42 : -10) * cry);

@@ -14,6 +14,7 @@ public sealed record InTheAir : Motion
 
     internal static void Tuck(BodyPose pose, float weight)
     {
+        pose.FeetAreBusy = true;
         pose.Lean(-7 * weight);
         pose.Look(0, 10 * weight);
         pose.Tail.Pitch += 12 * weight;

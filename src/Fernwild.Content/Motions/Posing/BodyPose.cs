@@ -59,6 +59,25 @@ public sealed class BodyPose
     /// <summary>0 to 1: how far the tail has sunk towards lying on the ground.</summary>
     public float LimpTail { get; set; }
 
+    /// <summary>Set by a gait or a posture that has placed the feet, so that a gesture on top leaves them alone.</summary>
+    public bool FeetAreBusy { get; set; }
+
+    /// <summary>Steps one foot forwards to catch the weight of a thrust, and later back, unless the feet are busy.</summary>
+    /// <param name="side">Which of the foremost feet steps.</param>
+    /// <param name="length">The length of the step, in limb lengths.</param>
+    /// <param name="going">0 to 1: the progress of the step forwards.</param>
+    /// <param name="returning">0 to 1: the progress of the step back.</param>
+    public void StepOut(Side side, float length, float going, float returning)
+    {
+        if (FeetAreBusy)
+            return;
+        var foot = Feet.Last(foot => foot.Chain.Side == side);
+        var lifted = 4 * (going * (1 - going) + 0.7f * returning * (1 - returning));
+        foot.Move(up: 0.35f * length * lifted, forwards: length * (going - returning));
+        foot.Heel += 20 * lifted;
+        foot.Toes += 25 * lifted;
+    }
+
     /// <summary>Bends the neck and keeps the head pointing the same way: positive thrusts it out, negative draws it in.</summary>
     public void Crane(float degrees)
     {
@@ -83,7 +102,7 @@ public sealed class BodyPose
     {
         const float onFourLegs = 0.25f;
         const float tailKeepsLevel = 0.6f;
-        var lean = Figure.IsBiped ? degrees : degrees * onFourLegs;
+        var lean = Figure.IsBiped ? degrees : degrees * onFourLegs * Figure.NeckAgility;
         Body.Pitch += lean;
         Tail.Pitch -= lean * tailKeepsLevel;
     }

@@ -10,6 +10,9 @@ public sealed class Figure
     /// <summary>The hip height at which motions take their stated time: that of a big predator.</summary>
     private const float UsualHipHeight = 12;
 
+    /// <summary>An animal longer than this many hip heights is as slow as a taller one.</summary>
+    private const float UsualLengthInHips = 4;
+
     private readonly ConcurrentDictionary<float, float> stoops = new();
 
     public Figure(Rig rig)
@@ -25,7 +28,9 @@ public sealed class Figure
         TrunkLength = (Arms.Count > 0 ? Arms[0].Top.Z : chest.End.Z) - hips.Position.Z;
         NeckRise = MathF.Atan2(neck.Y, neck.Z) * Scalar.ToDegrees;
         NeckAgility = Math.Clamp(0.8f * HipHeight / neck.Length(), 0.35f, 1);
-        Tempo = Math.Clamp(MathF.Pow(HipHeight / UsualHipHeight, 0.3f), 0.6f, 1.3f);
+        Suppleness = Math.Clamp(neck.Length() / (5 * rig[rig.Neck.Count > 0 ? rig.Neck[0] : rig.Head].Radius), 0.4f, 1);
+        var size = Math.Max(HipHeight, rig.Length / UsualLengthInHips) / UsualHipHeight;
+        Tempo = Math.Clamp(MathF.Pow(size, size > 1 ? 0.5f : 0.3f), 0.6f, 1.55f);
 
         var chestAboveBelly = (chest.Position.Y - chest.Depth) - (hips.Position.Y - hips.Depth);
         LyingPitch = 0.6f * MathF.Atan2(chestAboveBelly, chest.Position.Z - hips.Position.Z) * Scalar.ToDegrees;
@@ -54,6 +59,9 @@ public sealed class Figure
 
     /// <summary>1, or less for a neck so long that the usual gestures would fling its head about.</summary>
     public float NeckAgility { get; }
+
+    /// <summary>1 for a slender neck that curls right round, down to 0.4 for a short, thick one.</summary>
+    public float Suppleness { get; }
 
     /// <summary>The factor on the length of a motion: small animals are quick and big ones slow.</summary>
     public float Tempo { get; }

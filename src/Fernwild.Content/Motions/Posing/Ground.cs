@@ -12,8 +12,11 @@ internal static class Ground
     /// <summary>The thickness of the tip of a snout or tail, as a share of its last bone's.</summary>
     private const float TipTaper = 0.6f;
 
+    /// <summary>How far the throat hangs below the hinge of the jaw, in radii of the jaw.</summary>
+    private const float Jowls = 2;
+
     /// <summary>A limp chain comes down to the ground over this many times the height that it starts at.</summary>
-    private const float DrapeRun = 2.4f;
+    private const float DrapeRun = 3;
 
     /// <summary>The sine of the steepest slope at which a limp bone hangs.</summary>
     private const float SteepestHang = 0.72f;
@@ -81,7 +84,9 @@ internal static class Ground
         var rig = skeleton.Rig;
         var onFlank = skeleton.Orientation(rig.Root).Turn(Vectors.Right).Y;
         var depth =
-            bone == rig.Head ? rig[bone].Position.Y - rig[rig.Jaw].Position.Y + rig[rig.Jaw].Radius : rig[bone].Depth;
+            bone == rig.Head
+                ? rig[bone].Position.Y - rig[rig.Jaw].Position.Y + Jowls * rig[rig.Jaw].Radius
+                : rig[bone].Depth;
         return Firmness * float.Lerp(depth, rig[bone].HalfWidth, onFlank * onFlank);
     }
 }

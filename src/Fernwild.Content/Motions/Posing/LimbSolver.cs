@@ -14,6 +14,9 @@ internal static class LimbSolver
     /// <summary>The share of a limb's thickness that stays between its joints and the ground.</summary>
     private const float FleshUnderJoint = 0.6f;
 
+    /// <summary>Claws make the toes this much longer than their bone.</summary>
+    private const float WithClaws = 1.45f;
+
     private const float SplayStep = 2;
     private const float WidestSplay = 75;
 
@@ -33,7 +36,10 @@ internal static class LimbSolver
 
         var top = skeleton.Position(bones.Upper);
         var ball = Vector3.Lerp(chain.Ball + offset, skeleton.Carry(girdle, chain.Ball + offset), carried);
-        ball.Y = Math.Max(ball.Y, chain.BearsWeight ? chain.Ball.Y : skeleton.Rig[bones.Foot].Radius);
+
+        // A foot that lies on its side rests on its spread toes.
+        var sole = chain.BearsWeight ? chain.Ball.Y : skeleton.Rig[bones.Foot].Radius;
+        ball.Y = Math.Max(ball.Y, sole + carried * skeleton.Rig[bones.Foot].Length / 3);
         var frame = Rotations.Blend(Quaternion.Identity, skeleton.Orientation(girdle), carried);
 
         var lean = Lean(chain, frame.Inverse().Turn(top - ball), figure);
@@ -106,5 +112,6 @@ internal static class LimbSolver
 
     /// <summary>The degrees by which the toes can hang before their tips touch the ground.</summary>
     private static float RoomToCurl(Skeleton skeleton, LimbChain chain, Vector3 ball) =>
-        MathF.Asin(Scalar.Clamp01((ball.Y - chain.Ball.Y) / skeleton.Rig[chain.Bones.Foot].Length)) * Scalar.ToDegrees;
+        MathF.Asin(Scalar.Clamp01((ball.Y - chain.Ball.Y) / (WithClaws * skeleton.Rig[chain.Bones.Foot].Length)))
+        * Scalar.ToDegrees;
 }

@@ -3,7 +3,7 @@ namespace Fernwild.Content.Motions.Posing;
 /// <summary>How an animal brings its mouth down: legs, back and neck each give a part.</summary>
 internal static class Stoop
 {
-    private const float Deepest = 1.5f;
+    private const float Deepest = 1.8f;
     private const float SearchStep = 0.02f;
 
     private const float BipedLean = 21;
@@ -17,13 +17,17 @@ internal static class Stoop
     public static void Apply(BodyPose pose, float amount)
     {
         var figure = pose.Figure;
-        var lean = figure.IsBiped ? BipedLean : QuadrupedLean;
+
+        // A long neck does the work alone, and spares the fore legs.
+        var stiffness = figure.IsBiped ? 1 : MathF.Pow(figure.NeckAgility, 3);
+        var lean = figure.IsBiped ? BipedLean : QuadrupedLean * stiffness;
+        var back = BackBend * stiffness;
         var neck = Math.Max(0, figure.NeckRise) + NeckBelowLevel;
         pose.Body.Pitch += lean * amount;
         pose.Tail.Pitch -= 0.9f * lean * amount;
-        pose.Spine.Pitch += BackBend * amount;
+        pose.Spine.Pitch += back * amount;
         pose.Neck.Pitch += neck * amount;
-        pose.Head.Pitch += (HeadDown - lean - BackBend - neck) * amount;
+        pose.Head.Pitch += (HeadDown - lean - back - neck) * amount;
         if (figure.IsBiped)
             pose.Hips += new Vector3(0, -BipedCrouch, -0.04f) * amount;
         pose.MoveHands(up: 0.2f * amount);

@@ -16,8 +16,11 @@ internal static class Fallen
         pose.Grounded += fallen;
         pose.LimpNeck += limp;
         pose.LimpTail += limp;
-        pose.Neck.Pitch -= 14 * limp;
+        pose.Neck.Pitch += (0.6f * pose.Figure.NeckRise - 26) * limp;
         pose.Head.Pitch -= 12 * limp;
+
+        // The broad skulls and frills of four-legged animals cannot lie flat on their side.
+        pose.Neck.Roll += pose.Figure.IsBiped ? 0 : side * 44 * fallen;
         pose.Tail.Pitch += 26 * limp;
         pose.Jaw += 0.35f * limp;
 
@@ -30,10 +33,12 @@ internal static class Fallen
             if (limb.Chain.BearsWeight)
                 limb.Carried += Curve.Ease(fallen, 0.1f, 0.9f);
             limb.Move(isUpper ? -0.36f * limp : 0, 0.16f * fallen, (isUpper ? 0.24f : -0.14f) * fallen);
+            if (pose.Figure.Sprawls)
+                limb.Move(outwards: -0.5f * fallen, up: -0.3f * fallen);
             if (!isUpper)
                 limb.Move(outwards: -0.35f * rolling, forwards: (limb.Chain.IsFore ? 0.45f : 0) * rolling);
             limb.Heel += 20 * fallen;
-            limb.Toes += 45 * fallen;
+            limb.Toes += 30 * fallen;
         }
     }
 }

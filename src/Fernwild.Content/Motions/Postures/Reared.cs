@@ -9,6 +9,7 @@ internal sealed class Reared : Posture
 
     public override void Apply(BodyPose pose, float weight)
     {
+        pose.FeetAreBusy = true;
         pose.Body.Pitch -= Rise * weight;
         pose.Hips += new Vector3(0, -0.07f, -0.1f) * weight;
         pose.Tail.Pitch += 0.9f * Rise * weight;

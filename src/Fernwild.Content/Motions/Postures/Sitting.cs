@@ -13,7 +13,8 @@ internal sealed class Sitting : Posture
     {
         var figure = pose.Figure;
         pose.Grounded += weight;
-        pose.LimpTail += weight;
+        pose.LimpTail += weight * weight;
+        pose.FeetAreBusy = true;
 
         // Half way down, one end is ahead of the other: a biped squats, a quadruped kneels.
         var between = 4 * weight * (1 - weight);
@@ -22,9 +23,14 @@ internal sealed class Sitting : Posture
         pose.Head.Pitch -= figure.LyingPitch * weight;
         pose.Tail.Yaw += 24 * weight;
         pose.MoveHands(0.1f * weight, 0.4f * weight, 0.1f * weight);
-        foreach (var foot in pose.Feet.Where(_ => !figure.Sprawls))
+        if (figure.Sprawls)
+            return;
+
+        // The hips sink back over the heels, so the hind feet stay where they stood.
+        pose.Hips.Z -= 0.2f * weight;
+        foreach (var foot in pose.Feet)
         {
-            foot.Move(0.07f * weight, 0, (foot.Chain.IsFore ? 0.5f : 0.24f) * weight);
+            foot.Move(0.07f * weight, 0, foot.Chain.IsFore ? 0.22f * weight : 0);
             foot.Heel -= foot.Chain.FootRise * weight;
         }
     }

@@ -13,7 +13,8 @@ internal sealed class Sleeping : Posture
     {
         Sitting.Apply(pose, weight);
         var asleep = weight * weight;
-        var suppleness = pose.Figure.IsBiped ? 1 : 0.6f;
+        var suppleness = pose.Figure.Suppleness;
+        pose.Spine.Pitch += pose.Figure.IsBiped ? 9 * asleep : 0;
         pose.LimpNeck += asleep;
         pose.Spine.Yaw -= 14 * asleep * suppleness;
         pose.Neck.Yaw -= 36 * asleep * suppleness;
