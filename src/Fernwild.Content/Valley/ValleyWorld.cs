@@ -15,12 +15,13 @@ public static class ValleyWorld
     /// <summary>Grows the land. It belongs among a scene's background jobs.</summary>
     public static void Prepare() => _ = ValleyLand.Land;
 
-    /// <summary>The whole world to play in: ground, plants, water, sky and everything solid.</summary>
+    /// <summary>The whole world to play in: ground, plants, water, sky, music and everything solid.</summary>
     public static Node Build()
     {
         var root = BuildSights();
         root.AddChild(Scenery.Obstacles(ValleyLand.Land));
         root.AddChild(Scenery.Walls(ValleyLand.Land, ValleyMap.Margin));
+        root.AddChild(MusicZones.Build());
         return root;
     }
 
