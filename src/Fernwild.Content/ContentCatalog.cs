@@ -1,7 +1,14 @@
+using Fernwild.Content.Effects;
+using Fernwild.Content.Hud;
+
 namespace Fernwild.Content;
 
 /// <summary>Registers every scene, template and definition of an edition with the running launch.</summary>
 internal static class ContentCatalog
 {
-    public static void Register(Edition edition) { }
+    public static void Register(Edition edition)
+    {
+        EffectTemplates.Register();
+        FeedbackLayer.Register();
+    }
 }

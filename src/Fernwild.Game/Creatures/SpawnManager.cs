@@ -105,6 +105,9 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
     public void SpawnBloodDecreased(Vector3 followPos, float offset, float value) =>
         Feedback.Instance?.SpawnBloodDecreased(followPos, offset, value);
 
+    /// <inheritdoc cref="Loot.SpawnInventoryItems"/>
+    public void SpawnInventoryItems(float health) => Loot.SpawnInventoryItems(health);
+
     protected override void OnStart()
     {
         if (Manager.Instance is { IsGameScene: true })

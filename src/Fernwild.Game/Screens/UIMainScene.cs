@@ -2,6 +2,9 @@ using System.Globalization;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Map;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
@@ -15,6 +18,7 @@ namespace Fernwild.Game.Screens;
 /// </summary>
 public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
 {
+    private const float MourningSeconds = 5;
     private const string QuestTracker = "Quest_HUD_Panel";
 
     private static readonly string[] NamedPanels =
@@ -33,12 +37,16 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     /// <summary>The skills have changed, and whatever shows them should redraw.</summary>
     public event Action? SkillListChanged;
 
+    public required Creature PlayerCreature { get; init; }
+
     /// <summary>Holds the flying icons.</summary>
     public required Node CanvasMain { get; init; }
 
     /// <summary>The bars, the menu, the stick and the buttons.</summary>
     public required Node CommmonPanel { get; init; }
     public required Node RadarPanel { get; init; }
+    public required Node GameOverPanel { get; init; }
+    public required TeleportMiniMapClickEvent miniMapClick { get; init; }
     public required Node WaterButton { get; init; }
     public required Node FoodButton { get; init; }
     public required Picture PlayerHealth { get; init; }
@@ -139,7 +147,32 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         ShowPreview(false);
         HaveQuest = QuestHudPanel?.Find("Back")?.Active == true;
         ShowQuestTracker(content: false, back: false);
+
+        After(MourningSeconds, SaveStore.HaveUseRevival ? ContinueGame : GameOverCall);
+        SaveStore.HaveUseRevival = false;
     }
+
+    /// <summary>Brings the player back to life, and the HUD with them.</summary>
+    public void ContinueGame()
+    {
+        GameOverPanel.Active = false;
+        AudioManager.Instance?.PlaySound("Revival");
+        PlayerCreature.RevivalPlayer();
+        Feedback.SpawnEffect(PlayerCreature.Node.Position, "Effect/RevivalEffect");
+        Manager.Instance?.IsPause = false;
+
+        RadarPanel.Active = true;
+        ShowQuestTracker(content: true, back: HaveQuest);
+        HaveQuest = false;
+        InitData();
+    }
+
+    /// <summary>Offers a video that pays coins.</summary>
+    public void WatchAds() => Node.Require<RewardedVideo>().Show();
+
+    public void Exit() => Departure.ToHub();
+
+    protected override void OnCreate() => Node.Add(new RewardedVideo(PayForVideo));
 
     protected override void OnEnable() => SaveStore.OnCoinChanged += SetCoin;
 
@@ -150,6 +183,18 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     }
 
     protected override void OnDisable() => SaveStore.OnCoinChanged -= SetCoin;
+
+    private void GameOverCall()
+    {
+        Manager.Instance?.IsPause = true;
+        GameOverPanel.Active = true;
+    }
+
+    private void PayForVideo()
+    {
+        SaveStore.AddGameCoins(SaveStore.VideoCoins);
+        Node.Find("NoCoinPanel")?.Active = false;
+    }
 
     private Component? TweenOf(string type) =>
         type switch

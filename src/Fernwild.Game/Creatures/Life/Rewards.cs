@@ -25,6 +25,7 @@ internal static class Rewards
             $"LevelExp:{creature.LevelExperience} SkillExp:{creature.SkillExperience}"
         );
         spawner?.SpawnUI(bannerKind, header, earned, "", "");
+        spawner?.SpawnInventoryItems(creature.MaxHealth);
 
         string countKey = "Game_Kill_" + creature.CreatureName;
         int earlier = Preferences.GetInt(countKey, 0);
