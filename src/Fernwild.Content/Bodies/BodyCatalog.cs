@@ -14,6 +14,13 @@ public static class BodyCatalog
         Carn.Sheet,
         Bary.Sheet,
         Comp.Sheet,
+        Galli.Sheet,
+        Dryo.Sheet,
+        Ovi.Sheet,
+        Rap.Sheet,
+        Dilo.Sheet,
+        Troo.Sheet,
+        Pachy.Sheet,
         // Four legs
         Tric.Sheet,
     ];

@@ -73,6 +73,8 @@ internal sealed class MaterialBinder(GpuDevice device)
         shader.Set("uSilhouette", material.Silhouette ?? Colour.Black);
         shader.Set("uGloss", material.Gloss);
         shader.Set("uFrost", frost);
+        shader.Set("uReliefTile", material.ReliefTile);
+        shader.Set("uScaliness", material.Scaliness);
         return shader;
     }
 }

@@ -7,12 +7,16 @@ uniform vec3 uMarkings;
 uniform vec3 uSilhouette;
 uniform float uGloss;
 uniform float uFrost;
+uniform float uScaliness;
 
 in vec3 vWorld;
 in vec3 vNormal;
 in vec4 vPaint;
 in vec4 vZones;
 in vec2 vUv;
+in vec3 vRest;
+in vec3 vRestNormal;
+in float vScaleDepth;
 in vec4 vFog;
 in vec4 vShadow;
 out vec4 fragment;
@@ -26,25 +30,42 @@ vec3 bumped(vec3 normal, float height) {
     return normalize(normal - tilt * inversesqrt(1.0 + dot(tilt, tilt)));
 }
 
+// A step at 0 that is soft over the given reach, and never sharper than a pixel.
+float crisp(float value, float reach) { return saturate(0.5 + value / (2.0 * reach + fwidth(value))); }
+
 void main() {
 #ifdef SILHOUETTE
     fragment = vec4(uSilhouette, 1.0);
 #else
     float eye = step(vZones.x, -0.5);
-    float hide = (1.0 - vPaint.a) * (1.0 - eye);
-    vec2 relief = (texture(uTexture, vUv).rg - 0.5) * hide;
+    float paint = crisp(vPaint.a - 0.5, 0.02);
+    float hide = (1.0 - paint) * (1.0 - eye);
+    vec2 marks = texture(uTexture, vUv).gb;
+    float mottle = marks.x - 0.5;
+#ifdef RICH
+    vec3 sides = vRestNormal * vRestNormal;
+    sides *= sides;
+    vec3 heights = vec3(texture(uTexture, vRest.zy).r, texture(uTexture, vRest.zx).r, texture(uTexture, vRest.xy).r);
+    float scales = (dot(heights, sides) / dot(sides, vec3(1.0)) - 0.55) * uScaliness * hide;
+#else
+    float scales = 0.0;
+#endif
 
-    vec3 colour = mix(uBody1, uBody2, saturate(vZones.y));
-    colour = mix(colour, uBelly, saturate(vZones.x));
-    colour = mix(colour, uMarkings, saturate(vZones.z));
-    colour *= 1.0 + relief.x * 0.22 + relief.y * 0.3;
-    colour = mix(colour, vPaint.rgb, vPaint.a);
+    // The zones vary slowly from vertex to vertex; cutting them at a threshold gives edges as fine as the pixels.
+    float pattern = crisp(marks.y + vZones.y - 1.0, 0.045) * saturate(vZones.y * 8.0);
+    vec3 colour = mix(uBody1, uBody2, pattern * 0.68 + vZones.y * 0.3);
+    float pale = vZones.x + mottle * 0.3;
+    colour = mix(colour, uBelly, smoothstep(0.42, 0.6, pale) * 0.62 + saturate(vZones.x) * 0.38);
+    float display = crisp(vZones.z + mottle * 0.12 - 0.5, 0.07);
+    colour = mix(colour, uMarkings * (0.82 + 0.26 * vZones.z), display);
+    colour *= 1.0 + scales * 0.16 + mottle * 0.2;
+    colour = mix(colour, vPaint.rgb, paint);
     colour = mix(colour, texture(uDetail, vUv).rgb, eye);
     float gloss = mix(0.5 + eye, uGloss, hide);
 
     vec3 normal = normalize(vNormal);
 #ifdef RICH
-    normal = bumped(normal, relief.x * 0.02);
+    normal = bumped(normal, scales * vScaleDepth);
 #endif
     vec3 toEye = normalize(uEye.xyz - vWorld);
     float rim = 1.0 - saturate(dot(normal, toEye));

@@ -1,0 +1,96 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+
+namespace Fernwild.Content.Bodies.Species;
+
+/// <summary>Gallimimus: an ostrich with a tail, all neck and shin, with a small toothless head.</summary>
+internal static class Galli
+{
+    public static Anatomy Sheet =>
+        new()
+        {
+            Name = "Galli",
+            Plan = BipedPlan.Small,
+            Trunk =
+            [
+                (-2.9, 2.12, 2.07, 0.03),
+                (-2.2, 2.1, 1.94, 0.1),
+                (-1.4, 2.16, 1.84, 0.22),
+                (-0.65, 2.28, 1.72, 0.42),
+                (0, 2.36, 1.52, 0.58),
+                (0.5, 2.36, 1.4, 0.7),
+                (0.95, 2.28, 1.46, 0.64),
+                (1.35, 2.18, 1.66, 0.42),
+            ],
+            Neck =
+            [
+                (0, 1.97, 1.05, 0.26),
+                (0, 2.16, 1.45, 0.165),
+                (0, 2.56, 1.66, 0.118),
+                (0, 2.98, 1.7, 0.1),
+                (0, 3.24, 1.86, 0.098),
+            ],
+            NeckFlatness = 0.92f,
+            Head = new()
+            {
+                Length = 0.56f,
+                Pitch = 8,
+                Squareness = 0.15f,
+                Cheeks = 0.6f,
+                Sections =
+                [
+                    (0, 0.25, 0.0, -0.1, 0.34),
+                    (0.22, 0.32, 0.0, -0.125, 0.4),
+                    (0.45, 0.25, 0.0, -0.1, 0.29),
+                    (0.7, 0.14, -0.005, -0.075, 0.2),
+                    (1, 0.075, -0.02, -0.07, 0.16),
+                ],
+                Eye = new(0.32f, 0.18f, 0.076f) { Brow = 0.4f },
+                Nostril = (0.78f, 0.085f, 0.016f),
+            },
+            Leg = new(
+                (0.21, 1.92, 0, 0.38),
+                (0.3, 1.4, 0.36, 0.15),
+                (0.26, 0.66, -0.2, 0.066),
+                (0.25, 0.066, 0.02, 0.066)
+            )
+            {
+                Digits = new(3, 0.26f, 0.044f, 0.08f),
+                Calf = 1.2f,
+            },
+            Arm = new(
+                (0.23, 1.82, 1.08, 0.115),
+                (0.37, 1.46, 0.95, 0.06),
+                (0.34, 1.3, 1.3, 0.042),
+                (0.33, 1.21, 1.4, 0.04)
+            )
+            {
+                Digits = new(3, 0.14f, 0.02f, 0.07f),
+            },
+            Features =
+            [
+                new Beak(0.6f) { Tint = Tint.Painted(0xE8B04A) },
+                new Feathers(
+                    Site.Arm,
+                    [(0.38, 1.46, 0.97, 0), (0.35, 1.27, 1.34, 0)],
+                    [(0.43, 1.25, 0.68, 0.06), (0.43, 1.0, 0.86, 0.065), (0.39, 0.92, 1.16, 0.06)]
+                )
+                {
+                    Count = 7,
+                },
+                new Marking(Site.Body, new(0, 3.0f, 1.72f), new(0.3f, 0.3f, 0.3f), Tint.Bright),
+            ],
+            Skins =
+            [
+                new(Pattern.Stripes, 0xD8AE6E, 0x8A5630, 0xF8EFD8, 0x4C9FD0),
+                new(Pattern.Spots, 0xA9A49A, 0x4A4644, 0xF2EEE4, 0xE2674E),
+                new(Pattern.Bands, 0xB5784A, 0x3E2C26, 0xF0DDBC, 0xF2D04A),
+            ],
+            Iris = Irises.Brown,
+            Scaliness = 0.3f,
+            PatternSize = 0.8f,
+        };
+}
