@@ -1,4 +1,5 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
 
 namespace Fernwild.Engine.Input;
 
@@ -12,8 +13,15 @@ public static class Display
         set => Launch.State<Surface>().Size = Vector2.Max(value, Vector2.One);
     }
 
+    /// <summary>The size that it had when the safe area was measured.</summary>
+    public static Vector2 SizeAtStart => Launch.State<Surface>().SizeAtStart;
+
+    /// <summary>The part that no notch or system bar covers, which in a window is all of it.</summary>
+    public static Rect MeasureSafeArea() => Rect.Between(Vector2.Zero, Launch.State<Surface>().SizeAtStart = Size);
+
     private sealed class Surface
     {
+        public Vector2 SizeAtStart { get; set; } = new(1280, 720);
         public Vector2 Size { get; set; } = new(1280, 720);
     }
 }

@@ -1,0 +1,14 @@
+namespace Fernwild.Services.Ads;
+
+/// <summary>Hears how videos end.</summary>
+public interface IVideoAdListener
+{
+    void OnVideoAdFinished(string placementId, VideoAdResult result);
+}
+
+public enum VideoAdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
