@@ -1,6 +1,7 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Storage;
+using Fernwild.Engine.Widgets.Pointing;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
 using Fernwild.Game.Rpg.Containers;
@@ -173,6 +174,9 @@ public static class SaveStore
         get => ThisLaunch.SafeArea;
         set => ThisLaunch.SafeArea = value;
     }
+
+    /// <summary>The mouse is over the interface, so a drag there is not for the camera.</summary>
+    public static bool IsPointerOverUI => WidgetInput.Current.IsPointerOverWidget;
 
     private static LaunchValues ThisLaunch => Launch.State<LaunchValues>();
 

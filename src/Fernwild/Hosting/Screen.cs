@@ -9,12 +9,14 @@ internal sealed class Screen : IDisposable
 {
     private readonly GameWindow window;
     private readonly Renderer renderer;
+    private readonly InterfacePass widgets;
 
     public Screen(GameWindow window)
     {
         this.window = window;
         Device = new(window.Gl);
         renderer = new(Device);
+        widgets = new(Device);
     }
 
     public GpuDevice Device { get; }
@@ -27,10 +29,12 @@ internal sealed class Screen : IDisposable
     {
         var (width, height) = window.Pixels;
         renderer.Draw(width, height);
+        widgets.Draw(width, height, Poses.Progress);
     }
 
     public void Dispose()
     {
+        widgets.Dispose();
         renderer.Dispose();
         Device.Dispose();
     }

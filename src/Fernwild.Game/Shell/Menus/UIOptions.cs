@@ -16,10 +16,7 @@ public sealed class UIOptions : Component
     {
         AudioManager.Instance?.PlaySound("ClickButton");
         SaveStore.GameQuality = value;
-        SetQualityState(value);
     }
-
-    public static void SetQualityState(int state) => Stage.First<QualitySet>()?.SetQuality(state);
 
     public static void OnMusicSliderChanged(float value)
     {

@@ -1,7 +1,8 @@
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
-using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Ads;
+using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell.Sound;
 
@@ -17,13 +18,13 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
     {
         [NoCoinPanel] = Traits.None,
         ["MorePanel"] = Traits.None,
-        ["DinosPanel"] = Traits.None,
-        ["InventoryPanel"] = Traits.Preview | Traits.Banner | Traits.AdOnClosing,
+        ["DinosPanel"] = Traits.NoFog,
+        ["InventoryPanel"] = Traits.Preview | Traits.NoFog | Traits.Banner | Traits.AdOnClosing,
         ["RatePanel"] = Traits.Banner,
-        ["PlayerPanel"] = Traits.Preview,
-        ["SkillPanel"] = Traits.Preview | Traits.AdOnClosing,
+        ["PlayerPanel"] = Traits.Preview | Traits.NoFog,
+        ["SkillPanel"] = Traits.Preview | Traits.NoFog | Traits.AdOnClosing,
         ["QuestPanel"] = Traits.None,
-        ["SkinPanel"] = Traits.Preview | Traits.Banner | Traits.AdOnClosing,
+        ["SkinPanel"] = Traits.Preview | Traits.NoFog | Traits.Banner | Traits.AdOnClosing,
         [ShopPanel] = Traits.None,
         ["SettingPanel"] = Traits.None,
         ["MailPanel"] = Traits.None,
@@ -39,7 +40,11 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
         Preview = 1,
         Banner = 2,
         AdOnClosing = 4,
+        NoFog = 8,
     }
+
+    /// <summary>The scene has fog, which is lifted while a panel shows a model.</summary>
+    public bool HaveFog { get; init; }
 
     /// <summary>The main buttons, which make way for a panel.</summary>
     public required Fader CommmonPanel { get; init; }
@@ -75,16 +80,12 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
 
     public void EnterHome() => Leave(SceneNames.LoadingHome);
 
-    public void WatchAds() =>
-        AdBreak.WatchRewarded(
-            this,
-            () =>
-            {
-                SaveStore.AddGameCoins(SaveStore.VideoCoins);
-                GoldAnimation();
-                HidePanel(NoCoinPanel);
-            }
-        );
+    public void WatchAds() => AdBreak.WatchRewarded(this, () =>
+        {
+            SaveStore.AddGameCoins(SaveStore.VideoCoins);
+            GoldAnimation();
+            HidePanel(NoCoinPanel);
+        });
 
     public void GoldAnimation() => GoldTween.Enabled = true;
 
@@ -101,7 +102,7 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
         NameInput.Changed = UILogin.OnNameInput;
         // A field left empty shows the name that still stands.
         NameInput.Finished = _ => NameInput.Text = SaveStore.PlayerName;
-        LevelText.Text = $"{Preferences.GetInt("PlayerLevel", 1)}";
+        LevelText.Text = $"{Player.SavedLevel}";
     }
 
     private static bool Has(string panelName, Traits trait) => (Panels.GetValueOrDefault(panelName) & trait) != 0;
@@ -125,5 +126,7 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
             Node.Find(panelName)?.Active = isShown;
         if (Has(panelName, Traits.Preview))
             PlayerRaw?.Active = isShown;
+        if (HaveFog && Has(panelName, Traits.NoFog))
+            Atmosphere.Instance?.HasFog = !isShown;
     }
 }
