@@ -1,3 +1,4 @@
+using Fernwild.Content.Graphics;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
@@ -86,15 +87,17 @@ public static class Scenery
     {
         var size = land.Heights.Size;
         var surface = Shape.Box(size.WithY(WaterSheetThickness), Vectors.Down * WaterSheetThickness / 2);
-        return new Node("Water") { Layer = Layers.Water, LocalPosition = (size / 2).WithY(land.WaterLevel) }.With(
-            new WaterView { Size = size.XZ() + new Vector2(2 * reach), CastsShadows = false },
-            new Collider
-            {
-                Shape = surface,
-                IsTrigger = true,
-                IsFixed = true,
-            }
-        );
+        return new Node("Water") { Layer = Layers.Water, LocalPosition = (size / 2).WithY(land.WaterLevel) }
+            .With(
+                new WaterView { Size = size.XZ() + new Vector2(2 * reach), CastsShadows = false },
+                new Collider
+                {
+                    Shape = surface,
+                    IsTrigger = true,
+                    IsFixed = true,
+                }
+            )
+            .WithWaterSurface();
     }
 
     /// <summary>Four unseen walls, so far inside the land's sides, that nothing can walk, swim or fly past.</summary>

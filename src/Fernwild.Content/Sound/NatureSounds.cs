@@ -22,6 +22,7 @@ internal static class NatureSounds
             },
             new("Surf", 19, Surf) { Loops = true, Peak = 0.55f },
             new("Rain", 7, Rain) { Loops = true, Peak = 0.45f },
+            new("Underwater", 13, Underwater) { Loops = true, Peak = 0.45f },
             new("Thunder", 6, Thunder) { Peak = 0.9f, Room = 0.6f },
         ];
 
@@ -81,6 +82,13 @@ internal static class NatureSounds
         track.Bed(swells: 3, hertz: 700, level: 0.2f);
         for (var drop = 0; drop < 700; drop++)
             track.Crackle(track.Between(0, track.Seconds), 0, 1, 3000, 0.6f);
+    }
+
+    private static void Underwater(Track track)
+    {
+        track.Bed(swells: 5, hertz: 130, level: 1, wander: 0.35f);
+        for (var at = 0f; at < track.Seconds; at += track.Between(1.5f, 3.5f))
+            track.Bubbles(at, 0.8f, 7, track.Between(220, 420), 0.25f);
     }
 
     private static void Thunder(Track track)
