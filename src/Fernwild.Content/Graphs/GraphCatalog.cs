@@ -27,6 +27,8 @@ public static class GraphCatalog
 
     private static readonly ConcurrentDictionary<(string Species, bool Juvenile), AnimatorGraph> Graphs = new();
 
+    public static bool Has(string species) => Families.Any(entry => entry.Species.Contains(species));
+
     /// <summary>The graph for the body that <see cref="BodyCatalog.Get"/> gives for the same arguments.</summary>
     public static AnimatorGraph Get(string species, bool juvenile = false) =>
         Graphs.GetOrAdd((species, juvenile), _ =>

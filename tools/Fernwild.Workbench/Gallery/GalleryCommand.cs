@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Graphs;
 using Fernwild.Engine.Core;
 
 namespace Fernwild.Workbench.Gallery;
@@ -9,6 +10,7 @@ namespace Fernwild.Workbench.Gallery;
 internal sealed class GalleryCommand : IWorkbenchCommand
 {
     private const int SheetWidth = 1600;
+    private const float StripsFromAbove = 9;
 
     private readonly Option<string> folder = new("--out") { Description = "The folder to save into.", Required = true };
     private readonly Option<string[]> species = new("--species")
@@ -17,10 +19,28 @@ internal sealed class GalleryCommand : IWorkbenchCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<string> states = new("--states")
+    {
+        Description = "A regular expression for the states to show strips of, such as \"Walk|Eat.\" or \".*\".",
+        DefaultValueFactory = _ => Strips.Telling,
+    };
+
+    private readonly Option<float> around = new("--around")
+    {
+        Description = "Where the strips are seen from, in degrees from straight ahead.",
+        DefaultValueFactory = _ => 76,
+    };
+
     public Command Define()
     {
         species.AcceptOnlyFromAmong([.. BodyCatalog.Names]);
-        var command = new Command("gallery", "Save NAME.png for each species, and Lineup.png.") { folder, species };
+        var command = new Command("gallery", "Save NAME.png and NAME-motions.png for each species, and Lineup.png.")
+        {
+            folder,
+            species,
+            states,
+            around,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -39,9 +59,21 @@ internal sealed class GalleryCommand : IWorkbenchCommand
             var portraits = new Portraits(studio, name);
             portraits.AddTo(sheet);
             sheet.Save(Path.Combine(given.GetRequiredValue(folder), name + ".png"));
+            if (GraphCatalog.Has(name))
+                SaveStrips(given, studio, name);
             lineup.Add(portraits.Whole(new ViewAngle(74, 6), new(SheetWidth / 3, 280)));
         }
         lineup.Save(Path.Combine(given.GetRequiredValue(folder), "Lineup.png"));
         return Log.Errors.Count == 0 ? 0 : 1;
+    }
+
+    private void SaveStrips(ParseResult given, Studio studio, string name)
+    {
+        using var sheet = new Sheet(SheetWidth);
+        var angle = new ViewAngle(given.GetValue(around), StripsFromAbove);
+        if (new Strips(studio, name).AddTo(sheet, SheetWidth, given.GetRequiredValue(states), angle))
+            sheet.Save(Path.Combine(given.GetRequiredValue(folder), name + "-motions.png"));
+        else
+            Console.WriteLine($"{name} has no state that matches.");
     }
 }

@@ -11,7 +11,7 @@ public sealed record Claw(int Frame = 9) : Motion
     public override void Apply(BodyPose pose, float t)
     {
         var (windUp, strike) = Blow.At(t, At(Frame));
-        pose.Hips.Z += 0.16f * strike - 0.05f * windUp;
+        pose.Hips.Z += 0.08f * strike - 0.05f * windUp;
         pose.StepOut(
             Side.Left,
             0.32f,

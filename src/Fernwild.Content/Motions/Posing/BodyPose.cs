@@ -24,6 +24,8 @@ public sealed class BodyPose
     /// <summary>The bend of the tail, shared out to its tip, which follows the rest of the body a little late.</summary>
     public Turn Tail;
 
+    private float stooped;
+
     public BodyPose(Figure figure)
     {
         Figure = figure;
@@ -59,7 +61,7 @@ public sealed class BodyPose
     /// <summary>0 to 1: how far the tail has sunk towards lying on the ground.</summary>
     public float LimpTail { get; set; }
 
-    /// <summary>Set by a gait or a posture that has placed the feet, so that a gesture on top leaves them alone.</summary>
+    /// <summary>Set by a motion that has placed the feet, so that a gesture on top leaves them alone.</summary>
     public bool FeetAreBusy { get; set; }
 
     /// <summary>Steps one foot forwards to catch the weight of a thrust, and later back, unless the feet are busy.</summary>
@@ -76,6 +78,7 @@ public sealed class BodyPose
         foot.Move(up: 0.35f * length * lifted, forwards: length * (going - returning));
         foot.Heel += 20 * lifted;
         foot.Toes += 25 * lifted;
+        FeetAreBusy = true;
     }
 
     /// <summary>Bends the neck and keeps the head pointing the same way: positive thrusts it out, negative draws it in.</summary>
@@ -107,8 +110,16 @@ public sealed class BodyPose
         Tail.Pitch -= lean * tailKeepsLevel;
     }
 
-    /// <summary>Stoops by a share of what it takes to bring the mouth down to a height, given in hip heights.</summary>
-    public void LowerMouth(float height, float share = 1) => Stoop.Apply(this, share * Figure.StoopTo(height));
+    /// <summary>
+    /// Stoops by a share of what it takes to bring the mouth down to a height, given in hip heights. Stoops do not add
+    /// up: of two gestures, the deeper one counts.
+    /// </summary>
+    public void LowerMouth(float height, float share = 1)
+    {
+        var deeper = Math.Max(0, share * Figure.StoopTo(height) - stooped);
+        Stoop.Apply(this, deeper);
+        stooped += deeper;
+    }
 
     /// <summary>Moves both hands of a two-legged animal, in arm lengths.</summary>
     public void MoveHands(float outwards = 0, float up = 0, float forwards = 0)

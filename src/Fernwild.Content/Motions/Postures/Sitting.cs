@@ -21,7 +21,7 @@ internal sealed class Sitting : Posture
         pose.Body.Pitch += figure.LyingPitch * weight + (figure.IsBiped ? -5 : 6) * between;
         pose.Crane(-10 * weight);
         pose.Head.Pitch -= figure.LyingPitch * weight;
-        pose.Tail.Yaw += 24 * weight;
+        pose.Tail.Yaw -= 24 * weight;
         pose.MoveHands(0.1f * weight, 0.4f * weight, 0.1f * weight);
         if (figure.Sprawls)
             return;

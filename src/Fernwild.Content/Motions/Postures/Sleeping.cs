@@ -16,9 +16,9 @@ internal sealed class Sleeping : Posture
         var suppleness = pose.Figure.Suppleness;
         pose.Spine.Pitch += pose.Figure.IsBiped ? 9 * asleep : 0;
         pose.LimpNeck += asleep;
-        pose.Spine.Yaw -= 14 * asleep * suppleness;
-        pose.Neck.Yaw -= 36 * asleep * suppleness;
-        pose.Head.Yaw -= 14 * asleep * suppleness;
-        pose.Tail.Yaw += 56 * asleep;
+        pose.Spine.Yaw += 14 * asleep * suppleness;
+        pose.Neck.Yaw += 36 * asleep * suppleness;
+        pose.Head.Yaw += 14 * asleep * suppleness;
+        pose.Tail.Yaw -= 56 * asleep;
     }
 }
