@@ -1,5 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Shell;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
@@ -7,6 +8,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
+using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Species;
 using Fernwild.Services.Minimap;
 
@@ -51,7 +53,7 @@ public sealed class GameHud
                 CanvasMain = Panels.AddGroup("CanvasMain").Node,
                 CommmonPanel = Common.Node,
                 RadarPanel = radar,
-                GameOverPanel = GameOverPanels.AddGameOver(Panels),
+                GameOverPanel = GameOverPanel.AddTo(Panels),
                 WaterButton = pad.WaterButton,
                 FoodButton = pad.FoodButton,
                 PlayerHealth = status.Health,
@@ -90,7 +92,8 @@ public sealed class GameHud
 
         // These open over any other window.
         SettingsPanel.AddTo(hud.Panels);
-        GameOverPanels.AddNoCoins(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
+        OfferPanels.AddRate(hud.Panels, hud.Closing("RatePanel"));
+        OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
         hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
 
         var root = FeedbackLayer.Build(dinosaur.Node);
@@ -99,7 +102,7 @@ public sealed class GameHud
     }
 
     /// <summary>A tween that pulses an icon once each time that it is enabled.</summary>
-    public static Component AddPulse(Widget icon) => icon;
+    public static XTweenScale AddPulse(Widget icon) => icon.Node.Add(XTweenScale.Pulse());
 
     public Button AddMenuButton(string name, Sprite icon, Key key, Action clicked)
     {

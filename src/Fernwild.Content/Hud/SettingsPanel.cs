@@ -1,7 +1,9 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Shell;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
+using Fernwild.Game.Shell.Sound;
 
 namespace Fernwild.Content.Hud;
 
@@ -10,6 +12,7 @@ public static class SettingsPanel
 {
     public const string Name = "SettingPanel";
 
+    private const string OptionsName = "OptionPanel";
     private const float ButtonWidth = 250;
 
     private static readonly (string Keys, string Use)[] Hints =
@@ -27,7 +30,8 @@ public static class SettingsPanel
         var window = parent.AddWindow(Name, "Paused", 660, 350, () =>
             parent.Node.Find(Name)?.Require<UISetting>().Close()
         );
-        var settings = window.Node.Add(new UISetting { OptionPanel = parent.AddGroup("OptionPanel").Hidden().Node });
+        var options = OptionsLayout.AddWindow(parent, OptionsName, () => CloseOptions(parent));
+        var settings = window.Node.Add(new UISetting { OptionPanel = options.Node });
 
         var buttons = window.Body.AddColumn("Buttons", 18).At(Anchor.Left);
         buttons.AddButton("Resume", "Resume", settings.Resume, ButtonStyle.Accent, Symbols.Play).Sized(ButtonWidth, 66);
@@ -43,5 +47,11 @@ public static class SettingsPanel
                 caps.AddKeyCap(key);
             line.AddText(use, 18).At(Anchor.Left, 124);
         }
+    }
+
+    private static void CloseOptions(Widget parent)
+    {
+        AudioManager.Instance?.PlaySound("PanelHide");
+        parent.Node.Find(OptionsName)?.Active = false;
     }
 }

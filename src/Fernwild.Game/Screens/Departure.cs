@@ -11,6 +11,6 @@ internal static class Departure
     public static void ToHub()
     {
         SaveStore.SaveData(Vector3.Zero, isDead: Player.Instance?.PlayerCreature.Health <= 0, isPortal: false);
-        SceneLoader.Load("LoadingSceneBack");
+        SceneLoader.Load(SceneNames.LoadingBack);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Ads;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
 
@@ -22,7 +23,7 @@ public sealed class UIGameOver : Component
         Continue();
     }
 
-    public void WatchAds() => Node.Require<RewardedVideo>().Show();
+    public void WatchAds() => AdBreak.WatchRewarded(this, Continue);
 
     public void Exit()
     {
@@ -31,8 +32,6 @@ public sealed class UIGameOver : Component
     }
 
     public void ChangedCoins() => GoldText.Text = SaveStore.GameCoins.ToString(CultureInfo.InvariantCulture);
-
-    protected override void OnCreate() => Node.Add(new RewardedVideo(Continue));
 
     protected override void OnEnable()
     {

@@ -2,10 +2,12 @@ using System.Globalization;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Ads;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Map;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
+using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
 using Fernwild.Services.Touch;
@@ -18,6 +20,7 @@ namespace Fernwild.Game.Screens;
 /// </summary>
 public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
 {
+    private const float AdDelay = 2;
     private const float MourningSeconds = 5;
     private const string QuestTracker = "Quest_HUD_Panel";
 
@@ -60,9 +63,9 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     public required Sprite[] GlideSprites { get; init; }
 
     /// <summary>Each plays one pulse of its icon when it is enabled.</summary>
-    public required Component GoldTween { get; init; }
-    public Component? BagTween { get; set; }
-    public Component? DinoTween { get; set; }
+    public required XTweenScale GoldTween { get; init; }
+    public XTweenScale? BagTween { get; set; }
+    public XTweenScale? DinoTween { get; set; }
 
     /// <summary>The live view of the player that stands beside the inventory and the skills.</summary>
     public Node? PlayerRaw { get; set; }
@@ -148,6 +151,7 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         HaveQuest = QuestHudPanel?.Find("Back")?.Active == true;
         ShowQuestTracker(content: false, back: false);
 
+        After(AdDelay, ShowAds);
         After(MourningSeconds, SaveStore.HaveUseRevival ? ContinueGame : GameOverCall);
         SaveStore.HaveUseRevival = false;
     }
@@ -168,11 +172,9 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     }
 
     /// <summary>Offers a video that pays coins.</summary>
-    public void WatchAds() => Node.Require<RewardedVideo>().Show();
+    public void WatchAds() => AdBreak.WatchRewarded(this, PayForVideo);
 
     public void Exit() => Departure.ToHub();
-
-    protected override void OnCreate() => Node.Add(new RewardedVideo(PayForVideo));
 
     protected override void OnEnable() => SaveStore.OnCoinChanged += SetCoin;
 
@@ -183,6 +185,19 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     }
 
     protected override void OnDisable() => SaveStore.OnCoinChanged -= SetCoin;
+
+    private static void ShowAds()
+    {
+        if (!SaveStore.CanShowAds || MobileAdsManager.Instance is not { } ads)
+            return;
+        if (ads.IsInterstitialReady)
+            ads.ShowInterstitial();
+        else if (ads.IsVideoReady)
+            ads.ShowVideoAd();
+        else
+            return;
+        SaveStore.AddAdsNumber();
+    }
 
     private void GameOverCall()
     {
@@ -196,7 +211,7 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         Node.Find("NoCoinPanel")?.Active = false;
     }
 
-    private Component? TweenOf(string type) =>
+    private XTweenScale? TweenOf(string type) =>
         type switch
         {
             "Dino" => DinoTween,

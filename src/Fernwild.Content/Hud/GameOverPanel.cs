@@ -7,12 +7,12 @@ using Fernwild.Game.Shell;
 
 namespace Fernwild.Content.Hud;
 
-/// <summary>The window that follows the player's death, and the one that offers coins when they run short.</summary>
-internal static class GameOverPanels
+/// <summary>The window that follows the player's death.</summary>
+internal static class GameOverPanel
 {
     private const float ButtonWidth = 400;
 
-    public static Node AddGameOver(Widget parent)
+    public static Node AddTo(Widget parent)
     {
         var window = parent.AddWindow("GameOverPanel", "Game Over", 520, 480, close: null);
         var lines = window.Body.AddColumn("Lines", 14);
@@ -37,13 +37,5 @@ internal static class GameOverPanels
             .Sized(ButtonWidth, 62);
         lines.AddButton("Exit", "Leave the valley", rules.Exit, icon: Icons.Door).Sized(ButtonWidth, 62);
         return window.Node;
-    }
-
-    public static void AddNoCoins(Widget parent, Action watch, Action close)
-    {
-        var body = parent.AddWindow("NoCoinPanel", "Not enough coins", 480, 340, close).Body.AddColumn("Lines", 16);
-        body.AddIcon(Icons.Coin, 84);
-        body.AddText($"Watch a short video to earn {SaveStore.VideoCoins} coins.");
-        body.AddButton("WatchAds", "Watch a video", watch, ButtonStyle.Accent, Icons.Video);
     }
 }
