@@ -43,5 +43,6 @@ public sealed record Bite(int Frame = 6, Side From = Side.Right) : Motion
         pose.MoveHands(0.2f * gape, 0.1f * gape, 0.25f * strike);
     }
 
-    protected override float NaturalSeconds(Figure figure) => 1.1f * figure.Tempo;
+    // An early bite gets a longer clip, or there would be no time to see it coming.
+    protected override float NaturalSeconds(Figure figure) => (Frame < 5 ? 1.35f : 1.1f) * figure.Tempo;
 }

@@ -24,8 +24,6 @@ public sealed class BodyPose
     /// <summary>The bend of the tail, shared out to its tip, which follows the rest of the body a little late.</summary>
     public Turn Tail;
 
-    private float stooped;
-
     public BodyPose(Figure figure)
     {
         Figure = figure;
@@ -60,6 +58,9 @@ public sealed class BodyPose
 
     /// <summary>0 to 1: how far the tail has sunk towards lying on the ground.</summary>
     public float LimpTail { get; set; }
+
+    /// <summary>How much of a stoop the body is in already; 1 is about what it takes to reach the ground.</summary>
+    public float Stooped { get; set; }
 
     /// <summary>Set by a motion that has placed the feet, so that a gesture on top leaves them alone.</summary>
     public bool FeetAreBusy { get; set; }
@@ -116,9 +117,9 @@ public sealed class BodyPose
     /// </summary>
     public void LowerMouth(float height, float share = 1)
     {
-        var deeper = Math.Max(0, share * Figure.StoopTo(height) - stooped);
+        var deeper = Math.Max(0, share * Figure.StoopTo(height) - Stooped);
         Stoop.Apply(this, deeper);
-        stooped += deeper;
+        Stooped += deeper;
     }
 
     /// <summary>Moves both hands of a two-legged animal, in arm lengths.</summary>
