@@ -1,5 +1,6 @@
 using Fernwild.Content.Effects;
 using Fernwild.Content.Hud;
+using Fernwild.Content.Wildlife;
 
 namespace Fernwild.Content;
 
@@ -10,5 +11,6 @@ internal static class ContentCatalog
     {
         EffectTemplates.Register();
         FeedbackLayer.Register();
+        GameScene.Register(edition);
     }
 }

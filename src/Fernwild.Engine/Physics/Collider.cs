@@ -15,6 +15,8 @@ public class Collider : Component
     /// <summary>A trigger reports overlaps and pushes nothing.</summary>
     public bool IsTrigger { get; set; }
 
+    public Firmness Firmness { get; init; }
+
     /// <summary>Promises that the node stays put while this is enabled, so it costs nothing until something is near.</summary>
     public bool IsFixed { get; init; }
 

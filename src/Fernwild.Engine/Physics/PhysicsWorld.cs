@@ -143,7 +143,7 @@ public sealed class PhysicsWorld : ITickSystem
     }
 
     private static bool IsWanted(Collider collider, int mask, bool hitTriggers) =>
-        collider.IsOn(mask) && (hitTriggers || !collider.IsTrigger);
+        collider.IsOn(mask) && (hitTriggers || !collider.IsTrigger) && collider.Firmness != Firmness.Soft;
 
     private List<Collider> Near(in Extent extent)
     {

@@ -57,7 +57,7 @@ internal sealed class TouchFinder(ColliderSet colliders, LayerMatrix layers, Con
         foreach (var ground in colliders.Grounds)
         foreach (var collider in cluster.Colliders)
         {
-            if (!collider.IsTrigger && CanMeet(collider, ground))
+            if (collider is { IsTrigger: false, Firmness: Firmness.Solid } && CanMeet(collider, ground))
                 Record(collider, ground, touches[..ground.FindTouches(collider.Placed, touches)]);
         }
     }
@@ -78,16 +78,24 @@ internal sealed class TouchFinder(ColliderSet colliders, LayerMatrix layers, Con
         }
     }
 
-    private bool CanMeet(Collider a, Collider b) => layers[a.Node.Layer, b.Node.Layer] && !Ignores(a, b) && !Ignores(b, a);
+    private bool CanMeet(Collider a, Collider b) =>
+        layers[a.Node.Layer, b.Node.Layer] && !Ignores(a, b) && !Ignores(b, a);
 
     private static bool Ignores(Collider a, Collider b) => a.Ignores is { } ignored && b.Node.IsWithin(ignored);
+
+    private static bool Pushes(Collider collider, Collider other) =>
+        !collider.IsTrigger
+        && (
+            collider.Firmness == Firmness.Solid
+            || (collider.Firmness == Firmness.AgainstBodies && other.Body is not null)
+        );
 
     private void Record(Collider a, Collider b, ReadOnlySpan<Touch> touches)
     {
         if (touches.IsEmpty)
             return;
         ledger.Add(a, b, touches[0]);
-        if (a.IsTrigger || b.IsTrigger)
+        if (!Pushes(a, b) || !Pushes(b, a))
             return;
         foreach (var touch in touches)
             solver.Add(a.Body, b.Body, touch);

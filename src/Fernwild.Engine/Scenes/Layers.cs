@@ -13,6 +13,9 @@ public static class Layers
     /// <summary>Models that stand apart for portraits and viewers, unseen by the main camera.</summary>
     public const int Preview = 11;
 
+    /// <summary>Triggers that wait for the player, and that nothing else sets off.</summary>
+    public const int PlayerSensor = 12;
+
     public const int Everything = ~0;
 
     public static int Mask(params ReadOnlySpan<int> layers)

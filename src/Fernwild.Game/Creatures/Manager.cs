@@ -1,4 +1,5 @@
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 
@@ -57,6 +58,12 @@ public sealed class Manager : SceneSingleton<Manager>
     public EnvironmentState environmentState { get; init; }
 
     public bool IsGameScene => environmentState == EnvironmentState.GameScene;
+
+    protected override void OnCreate()
+    {
+        for (int layer = 0; layer < 32; layer++)
+            PhysicsWorld.Current.Meets[Layers.PlayerSensor, layer] = layer == Layers.Player;
+    }
 
     /// <summary>Where a point lies on a terrain's map of grass, in cells.</summary>
     internal Vector2 GrassCellAt(Landscape terrain, Vector3 point)

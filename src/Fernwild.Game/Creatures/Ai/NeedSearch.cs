@@ -77,14 +77,10 @@ internal sealed class NeedSearch(Creature self)
         // Most of the search is over dry land or deep water, which the terrain can tell without a cast.
         if (!self.main.UseRaycast && self.main.T?.Heights.HeightAt(point) - self.main.WaterAlt is > 0 or < -WadingDepth)
             return false;
-        var physics = PhysicsWorld.Current;
-        if (
-            !physics.CastRay(self.Raised(point), Vectors.Down, float.PositiveInfinity, out var hit)
-            || !self.IsWater(hit)
-        )
+        if (!self.FindsSurface(self.Raised(point), float.PositiveInfinity, out var hit) || !self.IsWater(hit))
             return false;
         surface = hit.Point;
-        return self.Sees(surface, surface + Vectors.Down * WadingDepth, out _, ~Layers.Mask(self.main.waterLayer));
+        return self.Sees(surface, surface + Vectors.Down * WadingDepth, out _);
     }
 
     private bool FindCarcass()

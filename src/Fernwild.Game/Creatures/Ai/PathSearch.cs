@@ -66,7 +66,7 @@ internal sealed class PathSearch(Creature self)
         var point = Ahead(pitch, heading, 10, 20);
         if (self.behavior != Behaviors.ToRepose)
             return self.HasClearWayTo(point) ? point : null;
-        if (!self.Sees(self.Raised(point), point + Vectors.Down * LandingSight, out var below))
+        if (!self.FindsSurface(self.Raised(point), self.withersSize + LandingSight, out var below))
             return point;
         return self.IsWater(below) ? null : below.Point;
     }
@@ -74,8 +74,7 @@ internal sealed class PathSearch(Creature self)
     private Vector3? OnLand(float heading)
     {
         var point = Ahead(0, heading, 4, 10);
-        var lowest = point + Vectors.Down * (2 * self.withersSize);
-        if (!self.HasClearWayTo(point) || !self.Sees(self.Raised(point), lowest, out var ground))
+        if (!self.HasClearWayTo(point) || !self.FindsSurface(self.Raised(point), 3 * self.withersSize, out var ground))
             return null;
         return self.CanSwim || !self.IsWater(ground) ? ground.Point : null;
     }
@@ -89,8 +88,6 @@ internal sealed class PathSearch(Creature self)
         var point = isFleeing ? Ahead(pitch, heading, 10, 20) : Ahead(pitch, heading, 4, 15);
         if (self.IsInWater && point.Y > self.waterY)
             return null;
-        // The surface is no obstacle to one that swims through it.
-        int solids = ~Layers.Mask(self.main.waterLayer);
-        return self.Sees(self.Raised(self.Position), self.Raised(point), out _, solids) ? null : point;
+        return self.HasClearWayTo(point) ? point : null;
     }
 }

@@ -1,3 +1,4 @@
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 
@@ -30,6 +31,13 @@ internal static class Senses
     /// <summary>Whether nothing stands between it and a point, at the height of its withers.</summary>
     public static bool HasClearWayTo(this Creature self, Vector3 point) =>
         !self.Sees(self.Raised(self.Position), self.Raised(point), out _);
+
+    /// <summary>The land or the water that is first met on the way down from a point.</summary>
+    public static bool FindsSurface(this Creature self, Vector3 from, float depth, out CastHit hit)
+    {
+        int surfaces = self.main.walkableLayer | Layers.Mask(self.main.waterLayer);
+        return PhysicsWorld.Current.CastRay(from, Vectors.Down, depth, out hit, surfaces, hitTriggers: true);
+    }
 
     public static bool IsWater(this Creature self, in CastHit hit) => hit.Collider.Node.Layer == self.main.waterLayer;
 }

@@ -84,6 +84,14 @@ internal sealed class Contacts(Creature self)
     {
         if (IsFamily(other) || IsAtHome)
             return;
+        if (contact.Other.Node.Name == ColliderNames.Feeler)
+            return;
+        if (contact.Own.Node.Name == ColliderNames.Feeler)
+        {
+            if (other.Node == self.objTGT)
+                self.objCOL = other.Node;
+            return;
+        }
         Meet(other);
         if (self.lastHit == 0 && self.IsDead && other.IsConstrained)
         {

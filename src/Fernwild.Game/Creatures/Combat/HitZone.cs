@@ -21,10 +21,13 @@ public static class ColliderNames
     /// <summary>Does no harm. Any name that is not listed here strikes as a tail does.</summary>
     public const string Root = "root";
 
+    /// <summary>The empty space under a hunter's chin. It feels what is there, but neither hurts nor is hurt.</summary>
+    public const string Feeler = "feeler";
+
     internal static HitZone ZoneOf(Collider collider) =>
         collider.Node.Name switch
         {
-            Root => HitZone.Harmless,
+            Root or Feeler => HitZone.Harmless,
             Head => HitZone.Head,
             var name when name.StartsWith(Jaw, StringComparison.Ordinal) => HitZone.Jaw,
             _ => HitZone.Body,

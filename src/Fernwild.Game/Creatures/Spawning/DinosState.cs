@@ -27,6 +27,9 @@ public sealed class DinosState
 
     /// <summary>Whether they appear hurt, hungry, thirsty and tired, each by chance.</summary>
     public bool rndSetting { get; init; }
+
+    /// <summary>Keeps <see cref="rndSetting"/> off their health, since a healing animal shows its health bar.</summary>
+    public bool IsUnhurt { get; init; }
     public bool IsAutoHide { get; init; }
 
     /// <summary>The species is open: the player has been to its zone, or a quest has asked for it.</summary>

@@ -26,7 +26,8 @@ internal static class Newcomer
             creature.SetMaterials(Rng.Int(0, Creature.SkinCount - 1), Rng.Int(0, Creature.EyesCount - 1));
         if (rule.rndSetting)
         {
-            creature.Health = MathF.Min(Somewhat(), creature.MaxHealth);
+            if (!rule.IsUnhurt)
+                creature.Health = MathF.Min(Somewhat(), creature.MaxHealth);
             (creature.Stamina, creature.Food, creature.Water) = (Somewhat(), Somewhat(), Somewhat());
         }
         creature.Node.Find(Creature.MarkerName)?.Active = true;

@@ -22,7 +22,16 @@ internal sealed class SpawnSites(SpawnManager settings)
             var above = rule.IsRandomPoint
                 ? Scatter(player, settings.RandomSize, 200)
                 : Scatter(Rng.Pick(rule.SpawnerPoints), settings.SpawnSize, 200);
-            if (!PhysicsWorld.Current.CastRay(InBounds(above), Vectors.Down, 400, out var hit, Surfaces))
+            if (
+                !PhysicsWorld.Current.CastRay(
+                    InBounds(above),
+                    Vectors.Down,
+                    400,
+                    out var hit,
+                    Surfaces,
+                    hitTriggers: true
+                )
+            )
                 continue;
             bool isLand = hit.Collider.Node.Layer == Layers.Walk;
             // A walker that is put down on open water can only drown.
@@ -39,7 +48,7 @@ internal sealed class SpawnSites(SpawnManager settings)
         for (int i = 0; i < Tries; i++)
         {
             point = InBounds(Scatter(centre, range, 400));
-            if (PhysicsWorld.Current.CastRay(point, Vectors.Down, 600, out var hit, Surfaces))
+            if (PhysicsWorld.Current.CastRay(point, Vectors.Down, 600, out var hit, Surfaces, hitTriggers: true))
                 return hit.Point + Vectors.Up * Lift;
         }
         return point;

@@ -1,0 +1,68 @@
+using Fernwild.Content.Bodies;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Particles;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Rpg.Casting;
+using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Species;
+
+namespace Fernwild.Content.Creatures;
+
+/// <summary>The player's own animal, with its progression, bag, equipment and skills.</summary>
+public static class PlayerObject
+{
+    /// <summary>The player's hide is thicker than a wild twin's, so that an even fight can be won.</summary>
+    private const float ArmourEdge = 2;
+
+    private static readonly ParticleSettings Venom = new()
+    {
+        Capacity = 6,
+        Lifetime = 0.9f,
+        Direction = Vectors.Forward,
+        Cone = 5,
+        Speed = new(60, 80),
+        Acceleration = Vectors.Down * 14,
+        Size = new(0.7f, 1.3f),
+        Growth = 2,
+        Colour = Colour.Hex(0x9BDB3A),
+        HitMask = Layers.Mask(Layers.Default, Layers.Walk, Layers.Tree),
+    };
+
+    /// <param name="place">Where it stands, unless the scene has a saved place for it.</param>
+    public static SpeciesCreature Build(string species, Vector3 place)
+    {
+        var (stats, body) = (StatsCatalog.Get(species), BodyCatalog.Get(species));
+        var creature = CreatureObject.Build(species, SpeciesForm.Move);
+        creature.ArmorMultiplier *= ArmourEdge;
+        var node = creature.Node;
+        node.Name = "Player";
+        node.Position = place;
+
+        var mouth = AddMouthMount(node, body);
+        if (stats.Has(Traits.Spits))
+            creature.AttackParticle = mouth
+                .AddChild(new Node("Spit") { Tag = "Projectile" })
+                .Add(new ParticleEmitter(Venom) { Ignores = node });
+
+        node.With(
+            new Player
+            {
+                // The wild run's force is scaled by the body's size, and the stick's push is not.
+                MoveSpeed = stats.MoveSpeed ?? creature.Rules.RunForce * CreatureObject.Scale,
+                ShieldSize = 2.2f * body.Bounds.HalfSize.Z,
+                ShieldPos = body.Bounds.Centre,
+                SpawnForwardLength = MathF.Max(6, body.Rig[body.Rig.Mouth].Position.Z * CreatureObject.Scale + 4),
+            },
+            new PlayerInventory(),
+            new PlayerEquipment(),
+            new PlayerSkills { effectMount = mouth },
+            new Skillbar()
+        );
+        return creature;
+    }
+
+    /// <summary>Skills leave from where the mouth is at rest, so that they fly level whatever the head is doing.</summary>
+    private static Node AddMouthMount(Node animal, Body body) =>
+        animal.AddChild("EffectMount", body.Rig[body.Rig.Mouth].Position);
+}

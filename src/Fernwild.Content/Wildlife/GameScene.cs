@@ -1,0 +1,60 @@
+using Fernwild.Content.Bodies;
+using Fernwild.Content.Creatures;
+using Fernwild.Content.Effects;
+using Fernwild.Content.Graphs;
+using Fernwild.Content.Hud;
+using Fernwild.Content.Sound;
+using Fernwild.Content.Valley;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Shell;
+
+namespace Fernwild.Content.Wildlife;
+
+/// <summary>The scene in which the game is played: the valley, its animals, the player and the HUD.</summary>
+public static class GameScene
+{
+    public static void Register(Edition edition)
+    {
+        WildObject.Register(edition);
+        Assets.Register(SceneNames.Game, () =>
+            new SceneDefinition { Prepare = [.. Jobs()], Build = () => Build(edition) }
+        );
+    }
+
+    private static IEnumerable<Action> Jobs()
+    {
+        var species = StatsCatalog.Living.Select(stats => stats.Name).ToList();
+        return
+        [
+            ValleyWorld.Prepare,
+            GameHud.Prepare,
+            .. BodyCatalog.Jobs(species),
+            .. species.Select(name => (Action)(() => GraphCatalog.Get(name))),
+        ];
+    }
+
+    private static IEnumerable<Node> Build(Edition edition)
+    {
+        bool swims = StatsCatalog.Get(edition.Species).Has(Traits.Swims);
+        var player = PlayerObject.Build(edition.Species, swims ? ValleyMap.SwimmerStart : ValleyMap.Start);
+        player.Node.AddChild(MusicZones.Listener());
+        var world = new Manager
+        {
+            environmentState = EnvironmentState.GameScene,
+            WaterAlt = ValleyMap.WaterLevel,
+            UseIK = true,
+            TreeAddSize = 8,
+            blood = Assets.Load<Template>(EffectTemplates.Blood),
+        };
+        return
+        [
+            SceneAudio.Build(),
+            ValleyWorld.Build(),
+            PlayerView.Build(world, player),
+            GameHud.Build(player),
+            player.Node,
+            WildSpawner.Build(),
+        ];
+    }
+}

@@ -1,0 +1,16 @@
+using Fernwild.Content.Valley;
+
+namespace Fernwild.Content.Wildlife;
+
+/// <summary>Where in the valley a species lives, and how many of it there are.</summary>
+/// <param name="Species">Its short name.</param>
+/// <param name="Count">How many are kept about.</param>
+/// <param name="Homes">It appears once the player has come near one of these. With none it is there from the start.</param>
+public sealed record HomeRange(string Species, int Count, params Region[] Homes)
+{
+    /// <summary>Once met, it turns up wherever the player goes. The others keep to their homes.</summary>
+    public bool Roams { get; init; }
+
+    public static HomeRange Roaming(string species, int count, params Region[] homes) =>
+        new(species, count, homes) { Roams = true };
+}
