@@ -1,5 +1,6 @@
 using Fernwild.Engine.Rendering;
 using Fernwild.Graphics;
+using Fernwild.Graphics.Gpu;
 using Fernwild.Hosting;
 using Silk.NET.OpenGL;
 using Texture = Fernwild.Engine.Rendering.Texture;
@@ -17,6 +18,8 @@ internal sealed class Photographer : IDisposable
         window = new("Fernwild workbench", isForPlay: false, width, height);
         screen = new(window);
     }
+
+    public GpuDevice Device => screen.Device;
 
     /// <summary>What the last frame took.</summary>
     public FrameCost Cost => screen.Device.Cost;

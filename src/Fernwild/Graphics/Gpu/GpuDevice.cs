@@ -7,6 +7,9 @@ namespace Fernwild.Graphics.Gpu;
 /// <summary>The graphics card as the painters use it: shaders, copies of meshes and textures, state and draw calls.</summary>
 internal sealed unsafe class GpuDevice : IDisposable
 {
+    /// <summary>Left active, and read by no shader, so that making a texture never displaces one in use.</summary>
+    private const TextureUnit UploadUnit = TextureUnit.Texture15;
+
     private readonly GpuCache<Mesh, VertexArray> meshes;
     private readonly StreamBuffer instanceBuffer;
     private readonly VertexArray screenTriangle;
@@ -15,6 +18,7 @@ internal sealed unsafe class GpuDevice : IDisposable
     public GpuDevice(GL gl)
     {
         Gl = gl;
+        Gl.ActiveTexture(UploadUnit);
         Shaders = new(Gl);
         Textures = new(Gl);
         meshes = new(mesh => MeshUpload.Create(Gl, mesh));
@@ -48,7 +52,6 @@ internal sealed unsafe class GpuDevice : IDisposable
     {
         UseWindow(width, height);
         Gl.BindVertexArray(0);
-        Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.FrontFace(FrontFaceDirection.Ccw);
@@ -82,16 +85,13 @@ internal sealed unsafe class GpuDevice : IDisposable
         Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
-    public void Bind(TextureSlot slot, Texture texture)
-    {
-        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
-        Gl.BindTexture(TextureTarget.Texture2D, Textures.Handle(texture));
-    }
+    public void Bind(TextureSlot slot, Texture texture) => Bind(slot, Textures.Handle(texture));
 
     public void Bind(TextureSlot slot, uint texture)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.ActiveTexture(UploadUnit);
     }
 
     public void Draw(VertexArray vertices)

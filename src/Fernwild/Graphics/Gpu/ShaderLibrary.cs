@@ -27,16 +27,26 @@ internal sealed partial class ShaderLibrary(GL gl)
     /// <summary>To be called after other code has chosen a program of its own.</summary>
     public void ForgetCurrent() => current = null;
 
-    private ShaderProgram Link(string name, ShaderFeatures features)
+    /// <summary>Makes a program of two sources and gives its OpenGL name.</summary>
+    public uint Compile(string name, string vertexSource, string fragmentSource)
     {
-        string header = Header(features) + Read("common.glsl");
         uint handle = gl.CreateProgram();
-        Attach(handle, ShaderType.VertexShader, $"{name}.vert", header);
-        Attach(handle, ShaderType.FragmentShader, $"{name}.frag", header + Read("lighting.glsl"));
+        Attach(handle, ShaderType.VertexShader, $"{name}.vert", vertexSource);
+        Attach(handle, ShaderType.FragmentShader, $"{name}.frag", fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+        return handle;
+    }
 
+    private ShaderProgram Link(string name, ShaderFeatures features)
+    {
+        string header = Header(features) + Read("common.glsl");
+        uint handle = Compile(
+            name,
+            $"{header}#line 1\n{Read($"{name}.vert")}",
+            $"{header}{Read("lighting.glsl")}#line 1\n{Read($"{name}.frag")}"
+        );
         gl.UseProgram(handle);
         foreach (TextureSlot slot in Enum.GetValues<TextureSlot>())
             gl.Uniform1(gl.GetUniformLocation(handle, $"u{slot}"), (int)slot);
@@ -45,10 +55,10 @@ internal sealed partial class ShaderLibrary(GL gl)
         return new ShaderProgram(gl, handle);
     }
 
-    private void Attach(uint program, ShaderType type, string file, string header)
+    private void Attach(uint program, ShaderType type, string file, string source)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"{header}\n#line 1\n{Read(file)}");
+        gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"The shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -67,11 +67,11 @@ void main() {
     float path = thickness * (1.0 + grazing * 2.0);
     float alpha = saturate(0.3 + path / (path + 5.0) * 0.82 + fresnel * 0.3);
 #ifdef SOFT_SHORE
-    float lap = abs(fract(depth * 0.9 + TIME * 0.16 + ripple.x * 0.25) - 0.5) * 2.0;
-    float foam = saturate((saturate(1.0 - depth * 0.9) * (0.5 + lap * 0.6) + ripple.z * 0.55 - 0.55) * 4.0);
-    foam *= saturate(2.0 - depth * 1.6) * 0.8;
+    float lap = abs(fract(depth * 2.1 + TIME * 0.16 + ripple.x * 0.25) - 0.5) * 2.0;
+    float foam = saturate((saturate(1.0 - depth * 2.2) * (0.55 + lap * 0.6) + ripple.z * 0.4 - 0.55) * 3.0);
+    foam *= saturate(2.0 - depth * 4.0) * 0.75;
     colour = mix(colour, toDisplay(daylight * 0.9), foam);
-    alpha = max(alpha, foam) * saturate(depth * 6.0);
+    alpha = max(alpha, foam) * saturate(depth * 10.0);
 #endif
     alpha = mix(alpha, 1.0, vFog.a);
     fragment = vec4(grade(mix(colour, vFog.rgb, vFog.a)), 1.0) * alpha;
