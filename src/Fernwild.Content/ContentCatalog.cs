@@ -1,5 +1,6 @@
 using Fernwild.Content.Effects;
 using Fernwild.Content.Hud;
+using Fernwild.Content.Shell;
 using Fernwild.Content.Wildlife;
 
 namespace Fernwild.Content;
@@ -11,6 +12,7 @@ internal static class ContentCatalog
     {
         EffectTemplates.Register();
         FeedbackLayer.Register();
+        ShellScenes.Register(edition);
         GameScene.Register(edition);
     }
 }

@@ -1,12 +1,14 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Shell;
+using Fernwild.Services.Publishing;
 
 namespace Fernwild.Content;
 
 /// <summary>Starts the game, with or without a window.</summary>
 public static class GameLaunch
 {
-    public const string FirstScene = "SplashScene";
+    public const string FirstScene = SceneNames.Splash;
 
     /// <summary>A launch that has all of an edition's content and is loading a scene, or none for an empty stage.</summary>
     /// <exception cref="StartupException">The data folder or the settings in it cannot be used.</exception>
@@ -15,6 +17,7 @@ public static class GameLaunch
         var launch = new Launch(settings);
         try
         {
+            PublisherSettings.Current = SettingsFile.Read(AppContext.BaseDirectory, settings.DataFolder);
             ContentCatalog.Register(edition);
             if (scene is not null)
                 SceneLoader.Load(scene);

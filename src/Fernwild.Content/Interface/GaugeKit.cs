@@ -1,6 +1,7 @@
 using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens.Tweens;
 
 namespace Fernwild.Content.Interface;
 
@@ -17,6 +18,14 @@ public static class GaugeKit
             var filling = track.AddImage("Filling", Surfaces.Gloss).Tinted(colour * 1.1f).Stretch(inset);
             var caption = track.AddOutlined("", height * 0.58f).Named("Caption").Stretch();
             return track.Node.Add(new Bar { Filling = filling, Caption = caption });
+        }
+
+        /// <summary>A ring of dots that goes round while the player waits.</summary>
+        public Picture AddSpinner(string name)
+        {
+            var ring = parent.AddIcon(Symbols.Spinner, 56).Tinted(Theme.Text).Named(name);
+            ring.Node.Add(new XTweenRotation { to = -360, playStyle = XTweener.Style.Loop });
+            return ring;
         }
 
         public Slot AddSlot(string name, float size = 80)

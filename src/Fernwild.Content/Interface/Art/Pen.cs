@@ -59,7 +59,7 @@ public sealed class Pen(SKCanvas canvas)
     }
 
     /// <summary>One bold character, centred on a point.</summary>
-    public Pen Letter(char letter, float x, float y, float size, Paint paint)
+    public Pen Letter(char letter, float x, float y, float size, Paint paint, float softness = 0)
     {
         var glyph = Face.For(bold: true).GlyphOf(letter);
         var scale = size / Face.OutlineSize;
@@ -67,7 +67,7 @@ public sealed class Pen(SKCanvas canvas)
         path.Transform(
             SKMatrix.CreateScaleTranslation(scale, scale, x - glyph.Bounds.MidX * scale, y + Face.CapHeight * size / 2)
         );
-        return Draw(path, paint, 0);
+        return Draw(path, paint, 2 * softness, filled: true);
     }
 
     /// <summary>Draws with the origin moved, then turned clockwise by degrees and scaled.</summary>

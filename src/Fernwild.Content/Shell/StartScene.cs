@@ -1,0 +1,101 @@
+using Fernwild.Content.Interface;
+using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Shell.Art;
+using Fernwild.Content.Showing;
+using Fernwild.Content.Sound;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens.Tweens;
+using Fernwild.Game.Shell.Menus;
+
+namespace Fernwild.Content.Shell;
+
+/// <summary>The start screen: the title at the left, and the edition's animal in the morning sun at the right.</summary>
+internal static class StartScene
+{
+    private const float ColumnX = -318;
+
+    private static readonly Lookout View = new(Hour: 9, Heading: 236, Aside: 0.36f, Distance: 1.22f);
+
+    public static SceneDefinition Define(Edition edition) =>
+        new()
+        {
+            Prepare =
+            [
+                .. Lookout.Jobs(edition),
+                .. DisplayModel.Jobs(MorePanel.Offers(edition).Select(app => app.Species)),
+            ],
+            Build = () =>
+                [SceneAudio.Build("MusicTitle"), .. View.Build(edition), BuildScreen(edition), Curtain.Build()],
+        };
+
+    private static UIStart Rules => UIStart.Required;
+
+    private static Node BuildScreen(Edition edition)
+    {
+        var canvas = LayoutKit.NewCanvas();
+        AddTitle(canvas, edition);
+        var start = canvas
+            .AddButton("StartButton", "Play", () => Rules.StartGame(), ButtonStyle.Accent, Symbols.Play, textSize: 38)
+            .CentredAt(Anchor.Centre, ColumnX, -110)
+            .Sized(290, 88)
+            .WithKey(Key.Enter);
+        var busy = canvas.AddSpinner("CirclePanel").CentredAt(Anchor.Centre, ColumnX, -110).Hidden();
+
+        var menu = canvas.AddRow("Menu", 14).CentredAt(Anchor.Centre, ColumnX, -228);
+        menu.AddTile("OptionButton", "Options", Icons.Gear, () => Rules.OpenOption(), 87);
+        menu.AddTile("MoreButton", "More", Icons.Apps, () => Rules.OpenMore(), 87);
+        menu.AddTile("RateButton", "Rate", Icons.Star, () => Rules.Rate(), 87);
+
+        return canvas.Node.With(
+            new UIStart
+            {
+                StartButton = start.Node,
+                CirclePanel = busy.Node,
+                OptionPanel = OptionsLayout.AddWindow(canvas, "OptionPanel", () => Rules.CloseOption()).Node,
+                MorePanel = MorePanel.AddTo(canvas, edition),
+                LoginPanel = AddLogin(canvas, edition),
+            }
+        );
+    }
+
+    private static void AddTitle(Widget canvas, Edition edition)
+    {
+        var title = canvas.Add("Title", new Widget()).CentredAt(Anchor.Centre, ColumnX, 180).Sized(620, 310);
+        title.AddImage("Logo", TitleArt.Logo).Stretch();
+        var plaque = title.AddImage("Plaque", TitleArt.Plaque).CentredAt(Anchor.Bottom, 0, 32).Sized(320, 54);
+        plaque.AddHeading(SpeciesNames.FullName(edition.Species), 25).Stretch(14, 0, 14, Surfaces.Lip);
+        title.Node.Add(
+            new XTweenScale
+            {
+                from = new(0.7f),
+                duration = 0.7f,
+                animationCurve = Curves.Spring,
+            }
+        );
+    }
+
+    private static Node AddLogin(Widget canvas, Edition edition)
+    {
+        var window = canvas.AddWindow("LoginPanel", "Welcome!", 540, 340, () => Rules.CloseLogin());
+        var column = window.Body.AddColumn(spacing: 22).Stretch();
+        column.AddText($"What is your {SpeciesNames.FullName(edition.Species)} called?", 22).Wide();
+        var field = column.AddTextField("NameInput", "Type a name", 28).Sized(400, 64);
+        (field.StartsFocused, field.Changed, field.Finished) = (true, UILogin.OnNameInput, UILogin.OnCompleteInput);
+        column
+            .AddButton(
+                "Confirm",
+                "Let's go",
+                () =>
+                {
+                    // With no name yet the window stays, and the typing can go on.
+                    field.TakeFocus();
+                    UILogin.StartGame();
+                },
+                ButtonStyle.Accent
+            )
+            .Sized(220, 60);
+        return window.Node;
+    }
+}

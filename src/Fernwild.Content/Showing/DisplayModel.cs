@@ -1,0 +1,39 @@
+using Fernwild.Content.Bodies;
+using Fernwild.Content.Graphs;
+using Fernwild.Engine.Animation;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Species;
+
+namespace Fernwild.Content.Showing;
+
+/// <summary>An animal that is only there to be looked at: a skin and its animations, with no mind and no weight.</summary>
+public sealed class DisplayModel
+{
+    public DisplayModel(string species, int layer = Layers.Default)
+    {
+        Rules = SpeciesCatalog.Get(species);
+        Body = BodyCatalog.Get(species);
+        Model = Body.Build(Rules.Prefix);
+        Model.View.DrawDistance = float.PositiveInfinity;
+        Node = new Node(species);
+        Node.AddChild(Model.Node);
+        Animator = Node.Add(new Animator(GraphCatalog.Get(species), Model.Bones));
+        Animator[AnimatorParameters.OnGround] = !Swims;
+        foreach (var part in Node.Tree())
+            part.Layer = layer;
+    }
+
+    public SpeciesRules Rules { get; }
+    public Body Body { get; }
+    public BodyModel Model { get; }
+    public Node Node { get; }
+    public Animator Animator { get; }
+
+    public bool Swims => !Body.Rig.Legs.Any(leg => leg.BearsWeight);
+
+    /// <summary>The background work that makes the first sight of these species cost nothing.</summary>
+    public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));
+
+    public static bool Exists(string species) => BodyCatalog.Has(species) && SpeciesCatalog.Find(species) is not null;
+}
