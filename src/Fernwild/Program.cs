@@ -14,6 +14,7 @@ internal static class Program
         // tells it that it is closing, which is when it saves.
         using var launch = GameLaunch.Start(edition, new() { DataFolder = dataFolder });
         using var window = new GameWindow(edition.ProductTitle, isForPlay: true);
+        DeviceFacts.Report(window.Gl);
         try
         {
             MainLoop.Run(launch, window);

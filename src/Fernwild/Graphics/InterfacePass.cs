@@ -85,7 +85,7 @@ internal sealed unsafe class InterfacePass : IDisposable
         var (top, bottom) = atlas.TakeChangedRows();
         if (top >= bottom)
             return;
-        device.Bind(TextureSlot.Texture, atlasTexture);
+        gl.BindTexture(TextureTarget.Texture2D, atlasTexture);
         if (atlasSize != atlas.Size)
         {
             atlasSize = atlas.Size;

@@ -16,7 +16,10 @@ public sealed class UIOptions : Component
     {
         AudioManager.Instance?.PlaySound("ClickButton");
         SaveStore.GameQuality = value;
+        SetQualityState(value);
     }
+
+    public static void SetQualityState(int state) => QualitySet.Instance?.SetQuality(state);
 
     public static void OnMusicSliderChanged(float value)
     {
