@@ -7,7 +7,7 @@ using Fernwild.Engine.Maths;
 namespace Fernwild.Content.Bodies.Features;
 
 /// <summary>The eyes, each between two lids and under a brow.</summary>
-internal sealed record Eyes : Feature
+public sealed record Eyes : Feature
 {
     /// <summary>Degrees above and below the pupil at which the lids lie, for an eye that does not scowl.</summary>
     private const float UpperLid = 52,

@@ -35,7 +35,10 @@ public sealed record Fin(Site Site, Joint[] Root, Joint[] Edge) : Feature
             return (
                 joint.Position,
                 thickness,
-                Tint.Lerp(Inner, Outer, v + Fringe - 0.5f - (ribbed ? ray - 0.5f : 0) * 0.25f)
+                Tint.Lerp(Inner, Outer, v + Fringe - 0.5f - (ribbed ? ray - 0.5f : 0) * 0.25f) with
+                {
+                    Shade = 0.3f * (1 - ray),
+                }
             );
         });
     }

@@ -7,7 +7,7 @@ using Fernwild.Engine.Maths;
 namespace Fernwild.Content.Bodies.Features;
 
 /// <summary>The legs and arms of the sheet, with their muscles, toes, fingers and claws.</summary>
-internal sealed record Limbs : Feature
+public sealed record Limbs : Feature
 {
     /// <summary>Degrees that the feet turn out.</summary>
     private const float ToeOut = 5;
@@ -28,7 +28,7 @@ internal sealed record Limbs : Feature
                 middle,
             ];
             work.Add(
-                new Mass(new Sweep(upper, sheet.Flatness), top.Radius * 0.3f, bones)
+                new Mass(new Sweep(upper, sheet.Flatness), top.Radius * 0.22f, bones)
                 {
                     IsLimb = true,
                     Importance = 1.3f,
@@ -37,7 +37,7 @@ internal sealed record Limbs : Feature
             );
 
             var calf = Between(middle, low, 0.3f, middle.Radius * sheet.Calf * 0.88f);
-            calf = calf with { Z = calf.Z - (sheet.Calf - 1) * middle.Radius };
+            calf = calf with { Z = calf.Z - (sheet.Calf - 1) * middle.Radius * 1.3f };
             Joint[] lower =
             [
                 middle with
@@ -45,19 +45,28 @@ internal sealed record Limbs : Feature
                     Radius = middle.Radius * 0.92f,
                 },
                 calf,
-                Between(middle, low, 0.76f, low.Radius * 1.08f),
+                Between(middle, low, 0.72f, float.Lerp(low.Radius, middle.Radius, 0.22f)),
                 low,
             ];
             work.Add(
-                new Mass(new Sweep(lower, float.Lerp(sheet.Flatness, 1, 0.55f)), middle.Radius * 0.3f, bones)
+                new Mass(new Sweep(lower, float.Lerp(sheet.Flatness, 1, 0.55f)), middle.Radius * 0.2f, bones)
                 {
                     IsLimb = true,
                     Importance = slender / 2,
                 }
             );
 
-            Joint[] shank = [low, Between(low, ball, 0.5f, (low.Radius + ball.Radius) * 0.45f), ball];
-            work.Add(new Mass(new Sweep(shank), low.Radius * 0.3f, bones) { IsLimb = true, Importance = slender });
+            var waist = sheet.Digits.Hoofed ? 0.5f : 0.45f;
+            Joint[] shank =
+            [
+                low with
+                {
+                    Radius = low.Radius * 0.94f,
+                },
+                Between(low, ball, 0.5f, (low.Radius + ball.Radius) * waist),
+                ball,
+            ];
+            work.Add(new Mass(new Sweep(shank), low.Radius * 0.2f, bones) { IsLimb = true, Importance = slender });
 
             for (var i = 0; sheet.Stands && i < sheet.Digits.Count; i++)
             {
@@ -109,6 +118,10 @@ internal sealed record Limbs : Feature
     private static void AddClaw(Trimmings kit, LimbSheet sheet, Joint[] digit, float scale, BoneChain bone)
     {
         var (end, length) = (digit[^1], sheet.Digits.Claw * scale);
+
+        // Without its finger a claw would float.
+        if (!kit.Shows(MathF.Min(length, sheet.Digits.Length)))
+            return;
         var onward = (end.Position - digit[^2].Position).Unit();
         var hooks = scale > 1 || !sheet.Stands;
         if (sheet.Digits.Hoofed && scale <= 1)

@@ -44,8 +44,9 @@ public sealed record Sail(params (double Z, double Height)[] Outline) : Feature
                 * (0.6f * flare + 0.4f * (1 - v * v * v) * (0.45f + 0.55f * spine));
             var tint = new Tint(
                 0,
-                float.Lerp(0.85f, 0.45f, v),
-                Scalar.Clamp01(v + Fringe - 0.5f - (spine - 0.5f) * 0.22f)
+                1.1f,
+                Scalar.Clamp01(v + Fringe - 0.5f - (spine - 0.5f) * 0.3f),
+                Shade: 0.3f * (1 - spine) * MathF.Min(v * 4, 1)
             );
             return (new Vector3(0, y, z + (u * 2 - 1) * Fan * height * v), thickness, tint);
         });

@@ -27,7 +27,8 @@ public sealed record Scutes(params (double Along, double Size)[] Sizes) : Row(Si
         BoneChain bones
     )
     {
-        var root = new Joint(point - outward * size * Stoutness * 0.4f, size * Stoutness * 1.1f);
-        kit.Spike(root, outward * size * (1 + Stoutness * 0.4f), -onward * Rake, bones, Root, Tip, Flatness);
+        var root = new Joint(point - outward * size * Stoutness * (0.3f + Rake), size * Stoutness * (1.2f + Rake));
+        var tip = new Joint(point + (outward - onward * Rake) * size, 0);
+        kit.Tube([root, tip], bones.FixedAt(point), share => Tint.Lerp(Root, Tip, share), Flatness);
     }
 }

@@ -7,13 +7,13 @@ using Fernwild.Engine.Maths;
 namespace Fernwild.Content.Bodies.Features;
 
 /// <summary>The skull and the lower jaw, with cheeks, nostrils, throat, gums and tongue.</summary>
-internal sealed record Skull : Feature
+public sealed record Skull : Feature
 {
     /// <summary>The face is what players look at.</summary>
     public const float Importance = 14;
 
     /// <summary>How far the lips of the two jaws reach past each other, so that no light shows between them.</summary>
-    private const float Overlap = 0.012f;
+    private const float Overlap = 0.016f;
 
     public override void Sculpt(Workpiece work)
     {
@@ -32,11 +32,12 @@ internal sealed record Skull : Feature
             Squareness = sheet.Squareness,
             Taper = sheet.Taper,
             FrontCap = upper.At(1).Radius * 0.85f,
-            StartsAlong = along,
-            Levels = (lipLevel, 0.85f),
+            StartsAlong = along - 0.15f * size,
+            Levels = (lipLevel, 1.2f),
+            Fineness = 2.4f,
         };
         work.Add(
-            new Mass(skull, work.Anatomy.Neck[^1].Radius * 0.3f, new BoneChain(work.Rig.Head))
+            new Mass(skull, work.Anatomy.Neck[^1].Radius * 0.22f, new BoneChain(work.Rig.Head))
             {
                 Importance = Importance,
                 Pull = 0.07f * size,
@@ -59,7 +60,7 @@ internal sealed record Skull : Feature
             Squareness = sheet.Squareness,
             Taper = -0.15f,
             StartsAlong = along,
-            Levels = (-1.1f, lipLevel),
+            Levels = (lipLevel - 0.62f, lipLevel + 0.25f),
         };
         work.Add(
             new Mass(jaw, 0.05f * size, new BoneChain(work.Rig.Jaw))
@@ -70,7 +71,8 @@ internal sealed record Skull : Feature
         );
 
         AddThroat(work, lower);
-        AddCheeks(work, upper);
+        AddCheeks(work, upper, lower);
+        AddBones(work, upper);
         AddNostrils(work);
         StainMouth(work, upper, lower);
     }
@@ -112,7 +114,7 @@ internal sealed record Skull : Feature
         );
     }
 
-    private static void AddCheeks(Workpiece work, Profile upper)
+    private static void AddCheeks(Workpiece work, Profile upper, Profile lower)
     {
         var sheet = work.Anatomy.Head;
         if (sheet.Cheeks <= 0)
@@ -122,6 +124,63 @@ internal sealed record Skull : Feature
         var centre = new Vector3(section.Width * 0.35f, section.Bottom + section.Depth * 0.24f, section.Z);
         work.Add(
             new Mass(new Blob(work.Head.ToBody(centre), radii * sheet.Length, work.Head.Rotation), 0.05f * sheet.Length)
+        );
+
+        // The muscle that shuts the mouth bulges at the back of the lower jaw, and gives the head its jawline.
+        var jaw = lower.At(0.2f);
+        var jowl = new Vector3(jaw.Width * 0.24f * sheet.Cheeks, jaw.Depth * 0.48f, 0.2f) * sheet.Length;
+        var blob = new Blob(
+            work.Jaw.ToBody(new Vector3(jaw.Width * 0.3f, jaw.Middle, jaw.Z + 0.03f)),
+            jowl,
+            work.Jaw.Rotation
+        );
+        work.Add(new Mass(blob, 0.06f * sheet.Length, new BoneChain(work.Rig.Jaw)) { Pull = 0.09f * sheet.Length });
+    }
+
+    /// <summary>A ridge from the brow down the snout, a cheekbone, and the hollow of the great opening between them.</summary>
+    private static void AddBones(Workpiece work, Profile upper)
+    {
+        var (sheet, size) = (work.Anatomy.Head, work.Head.Scale);
+        if (sheet.Boniness <= 0)
+            return;
+        var eye = sheet.Eye;
+        var face = eye.Z + eye.Radius * 2.2f;
+
+        // A rod just under the skin, that stands out from it by a share of its radius.
+        Joint Rod(float z, float level, float proud)
+        {
+            var section = upper.At(z);
+            var (point, radius) = (
+                work.OnSkull(z, float.Lerp(section.Bottom, section.Top, level)),
+                section.Depth * size * 0.14f
+            );
+            return new Joint(
+                point - work.Sculpture.Normal(point, radius) * radius * (1 - proud * sheet.Boniness),
+                radius
+            );
+        }
+
+        Joint[] ridge =
+        [
+            Rod(face, 0.86f, 0.55f),
+            Rod(float.Lerp(face, 0.85f, 0.5f), 0.88f, 0.35f),
+            Rod(0.85f, 0.88f, 0),
+        ];
+        Joint[] cheekbone = [Rod(eye.Z - 0.14f, 0.3f, -0.2f), Rod(eye.Z, 0.3f, 0.45f), Rod(face + 0.14f, 0.22f, 0)];
+        var middle = upper.At(float.Lerp(face, 0.85f, 0.3f));
+        var radii = new Vector3(middle.Depth * 0.2f, middle.Depth * 0.24f, (0.85f - face) * 0.4f) * size;
+        var side = work.OnSkull(middle.Z, middle.Middle + middle.Depth * 0.04f);
+        var outward = work.Sculpture.Normal(side, radii.X);
+        var along = Rotations.Look(
+            Vector3.Cross(outward, work.Head.DirectionToBody(Vector3.UnitY)),
+            work.Head.DirectionToBody(Vector3.UnitY)
+        );
+        var hollow = new Blob(side + outward * radii.X * (1.05f - 0.25f * sheet.Boniness), radii, along);
+        work.Add(new Mass(hollow, radii.X * 0.9f) { Carves = true });
+        work.Add(new Mass(new Sweep(ridge), ridge[0].Radius * 0.7f));
+        work.Add(new Mass(new Sweep(cheekbone), cheekbone[1].Radius));
+        work.Stain(Tint.Plain with { Shade = 0.35f * sheet.Boniness }, point =>
+            0.4f - hollow.Distance(point) / (radii.X * 0.35f)
         );
     }
 
@@ -136,15 +195,15 @@ internal sealed record Skull : Feature
         work.Add(new Mass(new Blob(centre + inward * 1.1f, radii * 1.75f, work.Head.Rotation), radii.X));
         var hollow = new Blob(centre - inward * 0.6f, radii, work.Head.Rotation);
         work.Add(new Mass(hollow, radii.X * 0.5f) { Carves = true, Importance = Importance * 8 });
-        work.Stain(Tint.Painted(0x2A1D1B), point => MathF.Max(0.55f - hollow.Distance(point) / (radii.X * 0.4f), -40));
+        work.Stain(Tint.Dark with { Shade = 1 }, point => 1.2f - hollow.Distance(point) / (radii.X * 0.3f));
     }
 
     private static void StainMouth(Workpiece work, Profile upper, Profile lower) => work.Stain(Tint.Gums, point =>
         {
             var (onSkull, onJaw) = (work.Head.FromBody(point), work.Jaw.FromBody(point));
             var (roof, floor) = (upper.At(onSkull.Z), lower.At(onJaw.Z));
-            var between = MathF.Min(roof.Bottom + 0.006f - onSkull.Y, onJaw.Y - floor.Top + 0.004f);
-            var within = MathF.Min(roof.Width * 0.41f - onSkull.X, onSkull.Z - 0.2f);
+            var between = MathF.Min(roof.Bottom - 0.002f - onSkull.Y, onJaw.Y - floor.Top - 0.003f);
+            var within = MathF.Min(roof.Width * 0.39f - onSkull.X, onSkull.Z - 0.2f);
             return MathF.Min(between * 1.6f, within) / 0.04f;
         });
 }

@@ -18,7 +18,7 @@ public sealed record Teeth(int Count, float Length) : Feature
     public float Stoutness { get; init; } = 0.25f;
 
     /// <summary>How far the tips curve back toward the throat.</summary>
-    public float Hook { get; init; } = 0.22f;
+    public float Hook { get; init; } = 0.16f;
 
     public override void Trim(Workpiece work, Trimmings kit)
     {
@@ -39,7 +39,7 @@ public sealed record Teeth(int Count, float Length) : Feature
             var z = float.Lerp(From, jaw.End - cap * 0.24f, 1 - MathF.Pow(1 - share, 1.12f));
             var section = jaw.At(z);
             var intoCap = Scalar.Progress(jaw.End - cap, jaw.End, z) / 0.86f;
-            var x = section.Width * (upward > 0 ? 0.35f : 0.405f) * MathF.Sqrt(MathF.Max(1 - intoCap * intoCap, 0.04f));
+            var x = section.Width * (upward > 0 ? 0.34f : 0.385f) * MathF.Sqrt(MathF.Max(1 - intoCap * intoCap, 0.04f));
 
             // Longest in the front half of the row, and never quite even.
             var swell = 0.55f + 0.45f * MathF.Sin(MathF.Pow(share, 1.25f) * 2.6f);
@@ -49,9 +49,10 @@ public sealed record Teeth(int Count, float Length) : Feature
                 x,
                 (upward > 0 ? section.Top : section.Bottom) - upward * gum,
                 z,
-                length * Stoutness * 1.1f
+                length * Stoutness * 1.25f
             );
-            var reach = space.DirectionToBody(new Vector3(0.06f, upward, 0.08f)) * (length + gum) * space.Scale;
+            var reach =
+                space.DirectionToBody(new Vector3(upward > 0 ? 0 : 0.2f, upward, 0.04f)) * (length + gum) * space.Scale;
             kit.Spike(
                 space.ToBody(root),
                 reach,

@@ -7,7 +7,7 @@ using Fernwild.Engine.Maths;
 namespace Fernwild.Content.Bodies.Features;
 
 /// <summary>The tail, trunk and neck that every body has.</summary>
-internal sealed record Torso : Feature
+public sealed record Torso : Feature
 {
     public override void Sculpt(Workpiece work)
     {

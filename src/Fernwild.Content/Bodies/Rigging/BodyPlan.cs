@@ -1,3 +1,4 @@
+using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Sheets;
 
 namespace Fernwild.Content.Bodies.Rigging;
@@ -25,6 +26,9 @@ public abstract record BodyPlan
     public virtual Vector3 Centre(Anatomy anatomy) => Vector3.Zero;
 
     public abstract void AddLimbs(RigBuilder rig);
+
+    /// <summary>What every body of the plan is made of, before the features of its own sheet.</summary>
+    public virtual Feature[] Flesh() => [new Torso(), new Skull(), new Eyes(), new Limbs()];
 
     /// <summary>The two sides with the prefixes of their bone names, right first.</summary>
     protected static (int Side, string Prefix)[] Sides => [(1, "Right_"), (-1, "Left_")];

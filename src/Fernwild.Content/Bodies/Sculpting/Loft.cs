@@ -68,6 +68,9 @@ public sealed class Loft : Shape
     /// <summary>The range of <see cref="Bearing.Level"/> from its bottom to its top.</summary>
     public (float Bottom, float Top) Levels { get; init; } = (-1, 1);
 
+    /// <summary>How many times finer the pattern is on it, and closer to its top.</summary>
+    public float Fineness { get; init; } = 1;
+
     public override float Distance(Vector3 point)
     {
         var local = Vector3.Transform(point, toLocal);
@@ -99,11 +102,12 @@ public sealed class Loft : Shape
     {
         var local = Vector3.Transform(point, toLocal);
         var (slice, _) = SliceAt(local.Z);
-        var level = float.Lerp(Levels.Bottom, Levels.Top, Scalar.Progress(slice.Y, slice.X, local.Y));
+        var height = MathF.Pow(Scalar.Progress(slice.Y, slice.X, local.Y), Fineness);
+        var scale = space.Scale * Fineness;
         return new Bearing(
-            StartsAlong + local.Z * space.Scale,
-            (local.Y - (slice.X + slice.Y) / 2) * space.Scale,
-            level
+            StartsAlong + local.Z * scale,
+            (local.Y - (slice.X + slice.Y) / 2) * scale,
+            float.Lerp(Levels.Bottom, Levels.Top, height)
         );
     }
 

@@ -27,13 +27,16 @@ public sealed record HeadSheet
     public float Taper { get; init; } = 0.25f;
 
     /// <summary>The width of the lower jaw as a share of the upper.</summary>
-    public float JawWidth { get; init; } = 0.88f;
+    public float JawWidth { get; init; } = 0.82f;
 
     /// <summary>Where the lower jaw ends.</summary>
     public float JawLength { get; init; } = 0.975f;
 
     /// <summary>The swell of the jaw muscles; 0 for none.</summary>
     public float Cheeks { get; init; } = 1;
+
+    /// <summary>How far the skull shows through the face as ridges and hollows, from 0 to about 1.</summary>
+    public float Boniness { get; init; } = 0.5f;
 
     /// <summary>Where the nostril lies in side view, and its size; radius 0 for none.</summary>
     public (float Z, float Y, float Radius) Nostril { get; init; }

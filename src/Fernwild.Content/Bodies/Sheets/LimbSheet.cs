@@ -10,10 +10,10 @@ public sealed record LimbSheet(Joint Top, Joint Middle, Joint Low, Joint Ball)
     public required Digits Digits { get; init; }
 
     /// <summary>The width of the upper limb as a share of its breadth in side view.</summary>
-    public float Flatness { get; init; } = 0.62f;
+    public float Flatness { get; init; } = 0.66f;
 
     /// <summary>How far the calf or forearm swells beyond the radius of the knee or elbow.</summary>
-    public float Calf { get; init; } = 1.12f;
+    public float Calf { get; init; } = 1.16f;
 
     public bool Stands => Ball.Y < Ball.Radius * 2;
 

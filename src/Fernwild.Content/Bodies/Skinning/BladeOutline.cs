@@ -7,9 +7,9 @@ public sealed record BladeOutline(Tint Root, Tint Tip)
     {
         Widest = 0.6f,
         Base = 0.45f,
-        Roundness = 1,
-        TipShare = 0.3f,
-        Rows = 4,
+        Roundness = 0.55f,
+        TipShare = 0.4f,
+        Overlap = 0.65f,
     };
     public static readonly BladeOutline Plate = new(Tint.Dark, Tint.Bright)
     {
@@ -34,6 +34,9 @@ public sealed record BladeOutline(Tint Root, Tint Tip)
 
     /// <summary>How much of it has the colour of the tip.</summary>
     public float TipShare { get; init; } = 0.5f;
+
+    /// <summary>How dark one edge is, where its neighbour lies over it.</summary>
+    public float Overlap { get; init; }
 
     /// <summary>The most rows of faces that it is given.</summary>
     public int Rows { get; init; } = 5;

@@ -91,8 +91,9 @@ internal sealed class Hide(Workpiece work, float grain)
         var inner = Scalar.Progress(0.1f, -1.3f, normal.X) * Scalar.Progress(0.2f, 0.5f, height);
         return new Tint(
             inner * 0.8f,
-            MathF.Max(Countershaded(level).Pattern, 0.2f * Scalar.Progress(0.35f, 0.7f, height)),
-            0
+            MathF.Max(Countershaded(level).Pattern, 0.24f * Scalar.Progress(0.25f, 0.6f, height)),
+            0,
+            Shade: 0.3f * Scalar.Progress(0.4f, 0.05f, height)
         );
     }
 
@@ -140,8 +141,8 @@ internal sealed class Hide(Workpiece work, float grain)
         foreach (var share in OcclusionReaches)
         {
             var reach = share * work.Rig.HalfWidth;
-            shade += Scalar.Clamp01(0.9f - work.Sculpture.Distance(point + normal * reach) / reach);
+            shade += Scalar.Clamp01(0.95f - work.Sculpture.Distance(point + normal * reach) / reach);
         }
-        return Scalar.Clamp01(1 - shade * 0.42f);
+        return Scalar.Clamp01(1 - shade * 0.5f);
     }
 }

@@ -61,7 +61,7 @@ internal sealed class SkinMesh(Workpiece work)
                     vertex.Tint.Belly,
                     vertex.Tint.Pattern,
                     vertex.Tint.Detail,
-                    vertex.Openness
+                    vertex.Openness * (1 - vertex.Tint.Shade)
                 )),
             ],
             BoneIndices =

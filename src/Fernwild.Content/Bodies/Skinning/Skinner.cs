@@ -29,7 +29,7 @@ internal sealed class Skinner
     public Skinner(Anatomy anatomy, Rig rig)
     {
         work = new Workpiece(anatomy, rig);
-        features = [new Torso(), new Skull(), new Eyes(), new Limbs(), .. anatomy.Features];
+        features = [.. anatomy.Plan.Flesh(), .. anatomy.Features];
         foreach (var feature in features)
             feature.Sculpt(work);
         cell = MathF.Sqrt(Area() / CellsOverBody);

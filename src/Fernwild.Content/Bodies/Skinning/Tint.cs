@@ -7,19 +7,20 @@ namespace Fernwild.Content.Bodies.Skinning;
 /// <param name="Pattern">How much of the spot the pattern covers with the second body colour.</param>
 /// <param name="Detail">Above a half, the detail colour shows.</param>
 /// <param name="Paint">Shows where its alpha is above a half.</param>
-public readonly record struct Tint(float Belly, float Pattern, float Detail, Colour Paint = default)
+/// <param name="Shade">Darkens it as a crease would, from 0 to 1.</param>
+public readonly record struct Tint(float Belly, float Pattern, float Detail, Colour Paint = default, float Shade = 0)
 {
     public static Tint Plain => new(0, 0, 0);
     public static Tint Patterned => new(0, 0.5f, 0);
-    public static Tint Dark => new(0, 1, 0);
+    public static Tint Dark => new(0, 1.1f, 0);
     public static Tint Pale => new(1, 0, 0);
     public static Tint Bright => new(0, 0, 1);
 
     public static Tint Ivory => Painted(0xF6EDD2);
     public static Tint Horn => Painted(0xC9B083);
     public static Tint Claw => Painted(0x3A322E);
-    public static Tint Gums => Painted(0xA8434A);
-    public static Tint Tongue => Painted(0xD9707A);
+    public static Tint Gums => Painted(0x8E3239);
+    public static Tint Tongue => Painted(0xCF6670);
 
     public static Tint Painted(uint rgb) => new(0, 0, 0, Colour.Hex(rgb));
 
@@ -34,7 +35,8 @@ public readonly record struct Tint(float Belly, float Pattern, float Detail, Col
             float.Lerp(from.Belly, to.Belly, share),
             float.Lerp(from.Pattern, to.Pattern, share),
             float.Lerp(from.Detail, to.Detail, share),
-            Colour.Lerp(fromPaint, toPaint, share)
+            Colour.Lerp(fromPaint, toPaint, share),
+            float.Lerp(from.Shade, to.Shade, share)
         );
     }
 }

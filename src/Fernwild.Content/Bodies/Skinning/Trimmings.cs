@@ -74,7 +74,7 @@ public sealed class Trimmings
         float flatness = 1
     )
     {
-        var middle = new Joint(root.Position + reach * 0.55f + bend * reach.Length() * 0.25f, root.Radius * 0.68f);
+        var middle = new Joint(root.Position + reach * 0.55f + bend * reach.Length() * 0.25f, root.Radius * 0.6f);
         var tip = new Joint(root.Position + reach + bend * reach.Length(), 0);
         Tube(
             [root, middle, tip],
@@ -138,11 +138,11 @@ public sealed class Trimmings
         {
             var (across, width) = (u * 2 - 1, outline.WidthAt(v));
             var thickness = outline.Thickness * halfWidth.Length() * (1 - MathF.Abs(across)) * (1 - v * v);
-            return (
-                root + reach * v + halfWidth * across * width,
-                thickness,
-                Tint.Lerp(outline.Root, outline.Tip, v + outline.TipShare - 0.5f)
-            );
+            var tint = Tint.Lerp(outline.Root, outline.Tip, v + outline.TipShare - 0.5f) with
+            {
+                Shade = outline.Overlap * u,
+            };
+            return (root + reach * v + halfWidth * across * width, thickness, tint);
         });
     }
 

@@ -53,7 +53,7 @@ void main() {
 
     // The zones vary slowly from vertex to vertex; cutting them at a threshold gives edges as fine as the pixels.
     float pattern = crisp(marks.y + vZones.y - 1.0, 0.045) * saturate(vZones.y * 8.0);
-    vec3 colour = mix(uBody1, uBody2, pattern * 0.68 + vZones.y * 0.3);
+    vec3 colour = mix(uBody1, uBody2, saturate(pattern * 0.66 + vZones.y * 0.34));
     float pale = vZones.x + mottle * 0.3;
     colour = mix(colour, uBelly, smoothstep(0.42, 0.6, pale) * 0.62 + saturate(vZones.x) * 0.38);
     float display = crisp(vZones.z + mottle * 0.12 - 0.5, 0.07);
@@ -85,12 +85,12 @@ void main() {
     float shine = saturate(dot(normal, normalize(toEye + uToLight.xyz)));
     float tightness = 22.0 + eye * 200.0;
     shine = shine / (tightness - (tightness - 1.0) * shine);
-    shine *= shine * gloss * saturate(facing * 4.0);
+    shine *= shine * gloss * vZones.w * vZones.w * saturate(facing * 4.0);
 
     vec3 albedo = colour * colour;
     vec3 sun = uLightColour.rgb * sunVisibility(vShadow) * caustics(vWorld);
     vec3 ambient = albedo * ambientLight(normal) * 1.1 + uSkyLight.rgb * (albedo * 0.7 + 0.08) * rim;
-    vec3 light = ambient * vZones.w + (albedo * diffuse + shine) * sun * (0.5 + 0.5 * vZones.w) + glow;
+    vec3 light = ambient * vZones.w + (albedo * diffuse + shine) * sun * (0.3 + 0.7 * vZones.w) + glow;
     fragment = vec4(finish(light, vFog), 1.0);
 #endif
 }
