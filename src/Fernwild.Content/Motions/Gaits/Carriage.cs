@@ -12,10 +12,10 @@ internal static class Carriage
     private const float HipRoll = 3;
     private const float SprawlSwing = 13;
     private const float TailSwing = 13;
-    private const float RunLean = 5;
+    private const float RunLean = 3.5f;
 
     /// <summary>The stoop that a runner's lean and crouch amount to, which a bite need not add again.</summary>
-    private const float RunStoop = 0.22f;
+    private const float RunStoop = 0.17f;
 
     /// <summary>Adds the carriage at a phase, counted in strides since the right hind foot landed.</summary>
     public static void Apply(BodyPose pose, Stride stride, float phase, float weight)
@@ -51,7 +51,7 @@ internal static class Carriage
 
         var haste = run * weight;
         pose.Lean(RunLean * haste);
-        pose.Crane(12 * haste);
+        pose.Crane(9 * haste);
         pose.Stooped += figure.IsBiped ? RunStoop * haste : 0;
         pose.Head.Pitch -= figure.IsBiped ? RunLean * haste : 0;
         pose.Tail.Pitch += 5 * haste;

@@ -27,5 +27,5 @@ public sealed record TakeOff : Motion
         InTheAir.Tuck(pose, Curve.Ease(t, LiftOff + 0.2f, 1));
     }
 
-    protected override float NaturalSeconds(Figure figure) => 0.55f;
+    protected override float NaturalSeconds(Figure figure) => 0.62f;
 }

@@ -51,10 +51,10 @@ internal sealed class Locomotion(Creature self)
             return;
         if (isAttacking)
             force *= AttackBoost;
-        self.body.Push(
-            direction * (force * Grip() * self.speed),
-            jump ? PushMode.VelocityChange : PushMode.Acceleration
-        );
+
+        // Pulling the stick back leaves the speed factor negative, which would drive the player's leap into the ground.
+        float speed = jump && self.IsPlayer && self.CanJump ? self.size * self.anm.Speed : self.speed;
+        self.body.Push(direction * (force * Grip() * speed), jump ? PushMode.VelocityChange : PushMode.Acceleration);
     }
 
     private float Grip()
