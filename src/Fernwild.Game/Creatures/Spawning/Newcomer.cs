@@ -41,6 +41,7 @@ internal static class Newcomer
         creature.ResetTarget();
         creature.ClearGoal();
         creature.behavior = Behaviors.None;
+        creature.OnAnm = default;
         creature.objCOL = null;
         creature.lookTGT = creature.body.Velocity = Vector3.Zero;
         creature.behaviorCount = creature.lastHit = creature.avoidDelta = creature.avoidAdd = 0;

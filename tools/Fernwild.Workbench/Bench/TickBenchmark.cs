@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Fernwild.Content.Creatures;
+using Fernwild.Content.Valley;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Terrain;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Spawning;
+using Fernwild.Game.Shell;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Workbench.Bench;
+
+/// <summary>What a tick costs with a crowd of animals, every one of them thinking, colliding and animating.</summary>
+internal sealed class TickBenchmark : IBenchmark
+{
+    /// <summary>The ground for each animal. It is the same for any size of crowd, so that larger ones are not denser.</summary>
+    private const float Spacing = 30;
+
+    private const int WarmUpTicks = 750;
+    private const int Batches = 15;
+    private const int BatchTicks = 102;
+
+    public string Name => "tick";
+
+    public void Run(Action<string, double> report)
+    {
+        var (seconds, bytes) = Measure(100);
+        report("realtime_factor_100", Clock.Step / seconds);
+        report("scaling_200_over_50", Measure(200).Seconds / Measure(50).Seconds);
+        report("bytes_per_tick", bytes);
+    }
+
+    /// <summary>The cost of a tick in the median batch, which leaves out the machine's hiccups and the odd spawn.</summary>
+    private static (double Seconds, double Bytes) Measure(int count)
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        Crowd(count);
+        game.Tick(WarmUpTicks);
+
+        var (seconds, bytes) = (new double[Batches], new double[Batches]);
+        for (int batch = 0; batch < Batches; batch++)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            game.Tick(BatchTicks);
+            seconds[batch] = Stopwatch.GetElapsedTime(start).TotalSeconds / BatchTicks;
+            bytes[batch] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)BatchTicks;
+        }
+        return (seconds.Order().ElementAt(Batches / 2), bytes.Order().ElementAt(Batches / 2));
+    }
+
+    /// <summary>Puts a crowd of every land species in place of the valley's own animals.</summary>
+    private static void Crowd(int count)
+    {
+        var world = Manager.Required;
+        foreach (var animal in world.creaturesList.Where(animal => animal.IsWild).ToList())
+            animal.RemovePlayer();
+        SpawnManager.Required.CancelScheduled();
+        SpawnManager.Required.Node.Active = false;
+
+        // The game would pause if the player died.
+        Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
+        var walkers = StatsCatalog.Living.Where(stats => !stats.Has(Traits.Swims)).ToList();
+        foreach (var (index, place) in Places().Take(count).Index())
+        {
+            var rule = new DinosState { DinoName = walkers[index % walkers.Count].Name, rndSetting = true };
+            SpawnManager.Required.Spawn(rule, place).IsAlwaysVisible = true;
+        }
+    }
+
+    /// <summary>Standable ground, on a spiral out from the meadows.</summary>
+    private static IEnumerable<Vector3> Places()
+    {
+        const float GoldenAngle = 137.508f;
+        var land = Landscape.Required;
+        for (int turn = 0; ; turn++)
+        {
+            var way = Rotations.Euler(0, turn * GoldenAngle, 0).Turn(Vectors.Forward);
+            var point = ValleyMap.SouthMeadow.Ground + way * Spacing * MathF.Sqrt(turn / MathF.PI);
+            if (land.Footing.IsStandable(point.X, point.Z))
+                yield return land.Heights.PointAt(point.X, point.Z);
+        }
+    }
+}

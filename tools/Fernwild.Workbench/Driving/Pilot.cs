@@ -1,0 +1,72 @@
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Rpg;
+using Fernwild.Services.Cameras;
+using Fernwild.Services.Touch;
+
+namespace Fernwild.Workbench.Driving;
+
+/// <summary>Works the player's animal with the keyboard, as a player who watches the screen would.</summary>
+public sealed class Pilot(GameDriver game)
+{
+    /// <summary>It holds its course when the goal is within this many degrees of it.</summary>
+    private const float CloseEnough = 4;
+
+    /// <summary>It slows down for a turn sharper than this.</summary>
+    private const float SharpTurn = 50;
+
+    private readonly HashSet<Key> held = [];
+
+    public static Creature Animal => Player.Required.PlayerCreature;
+
+    public static float DistanceTo(Vector3 point) => (point - Animal.Node.Position).Flat().Length();
+
+    /// <summary>Holds the keys that lead toward a point, for one tick's worth of steering.</summary>
+    public void SteerTo(Vector3 point, bool run = true)
+    {
+        var way = point - Animal.Node.Position;
+        float turn = Scalar.AngleBetween(OrbitCamera.Required.Yaw, way.Yaw());
+        Set(Key.W, MathF.Abs(turn) < SharpTurn);
+        Set(Key.D, turn > CloseEnough);
+        Set(Key.A, turn < -CloseEnough);
+        Set(Key.LeftShift, !run);
+        if (Animal.CanFly || Animal.CanSwim)
+        {
+            float slope = way.Unit().Y;
+            Set(ActionButton.Action8, slope > 0.2f);
+            Set(ActionButton.Action9, slope < -0.2f);
+        }
+    }
+
+    public void Set(ActionButton button, bool isHeld) => Set(KeyBindings.KeyOf(button), isHeld);
+
+    public void Set(Key key, bool isHeld)
+    {
+        if (isHeld && held.Add(key))
+            game.Press(key);
+        else if (!isHeld && held.Remove(key))
+            game.Release(key);
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in held)
+            game.Release(key);
+        held.Clear();
+    }
+
+    /// <summary>Runs at an animal, and attacks when it is near, for one tick.</summary>
+    public void Attack(Creature prey)
+    {
+        var place = prey.body.WorldCentreOfMass;
+        float distance = DistanceTo(place);
+        float reach = DistanceTo(Animal.HeadPos);
+        SteerTo(place, run: distance > 1.5f * reach || prey.body.Velocity.Length() > 2);
+        if (distance < 0.8f * reach)
+        {
+            Set(Key.W, false);
+        }
+        Set(ActionButton.Action1, distance < 1.6f * reach + prey.boxscale.Z);
+    }
+}

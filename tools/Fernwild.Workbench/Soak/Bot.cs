@@ -1,0 +1,117 @@
+using Fernwild.Content.Valley;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Shell;
+using Fernwild.Services.Touch;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Workbench.Soak;
+
+/// <summary>
+/// Plays the game with no plan but to try everything: it hunts, eats, drinks, sleeps, roars, jumps and travels, and comes
+/// back to life when it dies. It draws on its own chance, so that the game's is the same with or without it.
+/// </summary>
+internal sealed class Bot(GameDriver game, int seed)
+{
+    private const float SightRange = 200;
+
+    /// <summary>Having gone less far than this in two seconds, it takes itself to be caught on something.</summary>
+    private const float LeastHeadway = 2;
+
+    private readonly Pilot pilot = new(game);
+    private readonly Random chance = new(seed);
+
+    private static Creature Self => Pilot.Animal;
+
+    public void PlayUntil(float endTime)
+    {
+        Action[] errands = [Hunt, Hunt, Hunt, Travel, Travel, Travel, Drink, ShowOff];
+        while (Clock.Time < endTime)
+        {
+            if (Self.Health > 0)
+                errands[chance.Next(errands.Length)]();
+            else
+                Revive();
+            pilot.LetGo();
+            game.Tick();
+        }
+    }
+
+    private void Hunt()
+    {
+        var prey = Self
+            .main.creaturesList.Where(other => other.IsWild && other.Health > 0 && other.IsInWater == Self.IsInWater)
+            .MinBy(other => Pilot.DistanceTo(other.Node.Position));
+        if (prey is null || Pilot.DistanceTo(prey.Node.Position) > SightRange)
+            return;
+        Keep(30, () => pilot.Attack(prey), until: () => prey.Health <= 0 || !prey.IsLive || prey.IsClosed);
+        Keep(3, pilot.LetGo, until: () => prey.IsDead || prey.Health > 0);
+        Hold(ActionButton.Action3, 5);
+    }
+
+    private void Travel()
+    {
+        var regions = Self.CanSwim ? ValleyMap.WaterRegions : ValleyMap.LandRegions;
+        var goal = regions[chance.Next(regions.Count)].Ground;
+        GoTo(Self.CanSwim ? goal.WithY((goal.Y + ValleyMap.WaterLevel) / 2) : goal, 40, () =>
+            !Self.CanSwim && Self.IsInWater
+        );
+        if (!Self.CanSwim && Self.IsInWater)
+            GoTo(ValleyMap.Start, 20, () => !Self.IsInWater && !Self.IsOnWater);
+    }
+
+    private void Drink()
+    {
+        var water = ValleyMap.Fords.Append(ValleyMap.Lake).MinBy(region => Pilot.DistanceTo(region.Ground))!;
+        GoTo(water.Ground, 40, () => Self.IsOnWater || Self.IsInWater);
+        Hold(ActionButton.Action2, 4);
+    }
+
+    private void ShowOff()
+    {
+        Hold(ActionButton.Action6, 2);
+        Hold(ActionButton.Action4, 1.5f);
+        Hold(ActionButton.Action7, 1);
+        Hold(ActionButton.Action5, 8);
+    }
+
+    private void Revive()
+    {
+        const string Button = "GameOverPanel/Revival";
+        if (!game.PlayUntil(() => game.Shows(Button)))
+            throw new InvalidOperationException("The player died, and no game-over panel came.");
+        game.Play(1);
+        SaveStore.AddGameCoins(SaveStore.RevivalGolds);
+        game.Click(Button);
+        if (!game.PlayUntil(() => Self.Health > 0))
+            throw new InvalidOperationException("The player paid for a revival, and stayed dead.");
+    }
+
+    private void GoTo(Vector3 goal, int seconds, Func<bool> until)
+    {
+        bool IsDone() => until() || Pilot.DistanceTo(goal) < 2 * Self.boxscale.Z;
+        for (int spent = 0; spent < seconds && !IsDone(); spent += 2)
+        {
+            var before = Self.Node.Position;
+            Keep(2, () => pilot.SteerTo(goal), IsDone);
+            if (Pilot.DistanceTo(before) < LeastHeadway)
+            {
+                var aside = before + Self.Node.Right * (chance.Next(2) == 0 ? SightRange : -SightRange);
+                Keep(2, () => pilot.SteerTo(aside), IsDone);
+            }
+        }
+    }
+
+    private void Hold(ActionButton button, float seconds)
+    {
+        pilot.LetGo();
+        Keep(seconds, () => pilot.Set(button, true), until: () => false);
+    }
+
+    private void Keep(float seconds, Action doing, Func<bool> until)
+    {
+        for (float end = Clock.Time + seconds; Clock.Time < end && Self.Health > 0 && !until(); game.Tick())
+            doing();
+    }
+}

@@ -1,0 +1,86 @@
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Rpg;
+
+namespace Fernwild.Workbench.Soak;
+
+/// <summary>What happened in one soak, gathered tick by tick.</summary>
+public sealed class SoakReport
+{
+    private readonly Dictionary<Creature, Record> records = [];
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>How often wild animals took up each behaviour, other than against the player.</summary>
+    public SortedDictionary<string, int> Wild { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>How often the player did.</summary>
+    public SortedDictionary<string, int> Played { get; } = new(StringComparer.Ordinal);
+
+    public SortedSet<string> States { get; } = new(StringComparer.Ordinal);
+    public SortedSet<string> Species { get; } = new(StringComparer.Ordinal);
+    public int PlayerKills { get; private set; }
+    public int WildDeaths { get; private set; }
+    public int Level { get; private set; }
+
+    public void Observe()
+    {
+        var player = Player.Required;
+        Level = player.CurrentLevel;
+        foreach (var animal in Manager.Required.creaturesList)
+        {
+            if (!animal.IsActive)
+                continue;
+            if (!records.TryGetValue(animal, out var record))
+            {
+                records[animal] = record = new Record(new Vet(animal));
+                Species.Add(animal.CreatureName);
+            }
+            if (!record.IsFaulty && record.Vet.Examine() is { } fault)
+            {
+                Faults.Add(fault);
+                record.IsFaulty = true;
+            }
+            if (record.State != animal.OnAnm.Name)
+                States.Add(record.State = animal.OnAnm.Name);
+            if (record.Behavior != animal.behavior)
+                Tally(animal, record.Behavior = animal.behavior, player);
+        }
+    }
+
+    public override string ToString() =>
+        string.Join(
+            '\n',
+            [
+                $"  player: level {Level}, {PlayerKills} kills, {Played.GetValueOrDefault(Behaviors.Dead)} deaths, "
+                    + $"{Played.GetValueOrDefault(Behaviors.Food)} meals, {Played.GetValueOrDefault(Behaviors.Water)} drinks, "
+                    + $"{Played.GetValueOrDefault(Behaviors.Repose)} naps",
+                $"  wild: {Count(Behaviors.Water)} drinking, {Count(Behaviors.Food)} eating, {Count(Behaviors.Repose)} resting, "
+                    + $"{Count(Behaviors.ToHunt)} hunting, {Count(Behaviors.Battle) + Count(Behaviors.Contest)} fighting, "
+                    + $"{Count(Behaviors.ToFlee)} fleeing, {WildDeaths} deaths",
+                $"  seen: {Species.Count} species in {States.Count} animation states",
+                .. Faults.Select(fault => "  FAULT " + fault),
+            ]
+        );
+
+    private int Count(string behavior) => Wild.GetValueOrDefault(behavior);
+
+    private void Tally(Creature animal, string behavior, Player player)
+    {
+        if (animal.IsPlayer)
+            Played[behavior] = Played.GetValueOrDefault(behavior) + 1;
+        else if (behavior == Behaviors.Dead && animal.IsPlayerAttack)
+            PlayerKills++;
+        else if (behavior == Behaviors.Dead)
+            WildDeaths++;
+        else if (animal.objTGT != player.Node)
+            Wild[behavior] = Count(behavior) + 1;
+    }
+
+    private sealed class Record(Vet vet)
+    {
+        public Vet Vet => vet;
+        public bool IsFaulty { get; set; }
+        public string State { get; set; } = "";
+        public string Behavior { get; set; } = "";
+    }
+}
