@@ -17,7 +17,7 @@ public static class WildObject
     private const float ApproachMargin = 10;
 
     private static readonly Colour Hunter = Colour.Hex(0xF2543D);
-    private static readonly Colour Grazer = Colour.Hex(0x9BE564);
+    private static readonly Colour Grazer = Colour.Hex(0xFFF1B8);
 
     public static void Register(Edition edition)
     {

@@ -11,7 +11,7 @@ public static class EffectTemplates
 {
     public const string Blood = "Effect/Blood";
 
-    private static readonly Colour Gold = Colour.Hex(0xffd24f);
+    private static readonly Colour Gold = Colour.Hex(0xffb62e);
     private static readonly Colour Life = Colour.Hex(0x7dffb0);
 
     public static void Register()
@@ -91,9 +91,9 @@ public static class EffectTemplates
                     Rate = 55,
                     Lifetime = new(0.5f, 0.8f),
                     Speed = new(1.4f, 2.6f),
-                    Size = new(0.04f, 0.08f),
+                    Size = new(0.02f, 0.04f),
                     Facing = ParticleFacing.Flight,
-                    Stretch = 12,
+                    Stretch = 16,
                 },
                 rising with
                 {
@@ -101,7 +101,7 @@ public static class EffectTemplates
                     Lifetime = new(0.9f, 1.5f),
                     Speed = new(0.5f, 1.3f),
                     Swirl = 200,
-                    Size = new(0.12f, 0.3f),
+                    Size = new(0.08f, 0.2f),
                     Spin = new(-90, 90),
                     Texture = ParticleTextures.Star,
                 }
@@ -117,10 +117,10 @@ public static class EffectTemplates
                     Rate = 30,
                     Duration = 0.4f,
                     Lifetime = new(0.9f, 1.2f),
-                    Cone = 24,
-                    Speed = new(8, 12),
+                    Cone = 30,
+                    Speed = new(10, 15),
                     Acceleration = new(0, -20, 0),
-                    Size = new(0.5f, 0.7f),
+                    Size = new(0.7f, 1),
                     FadeOut = 0.2f,
                     Texture = ParticleTextures.Coin,
                 },

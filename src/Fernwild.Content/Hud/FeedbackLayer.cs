@@ -29,7 +29,7 @@ public static class FeedbackLayer
         under.Node.Add(new BloodProgressControl { BloodProgress = new("HealthBar", BuildHealthBar), Watcher = player });
         var over = LayoutKit.NewCanvas("Banners", OverPanels);
         var banners = over.AddGroup("PickUps");
-        banners.Position = new(0, 90);
+        banners.Position = new(0, 106);
 
         var root = new Node("Feedback");
         root.AddChild(under.Node);
@@ -42,12 +42,12 @@ public static class FeedbackLayer
 
     private static Node BuildBanner()
     {
-        var banner = Loose(new Picture { Sprite = HudArt.Ribbon }).Sized(760, 170);
-        var icon = banner.AddIcon(null, 72).CentredAt(Anchor.Centre, 0, 84);
-        var lines = banner.AddColumn("Lines", 0);
-        var header = lines.AddOutlined("", 42).Named("Header");
-        var description = lines.AddOutlined("", 20).Named("Description");
-        (header.OutlineWidth, header.ShadowDrop, description.ShadowDrop) = (2.5f, 0, 0);
+        var banner = Loose(new Picture { Sprite = HudArt.Ribbon }).Sized(600, 96);
+        var icon = banner.AddIcon(null, 72).CentredAt(Anchor.Centre, 0, 90);
+        var lines = banner.AddColumn("Lines", -2);
+        var header = lines.AddOutlined("", 38).Named("Header");
+        var description = lines.AddOutlined("", 19).Named("Description");
+        (header.OutlineWidth, header.ShadowDrop, description.ShadowDrop) = (1.2f, 0, 0);
         return banner.Node.With(
             new Banner
             {

@@ -25,11 +25,7 @@ public sealed class GameHud
     /// <summary>Each adds its own windows to <see cref="Panels"/> and its buttons to the menu, from right to left.</summary>
     private static readonly Action<GameHud>[] Features = [];
 
-    private static readonly Lazy<Texture> ValleyPicture = new(() =>
-        MapPicture.Paint(
-            new Landscape(ValleyLand.Land.Heights, ValleyLand.Land.Colours, waterLevel: ValleyMap.WaterLevel)
-        )
-    );
+    private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
 
     private readonly Widget menu;
 
@@ -115,6 +111,17 @@ public sealed class GameHud
     public Action Opening(string panel) => () => Scene.ShowPanel(panel);
 
     public Action Closing(string panel) => () => Scene.HidePanel(panel);
+
+    private static Texture PaintValley()
+    {
+        var land = ValleyLand.Land;
+        var trees =
+            from stand in land.Stands
+            where stand.Kind.Obstacle?.Layer == Layers.Tree
+            from tree in stand.Plants
+            select (tree.Position, stand.Kind.Levels[0].Bounds.HalfSize.X * tree.Scale * 0.8f);
+        return MapPicture.Paint(new Landscape(land.Heights, land.Colours, waterLevel: ValleyMap.WaterLevel), trees);
+    }
 
     // Esc is not a shortcut like the others: it goes to the frontmost window first.
     private void AddSettingsButton() =>

@@ -67,8 +67,19 @@ internal static class HudArt
         pen.Rimmed(Theme.Ink, 8, it => it.SoftShape("M50 12 L81 85 L50 68 L19 85 Z", 2, Paint.Fade(0xFFFFFF, 0xFFD98A)))
     );
 
-    /// <summary>A soft dark band that keeps a banner readable against the sky.</summary>
-    public static readonly Sprite Ribbon = Sheet(320, 64, pen =>
-        pen.Blurred(7, it => it.Oval(160, 32, 145, 19, Theme.Ink.WithAlpha(0.62f)))
+    /// <summary>A dark band that fades out at both ends, and keeps a banner readable against anything.</summary>
+    public static readonly Sprite Ribbon = Sheet(600, 96, pen =>
+        pen.Moved(300, 48, 90, 1, DrawHalfRibbon).Moved(300, 48, -90, 1, DrawHalfRibbon)
     );
+
+    // Paints fade from top to bottom only, so each half is drawn upright and then laid on its side.
+    private static void DrawHalfRibbon(Pen pen)
+    {
+        void Stripe(float x, float width, Colour colour) =>
+            pen.Box(x, 0, width, 120, 0, colour).Box(x, 120, width, 180, 0, new Paint(colour, colour.WithAlpha(0)));
+
+        Stripe(-46, 92, Theme.Ink.WithAlpha(0.8f));
+        Stripe(-48, 2, Theme.Accent);
+        Stripe(46, 2, Theme.Accent);
+    }
 }

@@ -58,10 +58,10 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     public void Follow(Node target, Vector3 size)
     {
         var span = MathF.Max(size.X, size.Z);
-        var distance = 3 + span * 0.75f + size.Y * 0.9f;
-        var eyeLevel = size.Y * 0.95f + 0.5f;
+        var distance = 2 + span * 0.75f + size.Y * 0.9f;
+        var eyeLevel = size.Y * 1.15f + 0.15f;
         Rings[0] = new(eyeLevel + distance * 1.05f, distance * 0.6f, Vectors.Up * size.Y * 0.6f);
-        Rings[1] = new(eyeLevel + distance * 0.3f, distance, Vectors.Up * eyeLevel);
+        Rings[1] = new(eyeLevel + distance * 0.32f, distance, Vectors.Up * eyeLevel);
         Rings[2] = new(size.Y * 0.3f, distance * 0.8f, Vectors.Up * eyeLevel);
         (Target, Yaw, focus) = (target, target.Forward.Yaw(), null);
     }

@@ -29,7 +29,7 @@ public sealed class Radar : Component, IAfterAnimation
     public required Widget North { get; init; }
 
     /// <summary>World units from the middle to the rim.</summary>
-    public float Range { get; init; } = 170;
+    public float Range { get; init; } = 200;
 
     /// <summary>After the camera.</summary>
     public override int Order => 300;

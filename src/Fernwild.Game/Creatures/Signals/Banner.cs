@@ -13,6 +13,7 @@ public sealed class Banner : Component, IFrameUpdate
     private const float PopSeconds = 0.18f;
     private const float FadeSeconds = 0.5f;
     private const float StartHeight = 64;
+    private const float Sheen = 0.55f;
     private const float Rise = 26;
 
     private float age;
@@ -26,6 +27,9 @@ public sealed class Banner : Component, IFrameUpdate
         (Icon.Sprite, Icon.Node.Active) = (icon, icon is not null);
         Fill(Header, header, colours.Header, colours.HeaderStroke);
         Fill(Description, description, colours.Description, colours.DescriptionStroke);
+
+        // Light from above lifts the darker colours off the band behind them.
+        Header.Gradient = new(Colour.Lerp(colours.Header, Colour.White, Sheen), colours.Header);
         age = 0;
         FrameUpdate();
     }
