@@ -14,7 +14,7 @@ public sealed class AudioSource : Component
     public bool IsMusic { get; init; }
     public float Volume { get; set; } = 1;
 
-    /// <summary>The playback rate of sounds started from now on.</summary>
+    /// <summary>The playback rate of sounds started from now on, and of a running loop.</summary>
     public float Pitch { get; set; } = 1;
 
     /// <summary>How far from the main camera it is heard; at 0 it has no place and is heard everywhere alike.</summary>

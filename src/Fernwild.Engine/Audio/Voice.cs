@@ -3,7 +3,7 @@ namespace Fernwild.Engine.Audio;
 /// <summary>One clip in the course of being played.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
 {
-    private readonly double stride = source.Pitch;
+    private readonly double firstPitch = source.Pitch;
     private double position;
     private Vector2? lastGains;
 
@@ -25,6 +25,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if ((loops && from == Vector2.Zero && gains == Vector2.Zero) || !clip.Samples.IsCompleted)
             return;
         var samples = clip.Samples.Result;
+        var stride = loops ? Source.Pitch : firstPitch;
         for (var i = 0; i < block.Length; i += 2, position += stride)
         {
             if (position >= samples.Length)

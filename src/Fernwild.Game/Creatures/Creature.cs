@@ -357,6 +357,9 @@ public abstract class Creature : Component, IContactExit, IParticleHit
     /// <summary>Turns the body a little toward <see cref="normAng"/> and pushes it along a direction.</summary>
     public void Move(Vector3 dir, float force, bool jump = false) => locomotion.Move(dir, force, jump);
 
+    /// <summary>The bare push of <see cref="Move"/>: it does not turn the body, and nothing boosts it.</summary>
+    public void Thrust(Vector3 force) => locomotion.Thrust(force);
+
     /// <summary>Eases the bends of spine, head and legs.</summary>
     /// <param name="ikType">The body plan.</param>
     /// <param name="maxX">The spine's sideways range.</param>

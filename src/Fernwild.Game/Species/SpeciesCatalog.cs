@@ -1,5 +1,6 @@
 using Fernwild.Game.Species.Biped;
 using Fernwild.Game.Species.Quad;
+using Fernwild.Game.Species.SwimFly;
 
 namespace Fernwild.Game.Species;
 
@@ -33,6 +34,23 @@ public static class SpeciesCatalog
         Styra.Rules,
         Tric.Rules,
         Dime.Rules,
+        Mosa.Rules,
+        Mega.Rules,
+        Oncho.Rules,
+        Anom.Rules,
+        Arche.Rules,
+        Sarco.Rules,
+        Dunk.Rules,
+        Heli.Rules,
+        Ichthy.Rules,
+        Xena.Rules,
+        Leed.Rules,
+        Plesio.Rules,
+        Came.Rules,
+        Ammo.Rules,
+        Ptera.Rules,
+        Quet.Rules,
+        Dimo.Rules,
     ];
 
     public static SpeciesRules? Find(string name) => All.FirstOrDefault(rules => rules.Name == name);

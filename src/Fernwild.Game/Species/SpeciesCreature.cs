@@ -1,4 +1,5 @@
 using Fernwild.Engine.Audio;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
@@ -36,6 +37,11 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
     /// <summary>What steers the player's twin; none on a wild animal.</summary>
     public ControlLayer? Control { get; private set; }
 
+    /// <summary>The way that it thrusts, as it was last posed.</summary>
+    public Vector3 Ahead => AxisBone.Rotation.Turn(Rules.Axis?.Direction ?? Vectors.Forward);
+
+    internal Node AxisBone => Ready(bender).AxisBone;
+
     internal CreatureVoice Voice => Ready(voice);
 
     public void FixedStep()
@@ -47,14 +53,18 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
             return;
         }
 
-        OnAttack = OnTailAttack = OnReset = IsConstrained = false;
+        OnAttack = OnTailAttack = OnReset = IsConstrained = IsOnLevitation = false;
         Rules.BeforeBrain?.Run(this);
-        Decide();
+        if (!Decide())
+            return;
         Rules.Medium.Run(this);
         Control?.FixedStep();
         Ready(chain).Run(this);
         var bending = Rules.Bending;
-        RotateBone(Rules.BodyPlan, bending.MaxX, bending.MaxY, bending.CanMoveHead, bending.Rate);
+        var canMoveHead = bending.Gaze == Gaze.Free || (bending.Gaze == Gaze.FreeOnGround && IsOnGround);
+        RotateBone(Rules.BodyPlan, bending.MaxX, bending.MaxY, canMoveHead, bending.Rate);
+        Voice.UpdateWind();
+        Rules.AfterStep?.Run(this);
     }
 
     public void FrameUpdate() => Control?.FrameUpdate();
@@ -68,6 +78,7 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
         Rules.BeforeBends?.Run(this);
         bones.Bend(new BendAngles(this), bendsJaw: !IsDead);
         GetGroundPos(Rules.BodyPlan, bones.Limbs, size * Rules.Feet.Offset);
+        Rules.AfterFeet?.Run(this);
     }
 
     public void OnContactStay(in Contact contact) => ManageCollision(contact, Voice.DrawHitSounds());
@@ -75,7 +86,7 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
     public void OnTriggerEnter(Collider other)
     {
         // Where the player's body enters a wild animal's trigger, the wild one deals with it for both.
-        if (Form == SpeciesForm.Wild && other.Body?.Node.Get<Creature>() is not null)
+        if (Form == SpeciesForm.Wild && Rules.HeedsTriggers && other.Body?.Node.Get<Creature>() is not null)
             ManageCollision(other, Voice.DrawHitSounds());
     }
 
@@ -87,12 +98,11 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
         bender = new BoneBender(Rules, Node, Head);
         voice = new CreatureVoice(this);
         if (Form == SpeciesForm.Move)
-            Control = (Rules.Control ?? throw new InvalidOperationException($"{Rules.Name} cannot be played.")).Create(
-                this
-            );
+            Control = Rules.Control?.Create(this) ?? throw new InvalidOperationException($"{Rules.Name} is wild only.");
     }
 
-    private void Decide()
+    /// <summary>Lets whoever is in charge steer the animator, and says whether the step goes on.</summary>
+    private bool Decide()
     {
         if (Health <= 0)
         {
@@ -102,8 +112,11 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
         }
         else if (UseAI)
             AICore(Rules.Idles);
+        else if (Control is not null)
+            return Control.ReadInput();
         else
             GetUserInputs(Rules.Idles);
+        return true;
     }
 
     private T Ready<T>(T? part)

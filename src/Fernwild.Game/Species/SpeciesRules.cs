@@ -34,8 +34,14 @@ public sealed record SpeciesRules
     /// <summary>How ground, water and air act on the body.</summary>
     public required StepAction Medium { get; init; }
 
+    /// <summary>The line along which a swimmer or a flyer thrusts.</summary>
+    public BoneAxis? Axis { get; init; }
+
     /// <summary>What each animation state does. Of a state's rows, the first whose window holds acts.</summary>
     public required IReadOnlyList<StateRow> States { get; init; }
+
+    /// <summary>Runs last in each step, when the angles of spine and head have been eased.</summary>
+    public StepAction? AfterStep { get; init; }
 
     /// <summary>Runs after each frame's animation, before the bones are bent.</summary>
     public StepAction? BeforeBends { get; init; }
@@ -44,6 +50,9 @@ public sealed record SpeciesRules
 
     public required FootRules Feet { get; init; }
 
+    /// <summary>Runs in each frame once ground and water have been felt for.</summary>
+    public StepAction? AfterFeet { get; init; }
+
     public required IReadOnlyList<SoundRow> Sounds { get; init; }
 
     /// <summary>The rows that take the place of their namesakes in <see cref="Sounds"/> for the player's twin.</summary>
@@ -51,6 +60,12 @@ public sealed record SpeciesRules
 
     /// <summary>The cries from which one is drawn whenever it is hurt.</summary>
     public required IReadOnlyList<string> PainClips { get; init; }
+
+    /// <summary>The loop that plays while its wings carry it.</summary>
+    public string? WindClip { get; init; }
+
+    /// <summary>Whether the wild animal notices others that come into its triggers.</summary>
+    public bool HeedsTriggers { get; init; } = true;
 
     /// <summary>How the player steers it; none for a species that only lives wild.</summary>
     public ControlRules? Control { get; init; }
@@ -69,11 +84,13 @@ public sealed record SpeciesRules
             .Concat(MoveSounds)
             .SelectMany(row => row.Clips.Names)
             .Concat(PainClips)
+            .Concat(WindClip is null ? [] : [WindClip])
             .Concat(CreatureVoice.ImpactClips)
             .Distinct();
 
     /// <summary>Every bone that its skeleton must have.</summary>
-    public IEnumerable<string> BoneNames => Bends.Rows.SelectMany(row => row.Bones).Concat(Feet.Bones).Distinct();
+    public IEnumerable<string> BoneNames =>
+        Bends.Rows.SelectMany(row => row.Bones).Concat(Feet.Bones).Concat(Axis is null ? [] : [Axis.Bone]).Distinct();
 
     /// <summary>The full name of one of its states, such as "Rex|Walk".</summary>
     public string FullName(string state) => $"{Prefix}|{state}";
@@ -97,12 +114,13 @@ public sealed record SpeciesRules
         );
 
     /// <summary>A copy in which the states that these rows name have only these rows.</summary>
-    public SpeciesRules WithRows(params StateRow[] rows)
-    {
-        var replaced = rows.SelectMany(row => row.States).ToArray();
-        var kept = States.Select(row => row with { States = [.. row.States.Except(replaced)] });
-        return this with { States = [.. kept.Where(row => row.States.Count > 0), .. rows] };
-    }
+    public SpeciesRules WithRows(params StateRow[] rows) =>
+        this with
+        {
+            States = [.. RowsExcept([.. rows.SelectMany(row => row.States)]), .. rows],
+        };
+
+    public SpeciesRules WithoutState(string state) => this with { States = [.. RowsExcept([state])] };
 
     /// <summary>A copy in which these sounds are added, or take the place of their namesakes.</summary>
     public SpeciesRules WithSounds(params SoundRow[] rows) =>
@@ -112,4 +130,7 @@ public sealed record SpeciesRules
         };
 
     public SpeciesRules WithoutSound(string name) => this with { Sounds = [.. Sounds.Where(row => row.Name != name)] };
+
+    private IEnumerable<StateRow> RowsExcept(string[] states) =>
+        States.Select(row => row with { States = [.. row.States.Except(states)] }).Where(row => row.States.Count > 0);
 }

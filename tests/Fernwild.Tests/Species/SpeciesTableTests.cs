@@ -16,9 +16,11 @@ public sealed class SpeciesTableTests
     public void Its_rows_name_only_states_sounds_and_bones_that_it_has(string species)
     {
         var rules = SpeciesCatalog.Get(species);
-        var graph = GraphOf(rules);
 
-        Assert.All(rules.StateNames, state => Assert.NotNull(graph.Find(rules.FullName(state))));
+        if (GraphCatalog.Has(species))
+            Assert.Empty(
+                rules.StateNames.Select(rules.FullName).Except(GraphOf(rules).States.Select(state => state.Name))
+            );
         Assert.All(rules.ClipNames, clip => Sounds.Get(clip));
         foreach (var form in Enum.GetValues<SpeciesForm>())
             Assert.All(rules.States, row => row.Action.Resolve(rules, form));

@@ -57,6 +57,8 @@ internal sealed class Locomotion(Creature self)
         self.body.Push(direction * (force * Grip() * speed), jump ? PushMode.VelocityChange : PushMode.Acceleration);
     }
 
+    public void Thrust(Vector3 force) => self.body.Push(force * (Grip() * self.speed), PushMode.Acceleration);
+
     private float Grip()
     {
         bool isCarried = !self.IsInWater && !self.IsOnWater && (self.CanFly || self.OnJump);

@@ -11,6 +11,9 @@ public readonly struct BendAngles(Creature creature)
     public float SpineY => creature.spineY;
     public float Roll => creature.roll;
 
+    /// <summary>How far the nose of a swimmer or flyer points down.</summary>
+    public float Pitch => Math.Clamp(creature.pitch, -90, 90);
+
     /// <summary>The steps left since a hit, which are also the degrees by which the jaw gapes.</summary>
     public float LastHit => creature.lastHit;
 

@@ -15,6 +15,6 @@ public static class BendTerms
 
     public static string[] Tail(int first, int last) => Chain("Tail", first, last);
 
-    private static string[] Chain(string name, int first, int last) =>
+    public static string[] Chain(string name, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(index => name + index)];
 }

@@ -7,7 +7,7 @@ namespace Fernwild.Game.Species.Bends;
 internal sealed class BoneBender
 {
     private readonly (Node[] Bones, Func<BendAngles, Quaternion> Turn)[] rows;
-    private readonly Func<BendAngles, Quaternion> jawTurn;
+    private readonly Func<BendAngles, Quaternion>? jawTurn;
     private readonly Node jaw;
 
     public BoneBender(SpeciesRules rules, Node animal, Node head)
@@ -15,8 +15,9 @@ internal sealed class BoneBender
         var byName = animal.Tree().DistinctBy(node => node.Name).ToDictionary(node => node.Name);
         rows = [.. rules.Bends.Rows.Select(row => (row.Bones.Select(Bone).ToArray(), row.Turn))];
         jawTurn = rules.Bends.Jaw;
-        jaw = FirstChild(head);
-        Mouth = FirstChild(jaw);
+        jaw = Child(head, 0);
+        Mouth = rules.Bends.MouthPath.Aggregate(head, Child);
+        AxisBone = rules.Axis is { } axis ? Bone(axis.Bone) : animal;
 
         var (leg, arm, _) = rules.Feet;
         if (Limb(FootRules.RightSide, leg) is { } right && Limb(FootRules.LeftSide, leg) is { } left)
@@ -31,14 +32,17 @@ internal sealed class BoneBender
             byName.GetValueOrDefault(name)
             ?? throw new InvalidOperationException($"{rules.Name} has no bone \"{name}\".");
 
-        Node FirstChild(Node bone) =>
-            bone.Children is [var first, ..]
-                ? first
-                : throw new InvalidOperationException($"{rules.Name} has nothing below \"{bone.Name}\".");
+        Node Child(Node bone, int index) =>
+            index < bone.Children.Length
+                ? bone.Children[index]
+                : throw new InvalidOperationException($"{rules.Name} has too few bones below \"{bone.Name}\".");
     }
 
     /// <summary>The point at the tip of the jaw.</summary>
     public Node Mouth { get; }
+
+    /// <summary>The bone along which a swimmer or flyer thrusts; for other animals, the body itself.</summary>
+    public Node AxisBone { get; }
 
     public Limbs? Limbs { get; }
 
@@ -53,7 +57,7 @@ internal sealed class BoneBender
             foreach (var bone in bones)
                 bone.LocalRotation *= turn;
         }
-        if (bendsJaw)
+        if (bendsJaw && jawTurn is not null)
             jaw.LocalRotation *= jawTurn(angles);
     }
 }

@@ -9,6 +9,10 @@ public sealed record FootRules(IReadOnlyList<string> Leg, IReadOnlyList<string> 
     public const string RightSide = "Right_";
     public const string LeftSide = "Left_";
 
+    public static FootRules None { get; } = new([], []);
+
+    public static FootRules LegsAndWings { get; } = new(["Hips", "Leg", "Foot"], ["Wing0", "Wing1", "Hand"]);
+
     public static FootRules TwoLegs { get; } = new(["Hips", "Leg", "Foot0"], []);
 
     /// <summary>The full names of all these bones.</summary>

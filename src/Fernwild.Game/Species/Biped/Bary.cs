@@ -8,7 +8,7 @@ public static class Bary
     public static SpeciesRules Rules { get; } =
         BigPredators
             .Family("Bary")
-            .WithSounds(BigPredators.AttackCry("Bary") with { LouderClip = ("Bary4", 0.6f) }) with
+            .WithSounds(BigPredators.AttackCry("Bary") with { ClipVolumes = [("Bary4", 0.6f)] }) with
         {
             Control = new LandControlRules(),
         };

@@ -2,6 +2,7 @@ using Fernwild.Game.Creatures;
 using Fernwild.Game.Species.Actions;
 using Fernwild.Game.Species.Bends;
 using Fernwild.Game.Species.Control;
+using Fernwild.Game.Species.Media;
 using Fernwild.Game.Species.Sounds;
 using Fernwild.Game.Species.States;
 using static Fernwild.Game.Species.Sounds.SoundTerms;

@@ -1,6 +1,7 @@
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
+using Fernwild.Game.Screens;
 using Fernwild.Services.Cameras;
 using Fernwild.Services.Touch;
 
@@ -27,10 +28,23 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
 
     protected SpeciesCreature Creature => creature;
 
+    /// <summary>The buttons of the valley; none in other scenes.</summary>
+    protected UIMainScene? Hud => creature.main.IsGameScene ? UIMainScene.Instance : null;
+
     /// <summary>Whether the animal is in a state that the stick must not move it out of.</summary>
     protected bool IsBlocked => blockingStates.Contains(creature.OnAnm.Name);
 
-    public void FixedStep()
+    /// <summary>Whether the body follows the camera even with the stick at rest, so that dragging steers it.</summary>
+    protected virtual bool IsSteeredByCamera => false;
+
+    /// <summary>Turns the buttons and the stick into animator parameters, and says whether the step goes on.</summary>
+    public virtual bool ReadInput()
+    {
+        creature.GetUserInputs(creature.Rules.Idles);
+        return true;
+    }
+
+    public virtual void FixedStep()
     {
         // From the last blow on, and not only once the body has fallen, the stick has nothing to move.
         var stick = creature.Health <= 0 || creature.IsDead ? Vector2.Zero : TouchControls.Current.Stick;
@@ -38,7 +52,7 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
         UpdateRotate(stick);
     }
 
-    public void FrameUpdate() => drag.Update(mayOrbit: CanXValue);
+    public void FrameUpdate() => drag.Update(mayOrbit: CanXValue || IsSteeredByCamera);
 
     /// <summary>Pushes the body as the stick asks.</summary>
     protected abstract void MoveFixedUpdate(Vector2 stick);
@@ -49,7 +63,7 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
         if (creature.IsDead)
             creature.body.Velocity = Vector3.Zero;
 
-        CanXValue = stick == Vector2.Zero;
+        CanXValue = stick == Vector2.Zero && !IsSteeredByCamera;
         if (CanXValue || Camera.Main is not { } camera)
         {
             TurnToward(creature.Node.Rotation.ToEuler().Y, 2 * creature.Ang_T);
@@ -73,7 +87,16 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
             < RunFromStick => ahead * rules.WalkFactor * speed,
             _ => ahead * speed,
         };
-        creature.body.Push(MoveVec, PushMode.Acceleration);
+        Drive(MoveVec);
+    }
+
+    protected void Drive(Vector3 acceleration) => creature.body.Push(MoveVec = acceleration, PushMode.Acceleration);
+
+    /// <summary>Shows the drink button for as long as the living animal touches water.</summary>
+    protected void OfferDrink()
+    {
+        if (!creature.IsDead)
+            Hud?.SetWaterState(creature.IsOnWater || creature.IsInWater);
     }
 
     private void TurnToward(float yaw, float rate)

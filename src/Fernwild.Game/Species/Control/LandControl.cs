@@ -1,6 +1,4 @@
-using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
-using Fernwild.Game.Screens;
 
 namespace Fernwild.Game.Species.Control;
 
@@ -21,8 +19,7 @@ public sealed class LandControl(SpeciesCreature creature, LandControlRules rules
 
     protected override void UpdateRotate(Vector2 stick)
     {
-        if (!Creature.IsDead && Creature.main.environmentState == EnvironmentState.GameScene)
-            UIMainScene.Instance?.SetWaterState(Creature.IsOnWater || Creature.IsInWater);
+        OfferDrink();
         base.UpdateRotate(stick);
     }
 }

@@ -25,6 +25,6 @@ public static class Anky
             PainClips = Numbered("Anky", 1, 2, 3, 4),
             BeforeBends = Straighten,
             Control = new LandControlRules { BlockingStates = [.. ControlRules.Resting, "Idle1B", "Idle2C"] },
-            MoveSounds = [Quadrupeds.StepSound with { LouderClip = ("Medstep", new(0.75f, 1)) }],
+            MoveSounds = [Quadrupeds.StepSound with { ClipVolumes = [("Medstep", new(0.75f, 1))] }],
         };
 }

@@ -1,6 +1,7 @@
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species.Bends;
 using Fernwild.Game.Species.Control;
+using Fernwild.Game.Species.Media;
 using static Fernwild.Game.Species.Bends.BendTerms;
 using static Fernwild.Game.Species.Sounds.SoundTerms;
 using static Fernwild.Game.Species.States.StateTerms;

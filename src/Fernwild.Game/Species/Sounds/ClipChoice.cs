@@ -12,12 +12,12 @@ public abstract record ClipChoice
     /// <summary>The clip to play now; none for silence.</summary>
     public abstract string? Pick(Creature creature);
 
-    /// <summary>Any of the clips, with equal odds.</summary>
-    public sealed record AnyOf(IReadOnlyList<string> Clips) : ClipChoice
+    /// <summary>Any of the clips, with equal odds. An empty place is a chance of silence.</summary>
+    public sealed record AnyOf(IReadOnlyList<string?> Clips) : ClipChoice
     {
-        public override IEnumerable<string> Names => Clips;
+        public override IEnumerable<string> Names => Clips.OfType<string>();
 
-        public override string Pick(Creature creature) => Rng.Pick(Clips);
+        public override string? Pick(Creature creature) => Rng.Pick(Clips);
     }
 
     /// <summary>A clip for each thing that the animal may be in or on, tested in this order.</summary>
@@ -32,6 +32,20 @@ public abstract record ClipChoice
                 { IsOnWater: true } => OnWater,
                 { IsOnGround: true } => OnGround,
                 _ => Airborne,
+            };
+    }
+
+    /// <summary>A swimmer's stroke, which is heard only at the surface or on dry ground.</summary>
+    public sealed record Stroke(string InShallows, string AtSurface, string? Stranded) : ClipChoice
+    {
+        public override IEnumerable<string> Names => new[] { InShallows, AtSurface, Stranded }.OfType<string>();
+
+        public override string? Pick(Creature creature) =>
+            creature switch
+            {
+                { IsOnWater: true } => creature.IsOnGround ? InShallows : AtSurface,
+                { IsOnGround: true, IsInWater: false } => Stranded,
+                _ => null,
             };
     }
 }

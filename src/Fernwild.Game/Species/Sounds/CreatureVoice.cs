@@ -11,14 +11,20 @@ internal sealed class CreatureVoice
     private const string HitHead = "Hit_head";
     private const string HitTail = "Hit_tail";
 
+    /// <summary>The speed at which the wind sounds as recorded, for an animal of size 1.</summary>
+    private const float FullWindSpeed = 40;
+
     private readonly SpeciesCreature creature;
     private readonly Dictionary<string, AudioClip> clips;
     private readonly HitSounds[] hitSounds;
+    private readonly AudioSource? wind;
 
     public CreatureVoice(SpeciesCreature creature)
     {
         this.creature = creature;
         clips = creature.Rules.ClipNames.ToDictionary(name => name, creature.Clips);
+        if (creature.Rules.WindClip is { } rush)
+            wind = creature.Node.Add(new AudioSource { Clip = clips[rush], Loops = true });
         hitSounds =
         [
             .. creature.Rules.PainClips.Select(pain => new HitSounds(
@@ -57,5 +63,25 @@ internal sealed class CreatureVoice
             creature.source[(int)sound.Source].PlayOnce(clips[clip], sound.VolumeOf(clip).Draw());
         if (sound.CommitsDeath)
             creature.IsDead = true;
+    }
+
+    /// <summary>Plays one of its clips from the throat now, at the pitch that the voice already has.</summary>
+    public void Cry(string clip) => creature.source[(int)SoundSource.Voice].PlayOnce(clips[clip]);
+
+    /// <summary>Keeps the wind rushing, louder and higher with speed, for as long as wings carry the animal.</summary>
+    public void UpdateWind()
+    {
+        if (wind is null)
+            return;
+        if (!creature.IsOnLevitation)
+        {
+            if (wind.IsPlaying)
+                wind.Stop();
+            return;
+        }
+        wind.Volume = wind.Pitch = creature.body.Velocity.Length() / (creature.size * FullWindSpeed);
+        wind.MaxDistance = creature.source[(int)SoundSource.Body].MaxDistance;
+        if (!wind.IsPlaying)
+            wind.Play();
     }
 }

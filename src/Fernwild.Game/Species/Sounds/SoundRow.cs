@@ -8,11 +8,19 @@ public sealed record SoundRow(string Name, SoundSource Source, Spread Pitch, Spr
     /// <summary>The source that takes the pitch, where that is not the one that plays.</summary>
     public SoundSource? PitchedSource { get; init; }
 
-    /// <summary>One of the clips that has a volume of its own.</summary>
-    public (string Clip, Spread Volume)? LouderClip { get; init; }
+    /// <summary>The clips that have volumes of their own.</summary>
+    public (string Clip, Spread Volume)[] ClipVolumes { get; init; } = [];
 
     /// <summary>Whether this sound is the moment at which the animal counts as dead.</summary>
     public bool CommitsDeath { get; init; }
 
-    public Spread VolumeOf(string clip) => LouderClip is { } louder && louder.Clip == clip ? louder.Volume : Volume;
+    public Spread VolumeOf(string clip)
+    {
+        foreach (var own in ClipVolumes)
+        {
+            if (own.Clip == clip)
+                return own.Volume;
+        }
+        return Volume;
+    }
 }

@@ -5,8 +5,11 @@ namespace Fernwild.Game.Species.Sounds;
 /// <summary>The words in which sound tables are written.</summary>
 public static class SoundTerms
 {
+    /// <summary>In a list of clips, a chance that nothing is heard.</summary>
+    public const string? Silence = null;
+
     /// <summary>A sound from the throat: any one of the clips.</summary>
-    public static SoundRow Voice(string name, Spread pitch, Spread volume, params string[] clips) =>
+    public static SoundRow Voice(string name, Spread pitch, Spread volume, params string?[] clips) =>
         new(name, SoundSource.Voice, pitch, volume, new ClipChoice.AnyOf(clips));
 
     /// <summary>A sound of feet or jaws: any one of the clips.</summary>
@@ -22,6 +25,17 @@ public static class SoundTerms
             new(0.25f, 0.5f),
             new ClipChoice.ByMedium("Waterflush", onWater, onGround, Airborne: null)
         );
+
+    /// <summary>The "Swim" sound.</summary>
+    public static SoundRow Strokes(string inShallows, string? stranded = "Slip") =>
+        new("Swim", SoundSource.Body, new(0.75f, 1), 0.1f, new ClipChoice.Stroke(inShallows, "Waterflush", stranded));
+
+    /// <summary>The "Die" sound of a swimmer, which has no fall: a last cry makes its death final.</summary>
+    public static SoundRow LastCry(Spread pitch, Spread volume, params string[] clips) =>
+        Voice("Die", pitch, volume, clips) with
+        {
+            CommitsDeath = true,
+        };
 
     /// <summary>A weight coming down on land or in water.</summary>
     public static SoundRow Thud(string name, Spread pitch, Spread volume, string dry, string wet) =>

@@ -25,6 +25,15 @@ public static class StateTerms
     /// <summary>No further jump is allowed until the landing.</summary>
     public static StepAction Jumping { get; } = new Effect(c => c.OnJump = true);
 
+    /// <summary>For the species whose jump lasts only as long as a step says so.</summary>
+    public static StepAction EndJump { get; } = new Effect(c => c.OnJump = false);
+
+    /// <summary>Wings or water carry the body, so its feet are not set down.</summary>
+    public static StepAction Levitate { get; } = new Effect(c => c.IsOnLevitation = true);
+
+    /// <summary>The sound of a swimmer's stroke, on every frame that has no other sound.</summary>
+    public static StepAction Stroke { get; } = Play("Swim");
+
     public static StepAction Land { get; } =
         new Effect(c =>
         {
@@ -82,6 +91,10 @@ public static class StateTerms
     public static StepAction Dying(params StepAction[] actions) => When(c => !c.IsDead, actions);
 
     public static StepAction Forward(float force) => new Push(Vectors.Forward, force);
+
+    /// <summary>Pushes forward during part of a state, and only turns the body for the rest of it.</summary>
+    public static StepAction Heave(Window window, float force) =>
+        All(During(window, Forward(force)), When(c => !window.Holds(c.OnAnm.NormalizedTime), Settle));
 
     public static StepAction Back(float force) => new Push(-Vectors.Forward, force);
 
