@@ -22,7 +22,7 @@ internal static class Flora
         ),
         new(Ferns.Cycad, h => Open(h) * (0.03f + 0.6f * h.CycadGrove + 0.04f * h.Prairie)),
         new(Rocks.MossyBoulder, h => Open(h) * (1 - h.Sandstone) * (0.025f + 0.03f * h.ConiferWood)),
-        new(Rocks.RedBoulder, h => (1 - h.Clearing) * (1 - h.Rock) * h.Sandstone * 0.035f),
+        new(Rocks.RedBoulder, h => (1 - h.Clearing) * (1 - h.Rock) * h.Sandstone * (0.03f + 0.2f * h.Reef)),
         new(Rocks.Log, h => Open(h) * (0.006f + 0.06f * h.Canopy)),
     ];
 
@@ -33,8 +33,8 @@ internal static class Flora
             h.Marsh * 0.55f * Ramp(-0.9f, -0.3f, h.Elevation) * (1 - h.Rock) * (1 - h.Clearing)
         ),
         new(Rocks.Stones, h => (1 - h.Rock) * (0.012f + 0.03f * h.Sand + 0.02f * h.Prairie)),
-        new(SeaLife.Staghorn, h => Coral(h) * 0.28f),
-        new(SeaLife.BrainCoral, h => Coral(h) * 0.24f),
+        new(SeaLife.Staghorn, h => Coral(h) * 0.3f),
+        new(SeaLife.BrainCoral, h => Coral(h) * 0.2f),
         new(SeaLife.SeaFan, h => Coral(h) * 0.22f),
         new(SeaLife.TubeSponge, h => Coral(h) * 0.18f),
         new(SeaLife.Kelp, h => h.Elevation < -SeaLife.KelpHeight ? 0.01f + 0.3f * h.KelpBed : 0),
@@ -46,17 +46,19 @@ internal static class Flora
     /// </summary>
     public static IReadOnlyList<PlantingRule> GroundCover { get; } =
     [
-        new(Ferns.Bracken, h => h.Soil * (0.015f + 0.5f * h.Canopy + 0.4f * h.FernThicket)),
-        new(Grasses.Tall, h => h.Soil * (0.06f + 0.7f * h.Prairie + 0.4f * h.Marsh) * (1 - h.Canopy)),
+        new(Ferns.Bracken, h => Turf(h) * (0.025f + 0.5f * h.Canopy + 0.4f * h.FernThicket)),
+        new(Grasses.Tall, h => Turf(h) * (0.1f + 0.7f * h.Prairie + 0.4f * h.Marsh) * (1 - h.Canopy)),
         new(Grasses.Daisies, h => Blooming(h) * 0.3f),
-        new(Grasses.Meadow, h => h.Soil * (1.05f - 0.45f * h.Canopy)),
+        new(Grasses.Meadow, h => Turf(h) * (1.05f - 0.45f * h.Canopy)),
         new(Grasses.Poppies, h => Blooming(h) * (0.1f + 0.2f * h.Prairie)),
         new(Grasses.Lupins, h => Blooming(h) * 0.12f * (1 - h.Prairie)),
     ];
 
-    private static float Open(Habitat habitat) => Ramp(0.3f, 0.8f, habitat.Soil) * (1 - habitat.Clearing);
+    private static float Turf(Habitat habitat) => Ramp(0.45f, 0.85f, habitat.Soil);
 
-    private static float Blooming(Habitat habitat) => habitat.Soil * (0.03f + habitat.Flowers) * (1 - habitat.Canopy);
+    private static float Open(Habitat habitat) => Turf(habitat) * (1 - habitat.Clearing);
+
+    private static float Blooming(Habitat habitat) => Turf(habitat) * (0.05f + habitat.Flowers) * (1 - habitat.Canopy);
 
     private static float Coral(Habitat habitat) => habitat.Reef * Ramp(-7.5f, -10, habitat.Elevation);
 }

@@ -6,23 +6,24 @@ namespace Fernwild.Content.Landscaping;
 /// <summary>The colour of the ground in each habitat.</summary>
 internal static class GroundPalette
 {
-    private static readonly Colour LushGrass = Colour.Hex(0x559A3A);
-    private static readonly Colour SunnyGrass = Colour.Hex(0x8FB845);
+    private static readonly Colour LushGrass = Colour.Hex(0x478A38);
+    private static readonly Colour SunnyGrass = Colour.Hex(0x84AC42);
     private static readonly Colour DryGrass = Colour.Hex(0xCDB659);
     private static readonly Colour Moss = Colour.Hex(0x3C7534);
     private static readonly Colour LeafLitter = Colour.Hex(0x6C6236);
     private static readonly Colour FallenGold = Colour.Hex(0xBDB243);
+    private static readonly Colour Buttercups = Colour.Hex(0xC4C64E);
     private static readonly Colour Sedge = Colour.Hex(0x4F8C45);
     private static readonly Colour DrySand = Colour.Hex(0xE8D5A2);
     private static readonly Colour WetSand = Colour.Hex(0xBFAC7E);
     private static readonly Colour Silt = Colour.Hex(0x7E9A86);
-    private static readonly Colour ReefRock = Colour.Hex(0xB08C92);
-    private static readonly Colour PaleGranite = Colour.Hex(0x9D978C);
-    private static readonly Colour DarkGranite = Colour.Hex(0x6D6E72);
+    private static readonly Colour ReefRock = Colour.Hex(0x7C6A8C);
+    private static readonly Colour PaleGranite = Colour.Hex(0x948C80);
+    private static readonly Colour DarkGranite = Colour.Hex(0x5C5F68);
     private static readonly Colour PaleSandstone = Colour.Hex(0xDCA872);
     private static readonly Colour RedSandstone = Colour.Hex(0xB0603E);
-    private static readonly Colour Basalt = Colour.Hex(0x4A4048);
-    private static readonly Colour Cinders = Colour.Hex(0x7A5A52);
+    private static readonly Colour Basalt = Colour.Hex(0x39323E);
+    private static readonly Colour Cinders = Colour.Hex(0x6A4C4A);
     private static readonly Colour Snow = Colour.Hex(0xF2F6FC);
 
     /// <summary>The colour at a point. Its alpha is the share of bare rock.</summary>
@@ -41,9 +42,10 @@ internal static class GroundPalette
 
     private static Colour Sward(in Habitat habitat, float broad, float fine)
     {
-        var colour = Colour.Lerp(LushGrass, SunnyGrass, 0.5f + 1.1f * broad + 0.45f * fine);
+        var colour = Colour.Lerp(LushGrass, SunnyGrass, 0.5f + broad + 0.7f * fine);
         colour = Colour.Lerp(colour, DryGrass, habitat.Prairie * (0.8f + 0.6f * broad + 0.4f * fine));
         colour = Colour.Lerp(colour, FallenGold, habitat.GinkgoWood * Ramp(-0.1f, 0.4f, fine) * 0.7f);
+        colour = Colour.Lerp(colour, Buttercups, habitat.Flowers * Ramp(-0.1f, 0.5f, fine) * 0.45f);
         colour = Colour.Lerp(colour, Sedge, habitat.Marsh * 0.7f);
         var floor = Colour.Lerp(Moss, LeafLitter, Ramp(0, 0.45f, fine) * habitat.ConiferWood);
         return Colour.Lerp(colour, floor, MathF.Max(habitat.ConiferWood * 0.85f, habitat.FernThicket * 0.7f));
@@ -53,7 +55,7 @@ internal static class GroundPalette
     {
         float wet = Ramp(0.7f, 0.1f, habitat.Elevation) * Ramp(-4, -0.5f, habitat.Elevation);
         var colour = Colour.Lerp(Colour.Lerp(DrySand, WetSand, wet), Silt, Ramp(-10, -45, habitat.Elevation));
-        return Colour.Lerp(colour, ReefRock, habitat.Reef * Ramp(-3, -7, habitat.Elevation) * (0.5f + fine));
+        return Colour.Lerp(colour, ReefRock, habitat.Reef * Ramp(-3, -7, habitat.Elevation) * (0.55f + 1.4f * fine));
     }
 
     private static Colour Cliff(float height, in Habitat habitat, float broad, float fine)

@@ -1,5 +1,5 @@
 using Fernwild.Engine.Maths;
-using Fernwild.Engine.Rendering;
+
 using Fernwild.Engine.Terrain;
 
 namespace Fernwild.Content.Landscaping;
@@ -45,6 +45,6 @@ public sealed class Land
     public float WaterLevel { get; }
     public IReadOnlyList<Stand> Stands { get; }
 
-    /// <summary>The country beyond the land's square, in world space.</summary>
-    public IReadOnlyList<Mesh> FarCountry { get; }
+    /// <summary>The country beyond the land's square.</summary>
+    public IReadOnlyList<Backdrop> FarCountry { get; }
 }

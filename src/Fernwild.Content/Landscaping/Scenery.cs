@@ -14,8 +14,6 @@ public static class Scenery
     private const float WallThickness = 100;
     private const float WallHeight = 6000;
 
-    private static readonly SurfaceMaterial FarGround = new() { HoldsSnow = 1 };
-
     /// <summary>The solid ground, on a copy of the land's heights that the scene is free to edit.</summary>
     public static Node Ground(Land land)
     {
@@ -24,17 +22,11 @@ public static class Scenery
             new Landscape(heights, land.Colours, land.Details, land.WaterLevel),
             new GroundCollider(heights)
         );
-        foreach (var mesh in land.FarCountry)
-            ground
-                .AddChild("Far country")
-                .Add(
-                    new MeshView
-                    {
-                        Mesh = mesh,
-                        Material = FarGround,
-                        CastsShadows = false,
-                    }
-                );
+        foreach (var sector in land.FarCountry)
+        {
+            var material = new SurfaceMaterial { Texture = sector.Texture, HoldsSnow = 1 };
+            ground.AddChild("Far country").Add(new MeshView { Mesh = sector.Mesh, Material = material, CastsShadows = false });
+        }
         return ground;
     }
 

@@ -7,13 +7,13 @@ namespace Fernwild.Content.Plants;
 /// <summary>The tall evergreens. Their lowest boughs clear the back of a big animal, and the camera behind it.</summary>
 public static class Conifers
 {
-    private static readonly float[] Distances = [130, 380, 1900];
+    private static readonly float[] Distances = [140, 420, 1900];
 
     public static PlantKind Redwood { get; } =
-        Spire("Redwood", new Crown(22, 68, 12, Colour.Hex(0x1B4A2C), Colour.Hex(0x5FA043)), 1.9f, Colour.Hex(0x96573A));
+        Spire("Redwood", new Crown(25, 68, 12, Colour.Hex(0x1B4A2C), Colour.Hex(0x5FA043)), 1.9f, Colour.Hex(0x8A5A40));
 
     public static PlantKind BlueFir { get; } =
-        Spire("Blue fir", new Crown(15, 48, 11.5f, Colour.Hex(0x17463A), Colour.Hex(0x4E9A68)), 1.3f, Colour.Hex(0x76573F));
+        Spire("Blue fir", new Crown(18, 50, 11.5f, Colour.Hex(0x17463A), Colour.Hex(0x4E9A68)), 1.3f, Colour.Hex(0x76573F));
 
     public static PlantKind MonkeyPuzzle { get; } =
         new()
@@ -41,7 +41,7 @@ public static class Conifers
         const int boughs = 56;
         const int cores = 5;
         var mesh = new MeshBuilder();
-        mesh.AddTrunk(new Vector3(0, crown.Top * 0.75f, 0), girth, bark, 8, 5);
+        mesh.AddTrunk(new Vector3(0, crown.Top * 0.75f, 0), girth, bark, 14, 5);
         for (int i = 0; i < boughs; i++)
         {
             float up = (float)i / boughs;
@@ -91,7 +91,7 @@ public static class Conifers
         const float spread = 14;
         var (dark, light, bark) = (Colour.Hex(0x1C4A28), Colour.Hex(0x62A23C), Colour.Hex(0x85705A));
         var mesh = new MeshBuilder();
-        mesh.AddTrunk(new Vector3(0, height, 0), level == 2 ? 1.6f : 1.35f, bark, 7 - 2 * level, level == 0 ? 5 : 1);
+        mesh.AddTrunk(new Vector3(0, height, 0), level == 2 ? 1.6f : 1.35f, bark, level == 0 ? 10 : 6 - level, level == 0 ? 5 : 1);
         if (level == 2)
         {
             mesh.AddClump(new Vector3(0, height - 3, 0), new Vector3(spread * 1.2f, 5, spread * 1.2f), dark, light, 5);

@@ -70,20 +70,23 @@ public static class Ferns
     private static Mesh CycadMesh(int pairs, int sides, int? fronds = null)
     {
         const float height = 4.6f;
-        int rings = pairs > 0 ? 9 : 2;
-        var mesh = new MeshBuilder().Surface(
-            sides,
-            rings,
-            closed: true,
-            (around, up) =>
-            {
-                // Old leaf bases stud the trunk like a pineapple.
-                bool isStud = pairs > 0 && (int)MathF.Round(around * sides + up * rings) % 2 == 0;
-                float radius = 0.75f + 0.65f * MathF.Sin(0.5f + up * 2.4f) + (isStud ? 0.16f : 0);
-                var point = (Heading(around * 360) * radius).WithY(float.Lerp(-1.5f, height, up));
-                return (point, Colour.Hex(isStud ? 0xB08A50u : 0x6E4E2Eu));
-            }
-        );
+        Vector3 Bark(float turn, float up, float proud = 0) =>
+            (Heading(turn * 360) * (0.75f + 0.6f * MathF.Sin(0.5f + up * 2.4f) + proud)).WithY(float.Lerp(-1.5f, height, up));
+
+        var bark = Colour.Hex(pairs > 0 ? 0x543A24u : 0x7E5E38u);
+        var mesh = new MeshBuilder().Surface(sides, pairs > 0 ? 4 : 2, closed: true, (turn, up) => (Bark(turn, up), bark));
+
+        // Old leaf bases cover the trunk like the scales of a pineapple.
+        const int scales = 64;
+        for (int i = 0; pairs > 0 && i < scales; i++)
+        {
+            var (turn, up) = (i * GoldenAngle / 360, float.Lerp(0.15f, 0.86f, (float)i / scales));
+            mesh.Triangle(
+                mesh.Vertex(Bark(turn - 0.07f, up), bark),
+                mesh.Vertex(Bark(turn + 0.07f, up), bark),
+                mesh.Vertex(Bark(turn, up + 0.16f, proud: 0.3f), Colour.Hex(0xC49C5C))
+            );
+        }
         if (fronds is null)
         {
             var cone = new Vector3(0, height + 1, 0);

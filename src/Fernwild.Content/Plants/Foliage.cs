@@ -45,10 +45,11 @@ internal static class Foliage
             (around, step) =>
             {
                 float up = step * step;
-                float furrow = Vary(0, 1, (int)MathF.Round(around * sides), 91);
-                float flare = steps < 3 ? 0.2f : (0.7f + 0.9f * furrow) * MathF.Exp(-up * 13);
+                int rib = (int)MathF.Round(around * sides);
+ float furrow = steps < 3 ? 0.6f : rib % 2 * 0.65f + Vary(0, 0.35f, rib, 91);
+                float flare = steps < 3 ? 0.2f : (0.5f + 1.5f * furrow) * MathF.Exp(-up * 13) + 0.14f * furrow;
                 var centre = new Vector3(top.X * up * up, float.Lerp(-RootDepth, top.Y, up), top.Z * up * up);
-                var colour = bark * (0.74f + 0.36f * furrow + 0.1f * MathF.Sin(step * 9 + furrow * 6));
+                var colour = bark * (0.66f + 0.42f * furrow + 0.08f * MathF.Sin(step * 9 + furrow * 6));
                 return (centre + Heading(around * 360) * radius * (1 - 0.55f * up + flare), colour);
             }
         );

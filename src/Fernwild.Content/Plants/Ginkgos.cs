@@ -8,23 +8,23 @@ namespace Fernwild.Content.Plants;
 public static class Ginkgos
 {
     private const int Billows = 10;
-    private const int FansPerBillow = 46;
-    private const float CrownBottom = 19;
-    private const float CrownTop = 36;
+    
+    private const float CrownBottom = 23;
+    private const float CrownTop = 40;
     private const float CrownRadius = 9.5f;
 
     private static readonly Colour Bark = Colour.Hex(0x8A7158);
 
-    public static PlantKind Golden { get; } = Kind("Golden ginkgo", Colour.Hex(0xB97E1C), Colour.Hex(0xF7D23E));
-    public static PlantKind Green { get; } = Kind("Green ginkgo", Colour.Hex(0x35722C), Colour.Hex(0x9CCB48));
+    public static PlantKind Golden { get; } = Kind("Golden ginkgo", Colour.Hex(0xDB9E22), Colour.Hex(0xFADC48));
+    public static PlantKind Green { get; } = Kind("Green ginkgo", Colour.Hex(0x438430), Colour.Hex(0x9CCB48));
 
     private static PlantKind Kind(string name, Colour under, Colour top) =>
         new()
         {
             Name = name,
-            Levels = [Near(under, top), Middle(under, top), Far(under, top)],
-            Distances = [150, 420, 1700],
-            Material = Material(wind: 1.2f),
+            Levels = [Leafy(under, top, isNear: true), Leafy(under, top, isNear: false), Far(under, top)],
+            Distances = [130, 480, 1700],
+            Material = Material(wind: 1.2f) with { Translucency = 0.7f },
             Obstacle = Obstacle.Trunk(1.6f, CrownTop - 6),
         };
 
@@ -36,34 +36,36 @@ public static class Ginkgos
         return (centre.WithY(float.Lerp(CrownBottom, CrownTop, up)), new Vector3(radius, radius * 0.72f, radius));
     }
 
-    private static Mesh Near(Colour under, Colour top)
+    private static Mesh Leafy(Colour under, Colour top, bool isNear)
     {
+        int fans = isNear ? 56 : 11;
+        float fanSize = isNear ? 2.1f : 4.6f;
         var mesh = new MeshBuilder();
-        mesh.AddTrunk(new Vector3(0.6f, CrownTop - 2, 0), 1.5f, Bark, 8, 5);
+        mesh.AddTrunk(new Vector3(0.6f, CrownTop - 2, 0), 1.5f, Bark, isNear ? 10 : 5, isNear ? 5 : 1);
         for (int i = 0; i < Billows; i++)
         {
             var (centre, radii) = Billow(i);
-            mesh.AddClump(centre, radii * 0.86f, under * 0.9f, top * 0.92f, 7);
-            if (i < Billows / 2)
+            mesh.AddClump(centre, radii * 0.84f, under * 0.92f, top * 0.92f, isNear ? 7 : 4);
+            if (isNear && i < Billows / 2)
                 mesh.AddBranch(new Vector3(0, centre.Y - 10, 0), centre, 0.75f, Bark);
-            for (int j = 0; j < FansPerBillow; j++)
+            for (int j = 0; j < fans; j++)
             {
-                float height = 1 - 1.8f * (j + 0.5f) / FansPerBillow;
+                float height = 1 - 2 * (j + 0.5f) / fans;
                 var outward = (Heading(j * GoldenAngle + i * 50) * MathF.Sqrt(1 - height * height)).WithY(height);
-                var colour = Colour.Lerp(under, top, 0.62f + 0.45f * height + Vary(-0.2f, 0.2f, i, j));
-                AddFan(mesh, centre + outward * radii * 0.8f, outward, Vary(0, 360, j, i), colour);
+                var colour = Colour.Lerp(under, top, 0.62f + 0.4f * height + Vary(-0.25f, 0.25f, i, j));
+                var lie = Rotations.About(outward, Vary(0, 360, j, i)).Turn(outward.Perpendicular()) * fanSize;
+                AddFan(mesh, centre + outward * radii * (isNear ? 0.8f : 0.6f), outward, lie, colour);
             }
         }
         return mesh.Build();
     }
 
     /// <summary>A spray of leaves that lifts off the crown and breaks up its outline.</summary>
-    private static void AddFan(MeshBuilder mesh, Vector3 stalk, Vector3 outward, float twist, Colour colour)
+    private static void AddFan(MeshBuilder mesh, Vector3 stalk, Vector3 outward, Vector3 lie, Colour colour)
     {
-        var lie = Rotations.About(outward, twist).Turn(outward.Perpendicular());
-        var along = (lie + outward * 0.85f).Unit() * 2.3f;
-        var across = Vector3.Cross(outward, lie) * 1.05f;
-        var normal = (outward + Vectors.Up * 0.4f).Unit();
+        var along = lie * 0.76f + outward * lie.Length() * 0.65f;
+        var across = Vector3.Cross(outward, lie) * 0.46f;
+        var normal = (outward + Vectors.Up * 0.6f).Unit();
         mesh.Quad(
             mesh.Vertex(stalk, colour * 0.88f, normal),
             mesh.Vertex(stalk + along * 0.8f - across, colour, normal),
@@ -72,23 +74,12 @@ public static class Ginkgos
         );
     }
 
-    private static Mesh Middle(Colour under, Colour top)
-    {
-        var mesh = new MeshBuilder();
-        mesh.AddTrunk(new Vector3(0.6f, CrownTop - 4, 0), 1.6f, Bark, 5, 1);
-        for (int i = 0; i < Billows; i++)
-        {
-            var (centre, radii) = Billow(i);
-            mesh.AddClump(centre, radii * 1.14f, under, top, 5);
-        }
-        return mesh.Build();
-    }
-
     private static Mesh Far(Colour under, Colour top)
     {
         var mesh = new MeshBuilder();
         mesh.AddTrunk(new Vector3(0, CrownBottom, 0), 1.8f, Bark, 3, 1);
-        mesh.AddClump(new Vector3(0, (CrownBottom + CrownTop) / 2, 0), new Vector3(14, 13, 14), under, top, 6);
+        mesh.AddClump(new Vector3(-2, CrownBottom + 4, 1), new Vector3(14, 8, 14), under, top * 0.92f, 5);
+        mesh.AddClump(new Vector3(3, CrownTop - 4, -1), new Vector3(11, 8, 11), under, top, 5);
         return mesh.Build();
     }
 }

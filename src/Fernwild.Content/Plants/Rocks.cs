@@ -8,14 +8,14 @@ namespace Fernwild.Content.Plants;
 /// <summary>What lies about on the ground: boulders, stones and fallen trunks.</summary>
 public static class Rocks
 {
-    private const int Facets = 16;
+    private const int Facets = 11;
 
     private static readonly Colour Granite = Colour.Hex(0x9C9990);
     private static readonly Colour Moss = Colour.Hex(0x6F9E3E);
     private static readonly SurfaceMaterial Stone = new() { HoldsSnow = 1 };
 
     public static PlantKind MossyBoulder { get; } = Boulder("Mossy boulder", Granite, Moss);
-    public static PlantKind RedBoulder { get; } = Boulder("Red boulder", Colour.Hex(0xBC7A50), Colour.Hex(0xDDAA74));
+    public static PlantKind RedBoulder { get; } = Boulder("Red boulder", Colour.Hex(0xB88662), Colour.Hex(0xDDAA74));
 
     /// <summary>A few stones, small enough to step over.</summary>
     public static PlantKind Stones { get; } =
@@ -45,7 +45,7 @@ public static class Rocks
         new()
         {
             Name = name,
-            Levels = [.. new[] { 14, 8, 5 }.Select(sides => Chiselled(new Vector3(4.8f, 4.2f, 4), side, top, sides))],
+            Levels = [.. new[] { 11, 7, 5 }.Select(sides => Chiselled(new Vector3(5.2f, 4.4f, 4), side, top, sides))],
             Distances = [110, 320, 900],
             Material = Stone,
             Scale = (0.6f, 1.7f),
@@ -54,8 +54,7 @@ public static class Rocks
         };
 
     /// <summary>A ball with flat slices taken off it, sunk a third of the way into the ground.</summary>
-    private static Mesh Chiselled(Vector3 radii, Colour side, Colour top, int sides) =>
-        new MeshBuilder()
+    private static Mesh Chiselled(Vector3 radii, Colour side, Colour top, int sides) => Faceted(new MeshBuilder()
             .Surface(
                 sides,
                 sides / 2 + 1,
@@ -68,16 +67,28 @@ public static class Rocks
                     for (int i = 0; i < Facets; i++)
                     {
                         var facet = Heading(i * GoldenAngle).WithY(Vary(-0.3f, 1.5f, i, 6)).Unit();
-                        float toFacet = Vary(0.66f, 0.92f, i, 7) / MathF.Max(0.01f, Vector3.Dot(direction, facet));
+                        float toFacet = Vary(0.56f, 0.92f, i, 7) / MathF.Max(0.01f, Vector3.Dot(direction, facet));
                         if (toFacet < reach)
                             (reach, shade) = (toFacet, Vary(0.82f, 1.1f, i, 8));
                     }
                     float cap = Scalar.SmoothStep(0.62f, 0.85f, 0.35f * Noise.At(direction.XZ() * 2, 5) - depth);
                     var point = (direction * reach + Vectors.Up * 0.22f) * radii;
                     return (point, Colour.Lerp(side * shade, top, cap) * (0.72f + 0.28f * MathF.Min(1, up * 2.5f)));
-                }
-            )
-            .Build();
+                } ).Build());
+
+    /// <summary>The same mesh with each triangle lit nearly flat, which shows the edges between them.</summary>
+    private static Mesh Faceted(Mesh smooth)
+    {
+        var mesh = new MeshBuilder();
+        foreach (int[] corners in smooth.Indices.Chunk(3))
+        {
+            var (a, b, c) = (smooth.Positions[corners[0]], smooth.Positions[corners[1]], smooth.Positions[corners[2]]);
+            var face = Vector3.Cross(b - a, c - a).Unit();
+            int Copy(int i) => mesh.Vertex(smooth.Positions[i], smooth.Colours[i], face + smooth.Normals[i] * 0.25f);
+            mesh.Triangle(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
+        }
+        return mesh.Build();
+    }
 
     private static Mesh Scree(int count, int sides)
     {

@@ -11,7 +11,7 @@ public static class SeaLife
     public const float KelpHeight = 24;
 
     public static PlantKind Staghorn { get; } = Coral("Staghorn coral", Antlers(3), Antlers(2), wind: 0);
-    public static PlantKind BrainCoral { get; } = Coral("Brain coral", Domes(3, 9), Domes(1, 6), wind: 0);
+    public static PlantKind BrainCoral { get; } = Coral("Brain coral", Domes(3, 11), Domes(1, 6), wind: 0);
     public static PlantKind SeaFan { get; } = Coral("Sea fan", Fan(9, 6), Fan(6, 0), wind: 0.5f);
     public static PlantKind TubeSponge { get; } = Coral("Tube sponge", Tubes(6, 6), Tubes(4, 3), wind: 0.15f);
 
@@ -30,7 +30,7 @@ public static class SeaLife
             Distances = [70, 210],
 
             // A little light of their own keeps their colours alive through the blue of the water.
-            Material = Material(wind) with { HoldsSnow = 0, Emission = new Colour(0.1f, 0.06f, 0.04f) },
+            Material = Material(wind) with { HoldsSnow = 0, Emission = new Colour(0.05f, 0.02f, 0.01f) },
             Scale = (0.7f, 1.5f),
             HugsGround = true,
             CastsShadows = false,
@@ -123,7 +123,7 @@ public static class SeaLife
             for (int i = 1; i <= leaves; i++)
             {
                 float up = (float)i / leaves;
-                var leaf = new Frond(At(up), i * GoldenAngle, 4.8f, 0.9f + 9f / leaves, dark, Colour.Lerp(dark, golden, 0.4f + up));
+                var leaf = new Frond(At(up), i * GoldenAngle, 5.6f, 0.5f + 7f / leaves, dark, Colour.Lerp(dark, golden, 0.4f + up));
                 (leaf with { Rise = 25, Arch = -55, Hang = 0.3f }).AddPlain(mesh);
             }
         }

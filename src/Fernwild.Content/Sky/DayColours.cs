@@ -13,8 +13,8 @@ internal static class DayColours
         Horizon = Colour.Hex(0x1B3160),
         Haze = Colour.Hex(0x22385F),
         Glow = Colour.Hex(0x4A4A90, 0),
-        Light = new(0.36f, 0.46f, 0.68f),
-        Ambient = new(0.27f, 0.33f, 0.56f),
+        Light = new(0.42f, 0.53f, 0.76f),
+        Ambient = new(0.32f, 0.38f, 0.62f),
         Cloud = Colour.Hex(0x475A88),
         CloudShade = Colour.Hex(0x18244A),
     };
@@ -26,7 +26,7 @@ internal static class DayColours
         Haze = Colour.Hex(0x7C6394),
         Glow = Colour.Hex(0xFF6A48, 0.8f),
         Light = new(0.42f, 0.36f, 0.52f),
-        Ambient = new(0.48f, 0.42f, 0.62f),
+        Ambient = new(0.52f, 0.47f, 0.7f),
         Cloud = Colour.Hex(0xE8808A),
         CloudShade = Colour.Hex(0x4A3F78),
     };
@@ -49,8 +49,8 @@ internal static class DayColours
         Horizon = Colour.Hex(0x94C9F2),
         Haze = Colour.Hex(0xB2D3EE),
         Glow = Colour.Hex(0xFFF4DC, 0.4f),
-        Light = new(1.02f, 0.96f, 0.83f),
-        Ambient = new(0.56f, 0.63f, 0.74f),
+        Light = new(1, 0.93f, 0.8f),
+        Ambient = new(0.54f, 0.6f, 0.72f),
         Cloud = Colour.White,
         CloudShade = Colour.Hex(0xA9BCD6),
     };

@@ -13,17 +13,17 @@ public static class SkyRig
 {
     private static readonly ParticleSettings Raindrops = new()
     {
-        Rate = 2200,
-        Capacity = 1400,
+        Rate = 3000,
+        Capacity = 1900,
         Lifetime = 0.6f,
         Volume = new Vector3(34, 14, 34),
         Place = BirthPlace.Box,
         Direction = new Vector3(0.18f, -1, 0.1f),
         Speed = new Spread(55, 70),
-        Size = new Spread(0.07f, 0.11f),
+        Size = new Spread(0.09f, 0.14f),
         Facing = ParticleFacing.Flight,
-        Stretch = 34,
-        Colour = Colour.Hex(0xDCE8F5, 0.55f),
+        Stretch = 24,
+        Colour = Colour.Hex(0xE6F0FA, 0.75f),
         FadeIn = 0.1f,
         FadeOut = 0.1f,
     };
@@ -38,7 +38,7 @@ public static class SkyRig
         Direction = new Vector3(0.5f, -1, 0.3f),
         Cone = 28,
         Speed = new Spread(4, 8),
-        Size = new Spread(0.16f, 0.38f),
+        Size = new Spread(0.24f, 0.5f),
         FadeIn = 0.15f,
         FadeOut = 0.2f,
     };

@@ -74,7 +74,7 @@ public static class WeatherPresets
             {
                 CloudCover = 0.6f,
                 Overcast = 0.65f,
-                Haze = 0.0048f,
+                Haze = 0.0036f,
                 Wind = 0.12f,
             }
         ),
@@ -101,7 +101,7 @@ public static class WeatherPresets
                 CloudCover = 1,
                 Overcast = 0.9f,
                 Gloom = 0.55f,
-                Haze = 0.0022f,
+                Haze = 0.0017f,
                 Wind = 1.2f,
                 Rain = 0.8f,
             }
@@ -112,11 +112,9 @@ public static class WeatherPresets
             4,
             new()
             {
-                CloudCover = 0.75f,
-                Overcast = 0.5f,
-                Haze = 0.0012f,
+                CloudCover = 0.68f, Overcast = 0.3f, Haze = 0.0009f,
                 Wind = 0.4f,
-                Snow = 0.35f,
+                Snow = 0.45f,
             }
         ),
         new(
@@ -128,7 +126,7 @@ public static class WeatherPresets
                 CloudCover = 1,
                 Overcast = 0.95f,
                 Gloom = 0.12f,
-                Haze = 0.005f,
+                Haze = 0.0038f,
                 Wind = 1.8f,
                 Snow = 1,
             }
@@ -142,7 +140,7 @@ public static class WeatherPresets
                 CloudCover = 1,
                 Overcast = 1,
                 Gloom = 1,
-                Haze = 0.0018f,
+                Haze = 0.0014f,
                 Wind = 2,
                 Rain = 1,
                 StrikesPerMinute = 10,

@@ -7,17 +7,17 @@ namespace Fernwild.Content.Valley;
 /// <summary>The plan of the valley: its relief, and which habitat lies where.</summary>
 internal sealed class ValleyDesign : ILandDesign
 {
-    private const float TreeLine = 230;
-    private const float SnowLine = 340;
+    private const float TreeLine = 250;
+    private const float SnowLine = 370;
 
     /// <summary>The view from the start down to the lake is kept open.</summary>
-    private static readonly Course Vista = new((902, 1235, 34), (930, 1400, 62));
+    private static readonly Course Vista = new((902, 1232, 27), (930, 1400, 62));
 
     public float Side => ValleyMap.Side;
     public float MaxHeight => 600;
     public int Cells => 512;
     public float WaterLevel => ValleyMap.WaterLevel;
-    public float BackdropDepth => 1900;
+    public float BackdropDepth => 1300;
 
     public float HeightAt(Vector2 point) => ValleyRelief.HeightAt(point);
 
@@ -32,13 +32,14 @@ internal sealed class ValleyDesign : ILandDesign
         // Regions are looked up a little to one side, so that no wood has a round outline.
         var near = map + 60 * new Vector2(fray, patches);
         float mesa = Ramp(150, 50, ValleyRelief.MesaDistance(map));
-        float ash = Around(ValleyMap.Volcano, 480, 800, map + new Vector2(0, 200 * patches));
+        float ash = Around(ValleyMap.Volcano, 400, 660, map + new Vector2(0, 200 * patches));
         float prairie = Most(ValleyMap.Prairie.ShareAt(near), mesa, 0.7f * ValleyMap.SouthDowns.ShareAt(near));
-        float ginkgos = ValleyMap.GinkgoGrove.ShareAt(near);
-        float cycads = MathF.Max(ValleyMap.CycadGrove.ShareAt(near), 0.4f * Ramp(170, 70, waters.Sea));
+        float parkland = Ramp(120, 60, Vista.DistanceTo(map));
+        float ginkgos = MathF.Max(ValleyMap.GinkgoGrove.ShareAt(near), 0.14f * parkland);
+        float cycads = Most(ValleyMap.CycadGrove.ShareAt(near), 0.4f * Ramp(170, 70, waters.Sea), 0.3f * parkland);
         float ferns = MathF.Max(ValleyMap.FernThicket.ShareAt(near), 0.5f * ValleyMap.Marsh.ShareAt(near));
-        float meadow = MathF.Max(ValleyMap.StartMeadow.ShareAt(near), ValleyMap.SouthMeadow.ShareAt(near));
-        float clearing = MathF.Max(Ramp(14, 0, Vista.DistanceTo(map)), ValleyMap.Lookout.ShareAt(map));
+        float meadow = Most(ValleyMap.StartMeadow.ShareAt(near), ValleyMap.SouthMeadow.ShareAt(near), parkland);
+        float clearing = MathF.Max(Ramp(14, 0, Vista.DistanceTo(map)), Around(ValleyMap.Lookout.Centre, 42, 56, map));
 
         float copses = Ramp(0.04f, 0.22f, patches + 0.2f * fray + 0.5f * Ramp(115, 150, point.Y));
         float conifers = Most(
@@ -61,7 +62,7 @@ internal sealed class ValleyDesign : ILandDesign
             ),
             Prairie = prairie,
             Marsh = Ramp(26, 6, waters.Fresh) * Ramp(40, 90, waters.Sea) * Ramp(-0.15f, 0.2f, fray + 0.6f * ferns),
-            Flowers = Ramp(0.05f, 0.4f, 0.4f * meadow - fray - 0.1f),
+            Flowers = Ramp(0, 0.35f, 0.32f * meadow - fray - 0.1f),
             FernThicket = ferns * (1 - clearing),
             ConiferWood =
                 conifers
@@ -70,7 +71,7 @@ internal sealed class ValleyDesign : ILandDesign
                 * Ramp(50, 110, waters.Sea)
                 * Ramp(TreeLine + 20, TreeLine - 30, point.Y),
             GinkgoWood = ginkgos * (1 - clearing),
-            CycadGrove = cycads,
+            CycadGrove = cycads * (1 - clearing),
             Reef = reef * Ramp(-0.35f, 0.1f, fray) + 0.1f * (1 - reef) * Ramp(0, -40, waters.Sea) * Ramp(0, 0.3f, fray),
             KelpBed = MathF.Max(ValleyMap.KelpForest.ShareAt(near), 0.3f * Ramp(0.1f, 0.35f, patches) * (1 - reef)),
             Clearing = clearing,

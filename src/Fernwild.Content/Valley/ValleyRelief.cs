@@ -10,9 +10,9 @@ namespace Fernwild.Content.Valley;
 /// </summary>
 internal static class ValleyRelief
 {
-    public const float VolcanoRadius = 900;
-    public const float VolcanoHeight = 600;
-    public const float CraterRadius = 85;
+    public const float VolcanoRadius = 860;
+    public const float VolcanoHeight = 490;
+    public const float CraterRadius = 75;
 
     /// <summary>Every shore falls this gently at first, which leaves a wide band shallow enough to drink from.</summary>
     private const float ShoreSlope = 0.075f;
@@ -23,7 +23,7 @@ internal static class ValleyRelief
     private const float ReefDepth = 15;
     private const float FordDepth = 0.7f;
     private const float MesaHeight = 138;
-    private const float LookoutHeight = 73;
+    private const float LookoutHeight = 68;
     private const float StartGroundHeight = 105.4f;
 
     private static readonly Course Mesa = new((1600, 1640, 120), (1660, 1420, 135), (1760, 1130, 150));
@@ -31,15 +31,22 @@ internal static class ValleyRelief
 
     private static readonly (Vector2 Centre, float Radius, float Height)[] Crags =
     [
-        (new(1668, 482), 52, 62),
-        (new(1500, 700), 24, 78),
-        (new(1545, 655), 17, 64),
-        (new(1850, 760), 26, 84),
-        (new(830, 170), 26, 70),
-        (new(690, 1725), 44, 52),
-        (new(1215, 1735), 50, 60),
-        (new(790, 930), 34, 26),
+        (new(1668, 482), 62, 70),
+        (new(1500, 700), 32, 88),
+        (new(1545, 655), 22, 70),
+        (new(1850, 760), 34, 96),
+        (new(830, 170), 32, 80),
+        (new(690, 1725), 58, 60),
+        (new(1215, 1735), 62, 72),
+        (new(790, 930), 44, 34),
     ];
+
+    /// <summary>What the downs lack of the height at which a new game begins.</summary>
+    private static readonly float StartKnoll =
+        StartGroundHeight
+        - ValleyMap.WaterLevel
+        - Shore(float.PositiveInfinity)
+        - Downs(ValleyMap.StartMeadow.Centre) * Inland(ValleyWaters.At(ValleyMap.StartMeadow.Centre));
 
     public static float HeightAt(Vector2 point)
     {
@@ -48,8 +55,8 @@ internal static class ValleyRelief
         if (waters.Nearest < 0)
             return height - Basin(point, waters) + CragRise(point);
 
-        height += Downs(point) * Inland(waters);
-        height = float.Lerp(height, StartGroundHeight, Around(ValleyMap.StartMeadow.Centre, 0, 70, point));
+        height += Downs(point) * Inland(waters) + StartKnoll * Around(ValleyMap.StartMeadow.Centre, 0, 150, point);
+        height = float.Lerp(height, StartGroundHeight, 0.6f * Around(ValleyMap.StartMeadow.Centre, 0, 45, point));
         height = float.Lerp(height, LookoutHeight, Around(ValleyMap.Lookout.Centre, 22, 62, point));
         height = float.Lerp(height, MesaHeight + 5 * Noise.At(point / 90, 31), MesaShare(point, waters));
         height += Mountains(point) * Ramp(0, 130, waters.Sea) * Ramp(10, 70, waters.Fresh);
@@ -67,13 +74,13 @@ internal static class ValleyRelief
 
     /// <summary>0 at the water's edge and 1 well inland. Rivers have steeper banks than the lake and the sea.</summary>
     private static float Inland(ValleyWaters waters) =>
-        Ramp(22, 260, waters.Sea) * Ramp(4, 190, waters.Lake) * Ramp(0, 150, waters.River);
+        Ramp(22, 260, waters.Sea) * Ramp(0, 240, waters.Lake) * Ramp(0, 150, waters.River);
 
     private static float Downs(Vector2 point) =>
         27
         + 26 * Noise.Fractal(point / 300, 21, 2)
         + 5 * Noise.Fractal(point / 75, 25, 2)
-        + 24 * Around(ValleyMap.StartMeadow.Centre - new Vector2(0, 25), 30, 300, point);
+        + 19 * Around(ValleyMap.StartMeadow.Centre - new Vector2(0, 40), 30, 300, point);
 
     private static float Basin(Vector2 point, ValleyWaters waters)
     {
@@ -108,9 +115,10 @@ internal static class ValleyRelief
             return 0;
 
         // The range dips in the north, so that the volcano shows from the meadows.
-        float saddle = 1 - 0.62f * Around(ValleyMap.Volcano - new Vector2(60, 650), 250, 700, point);
-        float crests = Noise.Ridged(point / 430, 55, 4);
-        return saddle * (Ramp(0, 190, beyondFoot) * (45 + 150 * crests) + Ramp(200, 700, beyondFoot) * 300 * crests);
+        float saddle = 1 - 0.68f * Around(ValleyMap.Volcano - new Vector2(40, 450), 450, 900, point);
+        float foothills = Ramp(0, 220, beyondFoot) * (40 + 125 * Noise.Ridged(point / 430, 55, 4));
+        float peaks = beyondFoot < 260 ? 0 : Ramp(260, 800, beyondFoot) * 370 * Noise.Ridged(point / 1150, 59, 3);
+        return saddle * (foothills + peaks);
     }
 
     private static float Volcano(Vector2 point)
@@ -121,7 +129,7 @@ internal static class ValleyRelief
             return 0;
 
         float climb = Math.Clamp((VolcanoRadius - distance) / (VolcanoRadius - CraterRadius), 0, 1);
-        float gullies = Noise.Ridged(offset / MathF.Max(distance, 1) * 3.2f, 61, 2) - 0.5f;
+        float gullies = Noise.Ridged(offset / MathF.Max(distance, 1) * 3.2f + offset / 400, 61, 3) - 0.5f;
         float cone = VolcanoHeight * (0.45f * climb + 0.55f * climb * climb * climb);
         return ValleyMap.WaterLevel
             + cone
@@ -137,8 +145,11 @@ internal static class ValleyRelief
             float distance = Vector2.Distance(point, centre) / radius;
             if (distance < 2)
             {
-                distance += 0.3f * Noise.Fractal(point / radius, 71, 2);
-                rise += height * (0.25f * Ramp(1.7f, 0.3f, distance) + 0.75f * Ramp(1, 0.55f, distance));
+                float talus = Ramp(2, 0.3f, distance);
+                float shoulder = Ramp(1.1f, 0.8f, distance + 0.75f * Noise.Fractal(point / radius, 71, 2));
+                float tower = Ramp(0.62f, 0.25f, distance + 0.7f * Noise.At(point / radius * 1.3f, 75));
+                float roughness = 0.8f + 0.4f * Noise.Ridged(point / 26, 77, 2);
+                rise += height * (0.25f * talus + (0.45f * shoulder + 0.4f * tower) * roughness);
             }
         }
         return rise;

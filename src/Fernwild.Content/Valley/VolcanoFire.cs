@@ -10,7 +10,7 @@ namespace Fernwild.Content.Valley;
 internal static class VolcanoFire
 {
     /// <summary>The lava lies this far above the true slope, clear of the coarse mesh that is drawn for it.</summary>
-    private const float LavaLift = 16;
+    private const float LavaLift = 9;
 
     private static readonly (float Bearing, float Length)[] Flows = [(168, 190), (196, 300), (228, 150)];
     private static readonly Lazy<Mesh> Lava = new(PourLava);
@@ -24,11 +24,11 @@ internal static class VolcanoFire
         Volume = new Vector3(30, 10, 30),
         Cone = 12,
         Speed = new Spread(10, 14),
-        Acceleration = new Vector3(0.5f, -0.1f, 0),
-        Size = new Spread(120, 160),
+        Acceleration = new Vector3(0.7f, -0.25f, 0),
+        Size = new Spread(95, 150),
         Growth = 3.2f,
-        Colour = Colour.Hex(0x6E6668, 0.7f),
-        EndColour = Colour.Hex(0xD8D8DC, 0.35f),
+        Colour = Colour.Hex(0x453E44, 0.85f),
+        EndColour = Colour.Hex(0xB4B0B6, 0.45f),
         FadeIn = 0.05f,
         FadeOut = 0.6f,
         HeadStart = 40,
@@ -55,10 +55,10 @@ internal static class VolcanoFire
         {
             mesh.Tube(4, 14, along =>
             {
-                float wander = 14 * Noise.At(new Vector2(along * 4, bearing), 5);
-                var point = Slope(bearing + wander, ValleyRelief.CraterRadius * 0.9f + along * length);
-                var heat = Colour.Lerp(Colour.Hex(0xFFB030), Colour.Hex(0xC02A10), along * 1.3f);
-                return (point + Vectors.Up * LavaLift * MathF.Min(1, along * 5), 7 * (1 - 0.85f * along), heat);
+                float wander = 9 * Noise.At(new Vector2(along * 4, bearing), 5);
+                var point = Slope(bearing + wander, ValleyRelief.CraterRadius * 1.05f + along * length);
+                var heat = Colour.Lerp(Colour.Hex(0xFF7A18), Colour.Hex(0xC02A10), along * 1.3f);
+                return (point + Vectors.Up * LavaLift * MathF.Min(1, along * 9), 6 * (1 - 0.85f * along), heat);
             });
         }
         return mesh.Build();

@@ -9,9 +9,9 @@ namespace Fernwild.Services.Sky;
 /// <summary>Strikes now and then in a storm: a bolt in the distance, a flash, and thunder a moment later.</summary>
 public sealed class Lightning(SkyService sky, SkyLighting lighting) : Component, IFrameUpdate
 {
-    private const float NearestStrike = 220;
-    private const float FarthestStrike = 480;
-    private const float WidestBearing = 60;
+    private const float NearestStrike = 180;
+    private const float FarthestStrike = 400;
+    private const float WidestBearing = 38;
     private const float BoltSeconds = 0.22f;
     private const float FlashSeconds = 0.55f;
     private const float ThunderSpeed = 340;

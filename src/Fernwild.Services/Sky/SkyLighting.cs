@@ -69,7 +69,7 @@ public sealed class SkyLighting(SkyService sky, Atmosphere atmosphere, IReadOnly
         // Clouds scatter the light that they block, and a stormy night must stay bright enough to play in.
         float daylight = SunPath.Daylight(sky.TimeOfDay);
         var ambient = Weathered(colours.Ambient, weather with { Gloom = weather.Gloom * 0.6f * daylight });
-        atmosphere.SkyLight = ambient * (1 + 0.32f * weather.Overcast);
+        atmosphere.SkyLight = ambient * (1 + 0.32f * weather.Overcast + 0.14f * sky.SnowCover);
         atmosphere.GroundLight = atmosphere.SkyLight * Colour.Lerp(Bounce, Colour.White, sky.SnowCover);
     }
 
@@ -77,6 +77,6 @@ public sealed class SkyLighting(SkyService sky, Atmosphere atmosphere, IReadOnly
     {
         float grey = 0.3f * colour.R + 0.55f * colour.G + 0.15f * colour.B;
         var drained = Colour.Lerp(colour, SlateTint * grey, weather.Overcast * 0.8f);
-        return Colour.Lerp(drained * (1 - DeepestGloom * weather.Gloom), FlashColour, Flash * 0.5f);
+        return Colour.Lerp(drained * (1 - DeepestGloom * weather.Gloom), FlashColour, Flash * 0.35f);
     }
 }

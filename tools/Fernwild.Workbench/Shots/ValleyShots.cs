@@ -1,13 +1,15 @@
+using Fernwild.Content.Graphics;
 using Fernwild.Content.Sky;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Shell;
 using Fernwild.Services.Sky;
 
 namespace Fernwild.Workbench.Shots;
 
-/// <summary>The valley without its animals: by place, by hour, by weather and by quality level.</summary>
+/// <summary>The valley without its animals: by place, by hour and by weather.</summary>
 internal sealed class ValleyShots : IShotList
 {
     private const float Morning = 9.5f;
@@ -25,7 +27,7 @@ internal sealed class ValleyShots : IShotList
         new("grass", ValleyMap.StartMeadow, new(10, 4, 0), 60, 8),
         new("lookout", ValleyMap.Lookout, new(0, 7, -26), 0, 0),
         new("wood", ValleyMap.ConiferWood, new(10, 12, 0), 200, 2),
-        new("ginkgos", ValleyMap.GinkgoGrove, new(-70, 12, -20), 60, 0),
+        new("ginkgos", ValleyMap.GinkgoGrove, new(-110, 11, 30), 90, 0),
         new("ferns", ValleyMap.FernThicket, new(-20, 10, 0), 70, 5),
         new("marsh", ValleyMap.Marsh, new(-20, 11, -30), 225, 7),
         new("cycads", ValleyMap.CycadGrove, new(0, 11, 30), 130, 6),
@@ -54,10 +56,11 @@ internal sealed class ValleyShots : IShotList
     public void Take(Shoot shoot)
     {
         var game = shoot.Start();
-        Stage.Add(new Node("Main Camera").With(new Camera()));
+        Stage.Add(new Node("Main Camera").With(new Camera()).WithGraphics());
         Stage.Add(ValleyWorld.BuildBackdrop(Morning));
         var sky = SkyService.Required;
-        SetQuality(BestQuality);
+        game.Tick();
+        QualitySet.Required.SetQuality(BestQuality);
 
         foreach (var place in Places)
             Snap($"place-{place.Name}", place);
@@ -69,12 +72,6 @@ internal sealed class ValleyShots : IShotList
         }
 
         sky.TimeOfDay = Morning;
-        for (int level = 0; level <= BestQuality; level++)
-        {
-            SetQuality(level);
-            Snap($"quality-{level}", Meadow);
-        }
-
         foreach (var (id, preset) in WeatherPresets.All.Index())
         {
             sky.ChangeWeather(id);
@@ -92,8 +89,6 @@ internal sealed class ValleyShots : IShotList
             shoot.Snap(name);
         }
     }
-
-    private static void SetQuality(int level) => GraphicsQuality.Current.Detail = level;
 
     /// <param name="Offset">From the region's centre; its y is the height above the ground there.</param>
     private sealed record Viewpoint(string Name, Region Region, Vector3 Offset, float Yaw, float Pitch)

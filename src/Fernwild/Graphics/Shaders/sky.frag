@@ -68,6 +68,10 @@ void main() {
     sky += uSunDisc * (halo * 0.55 + saturate((0.033 - away) * 220.0)) * overHorizon;
 
     vec4 cloud = clouds(direction, saturate(1.0 - away * 1.4));
-    fragment = vec4(grade(mix(sky, cloud.rgb, cloud.a)), 1.0);
+    sky = mix(sky, cloud.rgb, cloud.a);
+
+    // Thick weather veils the sky as high up as the mountains, which would otherwise stand against it like cut-outs.
+    float veil = smoothstep(0.0005, 0.0016, uFog.w) * (1.0 - smoothstep(0.16, 0.42 + uFog.w * 110.0, direction.y));
+    fragment = vec4(grade(mix(sky, hazeColour(direction), veil)), 1.0);
 #endif
 }

@@ -29,7 +29,8 @@ void main() {
     vSunlit = vec3(0.0);
 #else
     float snow = uSkyLight.w * uSurface.z * saturate(normal.y * 2.5 - 0.7) * saturate(world.y - WATER_LEVEL);
-    albedo = mix(albedo, SNOW * SNOW, snow * 0.85);
+    // Dark colours mark the sheltered inside of a crown, where no snow settles.
+    albedo = mix(albedo, SNOW * SNOW, snow * saturate(luminance(aColour.rgb) * 5.0 - 1.6));
 
     float facing = dot(normal, uToLight.xyz);
     float diffuse = mix(max(facing, 0.0), 0.55 + 0.4 * facing, uSurface.y);
