@@ -9,6 +9,7 @@ internal static class Flora
     /// <summary>Trees and boulders stand far enough apart for the largest animals to pass.</summary>
     public const float TreeSpacing = 21;
     public const float UndergrowthSpacing = 8;
+    public const float SeaBedSpacing = 6;
 
     public static IReadOnlyList<PlantingRule> Trees { get; } =
     [
@@ -28,16 +29,24 @@ internal static class Flora
 
     public static IReadOnlyList<PlantingRule> Undergrowth { get; } =
     [
-        new(Ferns.KingFern, h => Open(h) * (0.012f * (1 - h.Prairie) + 0.5f * h.FernThicket + 0.14f * h.Canopy)),
+        new(Ferns.KingFern, h => Turf(h) * (1 - 0.7f * h.Clearing) * (0.035f * (1 - 0.7f * h.Prairie) + 0.5f * h.FernThicket + 0.14f * h.Canopy)),
         new(Grasses.Horsetails, h =>
             h.Marsh * 0.55f * Ramp(-0.9f, -0.3f, h.Elevation) * (1 - h.Rock) * (1 - h.Clearing)
         ),
+        
         new(Rocks.Stones, h => (1 - h.Rock) * (0.012f + 0.03f * h.Sand + 0.02f * h.Prairie)),
         new(SeaLife.Staghorn, h => Coral(h) * 0.3f),
         new(SeaLife.BrainCoral, h => Coral(h) * 0.2f),
         new(SeaLife.SeaFan, h => Coral(h) * 0.22f),
         new(SeaLife.TubeSponge, h => Coral(h) * 0.18f),
         new(SeaLife.Kelp, h => h.Elevation < -SeaLife.KelpHeight ? 0.01f + 0.3f * h.KelpBed : 0),
+    ];
+
+    /// <summary>The small life of the sea bed. It is planted apart from the detail layers, as nothing grazes it.</summary>
+    public static IReadOnlyList<PlantingRule> SeaBed { get; } =
+    [
+        new(SeaLife.Anemones, h => Coral(h) * 0.45f),
+        new(SeaLife.SeaGrass, h => Ramp(-4, -7, h.Elevation) * (0.05f + 0.15f * h.Reef + 0.4f * h.KelpBed)),
     ];
 
     /// <summary>

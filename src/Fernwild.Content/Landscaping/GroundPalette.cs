@@ -9,8 +9,8 @@ internal static class GroundPalette
     private static readonly Colour LushGrass = Colour.Hex(0x478A38);
     private static readonly Colour SunnyGrass = Colour.Hex(0x84AC42);
     private static readonly Colour DryGrass = Colour.Hex(0xCDB659);
-    private static readonly Colour Moss = Colour.Hex(0x3C7534);
-    private static readonly Colour LeafLitter = Colour.Hex(0x6C6236);
+    private static readonly Colour Moss = Colour.Hex(0x447E38);
+    private static readonly Colour LeafLitter = Colour.Hex(0x80703E);
     private static readonly Colour FallenGold = Colour.Hex(0xBDB243);
     private static readonly Colour Buttercups = Colour.Hex(0xC4C64E);
     private static readonly Colour Sedge = Colour.Hex(0x4F8C45);
@@ -44,7 +44,7 @@ internal static class GroundPalette
     {
         var colour = Colour.Lerp(LushGrass, SunnyGrass, 0.5f + broad + 0.7f * fine);
         colour = Colour.Lerp(colour, DryGrass, habitat.Prairie * (0.8f + 0.6f * broad + 0.4f * fine));
-        colour = Colour.Lerp(colour, FallenGold, habitat.GinkgoWood * Ramp(-0.1f, 0.4f, fine) * 0.7f);
+        colour = Colour.Lerp(colour, FallenGold, habitat.GinkgoWood * Ramp(-0.3f, 0.3f, fine) * 0.8f);
         colour = Colour.Lerp(colour, Buttercups, habitat.Flowers * Ramp(-0.1f, 0.5f, fine) * 0.45f);
         colour = Colour.Lerp(colour, Sedge, habitat.Marsh * 0.7f);
         var floor = Colour.Lerp(Moss, LeafLitter, Ramp(0, 0.45f, fine) * habitat.ConiferWood);

@@ -7,7 +7,7 @@ namespace Fernwild.Content.Landscaping;
 /// <summary>A piece of land grown from its design. It never changes, so one serves every scene that shows it.</summary>
 public sealed class Land
 {
-    private const float ShadeDarkness = 0.24f;
+    private const float ShadeDarkness = 0.18f;
 
     public Land(ILandDesign design)
     {
@@ -24,6 +24,7 @@ public sealed class Land
         }
 
         var undergrowth = Task.Run(() => planter.Spread(Flora.Undergrowth, Flora.UndergrowthSpacing, seed: 2));
+        var seaBed = Task.Run(() => planter.Spread(Flora.SeaBed, Flora.SeaBedSpacing, seed: 20));
         var details = new DetailMap(design.Cells, Flora.GroundCover.Count);
         var cover = new Stand[details.LayerCount];
         Parallel.For(0, cover.Length, layer => cover[layer] = planter.Sow(Flora.GroundCover[layer], details, layer, seed: 3));
@@ -32,7 +33,7 @@ public sealed class Land
         Colours = survey.Colours;
         Details = details;
         WaterLevel = design.WaterLevel;
-        Stands = [.. trees.Concat(undergrowth.Result).Concat(cover).Where(stand => stand.Plants.Length > 0)];
+        Stands = [.. trees.Concat(undergrowth.Result).Concat(seaBed.Result).Concat(cover).Where(stand => stand.Plants.Length > 0)];
         FarCountry = backdrop.Result;
     }
 

@@ -4,7 +4,7 @@ using static Fernwild.Content.Plants.Foliage;
 
 namespace Fernwild.Content.Plants;
 
-/// <summary>What grows under water: corals, sponges and kelp.</summary>
+/// <summary>What grows under water: corals, sponges, anemones, sea grass and kelp.</summary>
 public static class SeaLife
 {
     /// <summary>The height of the tallest kelp, which needs at least that much water.</summary>
@@ -22,6 +22,26 @@ public static class SeaLife
             HugsGround = false,
         };
 
+    public static PlantKind Anemones { get; } = Carpet("Anemones", Tufts(3, 9, 1.2f, 0.9f, Colour.Hex(0xE83A4A), Colour.Hex(0xFFD0A0)));
+
+    public static PlantKind SeaGrass { get; } = Carpet("Sea grass", Tufts(4, 4, 2.4f, 0.3f, Colour.Hex(0x2C7A48), Colour.Hex(0x9CD86A)));
+
+    private static PlantKind Carpet(string name, Mesh mesh) =>
+        Coral(name, mesh, mesh, wind: 0.6f) with { Levels = [mesh], Distances = [120] };
+
+    private static Mesh Tufts(int count, int strands, float height, float splay, Colour foot, Colour tips)
+    {
+        var mesh = new MeshBuilder();
+        for (int i = 0; i < count * strands; i++)
+        {
+            var root = OnDisc(i / strands, count, 2).WithY(-0.2f);
+            var lean = Heading(i * GoldenAngle) * splay * Vary(0.3f, 1, i);
+            var tip = root + (lean + Vectors.Up * Vary(0.7f, 1.1f, i, 1)) * height;
+            mesh.AddBlade(root + lean * 0.3f, tip, Heading(i * GoldenAngle + 90) * 0.17f, foot, tips);
+        }
+        return mesh.Build();
+    }
+
     private static PlantKind Coral(string name, Mesh near, Mesh far, float wind) =>
         new()
         {
@@ -30,7 +50,7 @@ public static class SeaLife
             Distances = [70, 210],
 
             // A little light of their own keeps their colours alive through the blue of the water.
-            Material = Material(wind) with { HoldsSnow = 0, Emission = new Colour(0.05f, 0.02f, 0.01f) },
+            Material = Material(wind) with { HoldsSnow = 0, Emission = new Colour(0.1f, 0.02f, 0.02f) },
             Scale = (0.7f, 1.5f),
             HugsGround = true,
             CastsShadows = false,
@@ -38,7 +58,7 @@ public static class SeaLife
 
     private static Mesh Antlers(int forks)
     {
-        var (foot, tips) = (Colour.Hex(0xD8436A), Colour.Hex(0xFFC4B0));
+        var (foot, tips) = (Colour.Hex(0xE0305E), Colour.Hex(0xFF9A9A));
         var mesh = new MeshBuilder();
         int made = 0;
         void Grow(Vector3 start, Vector3 direction, int depth)
@@ -62,7 +82,7 @@ public static class SeaLife
 
     private static Mesh Domes(int count, int sides)
     {
-        Colour[] colours = [Colour.Hex(0xF2B23E), Colour.Hex(0x7FD08A), Colour.Hex(0xF07F58)];
+        Colour[] colours = [Colour.Hex(0xFF8A3A), Colour.Hex(0x7FD08A), Colour.Hex(0xFF5A70)];
         var mesh = new MeshBuilder();
         for (int i = 0; i < count; i++)
         {
@@ -103,7 +123,7 @@ public static class SeaLife
                     (
                         Vector3.Lerp(foot, top, up),
                         0.3f + 0.3f * MathF.Sin(up * 2.2f),
-                        Colour.Lerp(Colour.Hex(0xE0641E), Colour.Hex(0xFFE25A), up)
+                        Colour.Lerp(Colour.Hex(0xF0501A), Colour.Hex(0xFFD23A), up)
                     )
             );
         }

@@ -51,8 +51,8 @@ internal static class DayColours
         Glow = Colour.Hex(0xFFF4DC, 0.4f),
         Light = new(1, 0.93f, 0.8f),
         Ambient = new(0.54f, 0.6f, 0.72f),
-        Cloud = Colour.White,
-        CloudShade = Colour.Hex(0xA9BCD6),
+        Cloud = Colour.Hex(0xF6F7F8),
+        CloudShade = Colour.Hex(0x9DB2D0),
     };
 
     private static readonly SkyColours Afternoon = Day with

@@ -10,8 +10,11 @@ internal sealed class ValleyDesign : ILandDesign
     private const float TreeLine = 250;
     private const float SnowLine = 370;
 
-    /// <summary>The view from the start down to the lake is kept open.</summary>
-    private static readonly Course Vista = new((902, 1232, 27), (930, 1400, 62));
+    /// <summary>The view from the start down to the lake is kept open, and so is the way of the morning sun to it.</summary>
+    private static readonly Course Vista = new((935, 1215, 24), (900, 1240, 30), (908, 1290, 38), (930, 1400, 62));
+
+    /// <summary>The same for the lookout.</summary>
+    private static readonly Course Glade = new((985, 1365, 36), (1025, 1335, 34));
 
     public float Side => ValleyMap.Side;
     public float MaxHeight => 600;
@@ -39,7 +42,7 @@ internal sealed class ValleyDesign : ILandDesign
         float cycads = Most(ValleyMap.CycadGrove.ShareAt(near), 0.4f * Ramp(170, 70, waters.Sea), 0.3f * parkland);
         float ferns = MathF.Max(ValleyMap.FernThicket.ShareAt(near), 0.5f * ValleyMap.Marsh.ShareAt(near));
         float meadow = Most(ValleyMap.StartMeadow.ShareAt(near), ValleyMap.SouthMeadow.ShareAt(near), parkland);
-        float clearing = MathF.Max(Ramp(14, 0, Vista.DistanceTo(map)), Around(ValleyMap.Lookout.Centre, 42, 56, map));
+        float clearing = Ramp(10, 0, MathF.Min(Vista.DistanceTo(map), Glade.DistanceTo(map)));
 
         float copses = Ramp(0.04f, 0.22f, patches + 0.2f * fray + 0.5f * Ramp(115, 150, point.Y));
         float conifers = Most(

@@ -56,7 +56,7 @@ internal static class ValleyRelief
             return height - Basin(point, waters) + CragRise(point);
 
         height += Downs(point) * Inland(waters) + StartKnoll * Around(ValleyMap.StartMeadow.Centre, 0, 150, point);
-        height = float.Lerp(height, StartGroundHeight, 0.6f * Around(ValleyMap.StartMeadow.Centre, 0, 45, point));
+        height = float.Lerp(height, StartGroundHeight, 0.85f * Around(ValleyMap.StartMeadow.Centre, 0, 56, point));
         height = float.Lerp(height, LookoutHeight, Around(ValleyMap.Lookout.Centre, 22, 62, point));
         height = float.Lerp(height, MesaHeight + 5 * Noise.At(point / 90, 31), MesaShare(point, waters));
         height += Mountains(point) * Ramp(0, 130, waters.Sea) * Ramp(10, 70, waters.Fresh);
