@@ -1,3 +1,4 @@
+using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
@@ -23,7 +24,7 @@ public sealed class GameHud
     private const float MenuButtonSize = 54;
 
     /// <summary>Each adds its own windows to <see cref="Panels"/> and its buttons to the menu, from right to left.</summary>
-    private static readonly Action<GameHud>[] Features = [];
+    private static readonly Action<GameHud>[] Features = [WeatherPickers.AddTo];
 
     private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
 

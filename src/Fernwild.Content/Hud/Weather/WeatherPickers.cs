@@ -1,6 +1,7 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Sky;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
@@ -14,6 +15,7 @@ public static class WeatherPickers
     private const float TileGap = 8;
     private const float HeaderHeight = 62;
     private const float BandWidth = 132;
+    private const float ButtonSize = 48;
 
     private static readonly string[] Bands = ["Morning", "Noon", "Afternoon", "Night"];
 
@@ -30,14 +32,26 @@ public static class WeatherPickers
         (9, WeatherIcons.Blizzard),
     ];
 
-    /// <summary>Adds both pickers, closed. While one is open, the HUD's buttons and minimap are hidden.</summary>
-    public static UIWeather AddTo(Widget parent, Node buttons, Node? miniMap)
+    /// <summary>Adds the pickers to the game's HUD, and their buttons below its radar.</summary>
+    public static void AddTo(GameHud hud)
     {
-        var root = parent.AddGroup("Pickers");
+        var pickers = AddTo(hud.Panels, hud.Common.Node, hud.Scene.RadarPanel);
+        var buttons = hud
+            .Common.AddColumn("SkyButtons", TileGap)
+            .At(Anchor.TopRight, -RadarPanel.Inset, -RadarPanel.Size - 2 * RadarPanel.Inset);
+        buttons.AddRoundButton("WeatherButton", WeatherIcons.Cloudy, pickers.ShowWeather, ButtonSize).WithKey(Key.O);
+        buttons.AddRoundButton("TimeButton", WeatherIcons.Time, pickers.ShowTime, ButtonSize).WithKey(Key.N);
+    }
+
+    /// <summary>Adds both pickers, closed. While one is open, the HUD's buttons and minimap are hidden.</summary>
+    public static UIWeather AddTo(Widget root, Node buttons, Node? miniMap)
+    {
         UIWeather Pickers() => root.Node.Require<UIWeather>();
 
         float tilesWidth = Choices.Length * (TileSize + TileGap) - TileGap;
-        var (weather, weatherBody) = AddTray(root, "Weather", new Vector2(tilesWidth, TileSize), () => Pickers().Hide());
+        var (weather, weatherBody) = AddTray(root, "Weather", new Vector2(tilesWidth, TileSize), () =>
+            Pickers().Hide()
+        );
         var weatherToggles = AddWeatherTiles(weatherBody, Pickers);
 
         float bandsWidth = Bands.Length * (BandWidth + TileGap) - TileGap;
@@ -66,14 +80,17 @@ public static class WeatherPickers
     private static (Node Tray, Widget Body) AddTray(Widget parent, string title, Vector2 content, Action close)
     {
         var tray = parent
-            .Add($"{title}Picker", new Picture { Sprite = Surfaces.Window, BlocksPointer = true })
+            .Add($"{title}Panel", new Picture { Sprite = Surfaces.Window, BlocksPointer = true })
             .At(Anchor.Bottom, 0, Theme.Margin)
             .Sized(content.X + 2 * Theme.Margin, content.Y + HeaderHeight + Theme.Margin)
             .Hidden();
         tray.Node.Add(new EscapeAction(close));
         tray.AddHeading(title).At(Anchor.TopLeft, Theme.Margin + 2, -15);
         tray.AddRoundButton("Close", Symbols.Close, close, 42).At(Anchor.TopRight, -Theme.Margin + 4, -11);
-        return (tray.Node, tray.Add("Body", new Widget()).Stretch(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin));
+        return (
+            tray.Node,
+            tray.Add("Body", new Widget()).Stretch(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin)
+        );
     }
 
     private static Toggle?[] AddWeatherTiles(Widget body, Func<UIWeather> pickers)

@@ -21,7 +21,7 @@ public class WeatherPickerTests
         game.Click("WeatherButton");
         Assert.False(game.Shows("WeatherButton") || TouchControls.Current.IsEnabled);
 
-        game.Click("WeatherPicker/Snow");
+        game.Click("WeatherPanel/Snow");
         game.Play(SkyService.ChangeSeconds);
         Assert.True(Atmosphere.Required.SnowCover > 0);
         Assert.Contains(Stage.All<ParticleEmitter>(), fall => fall.Node.Name == "Snow" && fall.Particles.Length > 100);
@@ -35,11 +35,11 @@ public class WeatherPickerTests
         Assert.False(Sky.IsWeatherAutomatic || Sky.IsSeasonAutomatic);
 
         game.Click("WeatherButton");
-        game.Click("WeatherPicker/Auto");
+        game.Click("WeatherPanel/Auto");
         Assert.Equal((11, true, Season.Winter), (SaveStore.WeatherID, SaveStore.IsAutoWeather, Sky.Season));
         Assert.True(Sky.IsWeatherAutomatic && Sky.IsSeasonAutomatic);
 
-        game.Click("WeatherPicker/Clouds");
+        game.Click("WeatherPanel/Clouds");
         Assert.InRange(SaveStore.WeatherID, 1, 4);
         Assert.Equal((SaveStore.WeatherID, Season.Spring), (Sky.WeatherId, Sky.Season));
     }
@@ -58,10 +58,10 @@ public class WeatherPickerTests
         int weather = Sky.WeatherId;
 
         game.Click("WeatherButton");
-        Assert.True(game.Widget($"WeatherPicker/{tile}").Node.Require<Toggle>().IsOn);
-        game.Click("WeatherPicker/Close");
+        Assert.True(game.Widget($"WeatherPanel/{tile}").Node.Require<Toggle>().IsOn);
+        game.Click("WeatherPanel/Close");
         game.Click("TimeButton");
-        Assert.True(game.Widget("TimePicker/Night").Node.Require<Toggle>().IsOn);
+        Assert.True(game.Widget("TimePanel/Night").Node.Require<Toggle>().IsOn);
 
         Assert.Equal((weather, 0.1f, isAutomatic), (Sky.WeatherId, Sky.TimeOfDay, Sky.IsWeatherAutomatic));
     }
@@ -75,12 +75,12 @@ public class WeatherPickerTests
 
         foreach (var (band, hour) in new[] { ("Noon", 11), ("Afternoon", 15), ("Night", 20), ("Morning", 6) })
         {
-            game.Click($"TimePicker/{band}");
+            game.Click($"TimePanel/{band}");
             Assert.Equal(hour, Sky.TimeOfDay);
-            Assert.True(game.Widget($"TimePicker/{band}").Node.Require<Toggle>().IsOn);
+            Assert.True(game.Widget($"TimePanel/{band}").Node.Require<Toggle>().IsOn);
         }
 
-        game.Drag("TimePicker/Hour", new Vector2(-400, 0));
+        game.Drag("TimePanel/Hour", new Vector2(-400, 0));
         Assert.Equal((0, 14), (Sky.Hour, Sky.Minute));
         Assert.True(Atmosphere.Required.StarBrightness > 0.9f);
     }
