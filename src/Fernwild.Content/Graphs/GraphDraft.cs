@@ -27,10 +27,10 @@ internal sealed class GraphDraft(SpeciesRules rules, Rig rig)
     /// <summary>Adds a state, and gives back its name.</summary>
     public string Add(Act act) => Add(act.State, act.Motion);
 
-    public string Add(string state, Func<Cues, Motion> motion)
+    public string Add(string state, Func<Cues, Motion> motion, params Func<StateBehaviour>[] behaviours)
     {
         clips.Add(state, choreographer.Clip(motion(new Cues(rules, state))));
-        builder.State(state, clips[state]);
+        builder.State(state, clips[state], behaviours);
         return state;
     }
 

@@ -18,7 +18,11 @@ public static class GameScene
     {
         WildObject.Register(edition);
         Assets.Register(SceneNames.Game, () =>
-            new SceneDefinition { Prepare = [.. Jobs()], Build = () => Build(edition) }
+            new SceneDefinition
+            {
+                Prepare = [.. Jobs(), () => GraphCatalog.Get(edition.Species).Prepare()],
+                Build = () => Build(edition),
+            }
         );
     }
 

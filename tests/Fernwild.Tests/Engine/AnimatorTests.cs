@@ -1,6 +1,9 @@
+using Fernwild.Content.Sound;
 using Fernwild.Engine.Animation;
+using Fernwild.Engine.Audio;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Engine;
@@ -116,6 +119,26 @@ public sealed class AnimatorTests : IDisposable
                 game.Tick();
             }
         }
+    }
+
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 20, false)]
+    [InlineData(true, 30, true)]
+    public void A_state_sounds_on_entering_or_past_its_time(bool onTime, int ticks, bool sounds)
+    {
+        var clip = Sounds.Get("Bite");
+        var source = model.Add(new AudioSource());
+        graph.State("Idle", HeldAt(0));
+        graph.State("Eat", HeldAt(0), () => new SoundBehavior
+            {
+                sounds = [clip],
+                playOnEnter = !onTime,
+                playOnTime = onTime,
+            });
+        Start().Play("Test|Eat");
+        game.Tick(ticks);
+        Assert.Equal(sounds, source.LastPlayed == clip);
     }
 
     [Fact]

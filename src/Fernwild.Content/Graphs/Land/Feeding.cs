@@ -1,6 +1,8 @@
 using Fernwild.Content.Motions.Feeding;
 using Fernwild.Content.Motions.Postures;
+using Fernwild.Content.Sound;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Shell;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Land;
@@ -22,7 +24,11 @@ internal sealed class Feeding : ILandActivity
         courses =
         [
             new(draft.Rules.Idles.Eat, stances.AddPace("ToEatA", stoop), [.. meal.Select(draft.Add)]),
-            new(draft.Rules.Idles.Drink, stances.AddPace("ToEatC", stoop), [draft.Add(drinking, _ => new Drink())]),
+            new(
+                draft.Rules.Idles.Drink,
+                stances.AddPace("ToEatC", stoop),
+                [draft.Add(drinking, _ => new Drink(), Splash)]
+            ),
         ];
     }
 
@@ -60,4 +66,7 @@ internal sealed class Feeding : ILandActivity
     }
 
     private sealed record Course(int Id, string? Approach, string[] States);
+
+    /// <summary>The mouth going into the water; the species' rules have no sound for drinking.</summary>
+    private static SoundBehavior Splash() => new() { sounds = [Sounds.Get("Smallsplash")] };
 }

@@ -6,7 +6,7 @@ namespace Fernwild.Content.Motions.Feeding;
 public sealed record Chew(params int[] Frames) : Motion
 {
     /// <summary>The share of the way to the ground at which the head is held.</summary>
-    public float Lowered { get; init; } = 0.35f;
+    private const float Lowered = 0.35f;
 
     public override void Apply(BodyPose pose, float t)
     {
