@@ -38,6 +38,10 @@ internal readonly record struct Pass
 
     public bool IsUnderwater => Has(ShaderFeatures.Underwater);
 
+    /// <summary>The features for something no nearer than this: beyond the shadows, it need not look them up.</summary>
+    public ShaderFeatures FeaturesAt(float distance) =>
+        distance < ShadowDistance ? Features : Features & ~(ShaderFeatures.Shadows | ShaderFeatures.SoftShadows);
+
     public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
 
     public bool Shows(Component component) => Layers.Includes(LayerMask, component.Node.Layer);

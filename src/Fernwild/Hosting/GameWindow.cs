@@ -19,7 +19,10 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(string title, bool isForPlay, int width = DefaultWidth, int height = DefaultHeight)
     {
         if (OperatingSystem.IsLinux())
+        {
             XDisplay.Require();
+            NativeHeap.KeepFreedMemory();
+        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(

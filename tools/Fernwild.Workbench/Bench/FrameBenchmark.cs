@@ -5,7 +5,10 @@ using Fernwild.Workbench.Pictures;
 
 namespace Fernwild.Workbench.Bench;
 
-/// <summary>What a frame of a busy meadow costs at each quality level, against a plain reference frame.</summary>
+/// <summary>
+/// What needs a display: the time from the hub to the first frame of the valley, the cost of a busy meadow at each
+/// quality level against a plain reference frame, and the memory that all this takes.
+/// </summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
     private const int QualityLevels = 4;
@@ -17,7 +20,15 @@ internal sealed class FrameBenchmark : IBenchmark
     public void Run(Action<string, double> report)
     {
         using var photographer = new Photographer();
-        using var game = new GameDriver();
+        using var game = new GameDriver(SceneNames.Hub);
+        photographer.Draw();
+        var loading = Milliseconds(() =>
+        {
+            game.Enter(SceneNames.Game);
+            photographer.Draw();
+        });
+        report("load_seconds", loading / 1000);
+
         BusyMeadow.Arrange(game);
         var reference = new ReferenceFrame(photographer.Device);
 
@@ -29,7 +40,7 @@ internal sealed class FrameBenchmark : IBenchmark
             // The two are drawn by turns, so that whatever else the machine is doing slows both alike.
             List<(double Reference, double Frame)> times = [];
             for (var i = 0; i < WarmUpFrames + TimedFrames; i++)
-                times.Add((Milliseconds(reference.Draw), Milliseconds(photographer.Draw)));
+                times.Add((TimeFrame(reference.Draw), TimeFrame(photographer.Draw)));
             times.RemoveRange(0, WarmUpFrames);
 
             if (level == 0)
@@ -39,6 +50,10 @@ internal sealed class FrameBenchmark : IBenchmark
             report($"frame_q{level}_draw_calls", photographer.Cost.DrawCalls);
             report($"frame_q{level}_triangles", photographer.Cost.Triangles);
         }
+        using var process = Process.GetCurrentProcess();
+        report("peak_memory_mb", process.PeakWorkingSet64 >> 20);
+
+        double TimeFrame(Action draw) => Milliseconds(draw) + Milliseconds(photographer.Present);
     }
 
     private static double Milliseconds(Action work)

@@ -1,9 +1,9 @@
-using Fernwild.Content.Bodies;
-using Fernwild.Content.Graphics;
+using Fernwild.Content.Creatures;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Workbench.Pictures;
@@ -11,27 +11,26 @@ namespace Fernwild.Workbench.Pictures;
 /// <summary>The scene that the quality levels are measured and compared on: the first meadow with 20 animals in view.</summary>
 internal static class BusyMeadow
 {
-    private const int Animals = 20;
-    private const float TemplateScale = 0.5f;
+    private const int AnimalsBesidesPlayer = 19;
+    private const float Nearest = 50;
+    private const float Spacing = 4;
+    private const int SettlingTicks = 20;
 
-    private static readonly string[] Species = ["Rex", "Tric", "Galli", "Carn", "Rap", "Pachy", "Dilo", "Spino"];
+    private static readonly string[] Species = ["Tric", "Galli", "Carn", "Rap", "Pachy", "Dilo", "Spino", "Rex"];
 
+    /// <summary>Stands the animals in front of the camera of a game that has just entered the valley.</summary>
     public static void Arrange(GameDriver game)
     {
-        var meadow = ValleyMap.StartMeadow;
-        var camera = new Node("Main Camera").With(new Camera()).WithGraphics();
-        camera.SetLocal(meadow.GroundAt(0, -58) + Vectors.Up * 15, Rotations.Euler(10, 0, 0));
-        Stage.Add(camera);
-        Stage.Add(ValleyWorld.BuildBackdrop(hour: 9.5f));
-        for (var i = 0; i < Animals; i++)
+        var camera = Camera.Main!.Node;
+        for (var i = 0; i < AnimalsBesidesPlayer; i++)
         {
-            var name = Species[i % Species.Length];
-            var animal = BodyCatalog.Get(name).Build(name).Node;
-            var (ahead, aside) = (i == 0 ? 28 : 42 + i * 4, MathF.Sin(i * 2.4f) * 0.65f);
-            animal.SetLocal(meadow.GroundAt(ahead * aside, ahead - 58), Rotations.Euler(0, 40 + i * 77, 0));
-            animal.LocalScale = new(TemplateScale);
-            Stage.Add(animal);
+            var animal = CreatureObject.Build(Species[i % Species.Length], SpeciesForm.Wild);
+            var bearing = Rotations.Euler(0, camera.Forward.Yaw() + MathF.Sin(1 + i * 2.4f) * 33, 0);
+            var place = camera.Position + bearing.Turn(Vectors.Forward) * (Nearest + i * Spacing);
+            animal.UseAI = false;
+            animal.Node.SetLocal(ValleyLand.GroundAt(place.X, place.Z), Rotations.Euler(0, 40 + i * 77, 0));
+            Stage.Add(animal.Node);
         }
-        game.Tick(2);
+        game.Tick(SettlingTicks);
     }
 }

@@ -35,6 +35,9 @@ internal sealed class Photographer : IDisposable
         window.Gl.Finish();
     }
 
+    /// <summary>Hands the finished frame to the display, as the last step of a real frame does.</summary>
+    public void Present() => window.Present();
+
     /// <summary>The whole window: the main camera's view and the interface.</summary>
     public Texture Frame()
     {

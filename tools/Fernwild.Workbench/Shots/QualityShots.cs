@@ -2,6 +2,7 @@ using Fernwild.Content.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Game.Shell;
+using Fernwild.Services.Cameras;
 using Fernwild.Workbench.Pictures;
 
 namespace Fernwild.Workbench.Shots;
@@ -15,11 +16,12 @@ internal sealed class QualityShots : IShotList
 
     public void Take(Shoot shoot)
     {
-        var game = shoot.Start();
+        var game = shoot.Start(SceneNames.Game);
         BusyMeadow.Arrange(game);
         var camera = Camera.Main!.Node;
         SnapEachLevel("meadow");
 
+        OrbitCamera.Required.Enabled = false;
         camera.SetLocal(ValleyMap.LakeShore.GroundAt(-20, 10) + Vectors.Up * 9, Rotations.Euler(6, 25, 0));
         SnapEachLevel("lake");
 

@@ -41,15 +41,10 @@ internal sealed class GroundPainter(GpuDevice device) : IDisposable
 
         device.SetSurface(blended: false, doubleSided: false);
         device.Bind(TextureSlot.Detail, Patterns.Ground);
-        var withShadows = pass.Features | ShaderFeatures.Near;
-        var withoutShadows = pass.Features & ~(ShaderFeatures.Shadows | ShaderFeatures.SoftShadows);
         ShaderFeatures? inUse = null;
         foreach (var (patch, distance) in chosen)
         {
-            var features =
-                distance < pass.ShadowDistance ? withShadows
-                : distance < grainRange ? withoutShadows | ShaderFeatures.Near
-                : withoutShadows;
+            var features = pass.FeaturesAt(distance) | (distance < grainRange ? ShaderFeatures.Near : 0);
             if (features != inUse)
             {
                 var shader = device.Shaders.Use("terrain", features);

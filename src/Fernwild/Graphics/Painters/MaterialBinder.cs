@@ -12,12 +12,12 @@ internal sealed class MaterialBinder(GpuDevice device)
     public static bool IsBlended(Material material) =>
         material is SurfaceMaterial { Blend: Blend.Alpha or Blend.Additive };
 
-    /// <param name="placement">How the mesh's vertices reach the world: rigid, skinned or scattered.</param>
-    public ShaderProgram Use(in Pass pass, Material material, Mesh mesh, ShaderFeatures placement, float frost = 0) =>
+    /// <param name="features">The pass's, and how the vertices reach the world: rigid, skinned or scattered.</param>
+    public ShaderProgram Use(in Pass pass, Material material, Mesh mesh, ShaderFeatures features, float frost = 0) =>
         material switch
         {
-            SurfaceMaterial surface => UseSurface(pass, surface, mesh, pass.Features | placement),
-            CreatureMaterial hide => UseHide(pass, hide, pass.Features | placement, frost),
+            SurfaceMaterial surface => UseSurface(pass, surface, mesh, features),
+            CreatureMaterial hide => UseHide(pass, hide, features, frost),
             _ => throw new NotSupportedException($"No shader draws a {material.GetType().Name}."),
         };
 

@@ -9,9 +9,9 @@ namespace Fernwild.Graphics.Painters;
 internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDisposable
 {
     /// <summary>At full fineness a skin keeps its finest level up to this many of its own radii away.</summary>
-    private const float FinestWithinRadii = 9;
+    private const float FinestWithinRadii = 7;
 
-    private const float LevelSpacing = 2.2f;
+    private const float LevelSpacing = 1.9f;
     private const int RowsPerBone = 3;
 
     private readonly MaterialBinder materials = new(device);
@@ -58,19 +58,20 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
 
     private void Draw(in Pass pass, View view, float distance)
     {
+        var features = pass.FeaturesAt(view.Reach.DistanceTo(pass.Eye));
         if (view is SkinnedMeshView skin)
         {
-            DrawSkin(pass, skin, distance);
+            DrawSkin(pass, skin, distance, features);
         }
         else if (view is MeshView rigid)
         {
-            var shader = materials.Use(pass, rigid.Material, rigid.Mesh, ShaderFeatures.None);
+            var shader = materials.Use(pass, rigid.Material, rigid.Mesh, features);
             shader.Set("uModel", poses.Matrix(rigid.Node));
             device.Draw(device.Copy(rigid.Mesh));
         }
     }
 
-    private void DrawSkin(in Pass pass, SkinnedMeshView skin, float distance)
+    private void DrawSkin(in Pass pass, SkinnedMeshView skin, float distance, ShaderFeatures features)
     {
         // A narrow lens brings things nearer.
         var zoom = pass.Kind == PassKind.Picture ? MathF.Max(1, pass.Projection.M22 / 2) : 1;
@@ -81,8 +82,13 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
         var mesh = skin.Levels[Math.Min(level, skin.Levels.Count - 1)];
 
         SendSkeleton(skin);
-        var placement = ShaderFeatures.Skinned | (level > 1 ? ShaderFeatures.TwoBones : ShaderFeatures.None);
-        materials.Use(pass, skin.Material, mesh, placement, skin.Frost);
+        features |=
+            ShaderFeatures.Skinned
+            | (level > (pass.Detail.IsRich ? 1 : 0) ? ShaderFeatures.TwoBones : ShaderFeatures.None);
+        // Scales are finer than a pixel by the time the coarser meshes take over.
+        if (level > 0)
+            features &= ~ShaderFeatures.Rich;
+        materials.Use(pass, skin.Material, mesh, features, skin.Frost);
         device.Draw(device.Copy(mesh));
     }
 

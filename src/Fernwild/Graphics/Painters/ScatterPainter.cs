@@ -53,7 +53,10 @@ internal sealed class ScatterPainter(GpuDevice device)
         {
             if (levels[level].Count == 0)
                 continue;
-            materials.Use(pass, view.Material, view.Levels[0], ShaderFeatures.Scattered);
+            var nearest = level == 0 ? 0 : view.EndOfLevel(level - 1) * pass.Detail.Fineness;
+            var features =
+                pass.FeaturesAt(nearest - view.Levels[0].Bounds.HalfSize.XZ().Length()) | ShaderFeatures.Scattered;
+            materials.Use(pass, view.Material, view.Levels[0], features);
             device.DrawInstances<Placed>(device.Copy(view.Levels[level]), CollectionsMarshal.AsSpan(levels[level]));
             levels[level].Clear();
         }

@@ -42,13 +42,13 @@ vec4 fogAt(vec3 world) {
     return vec4(hazeColour(offset / range), 1.0 - exp(-depth * (0.55 + 0.45 * depth)));
 }
 
-// The colour curves: a little contrast and saturation, cool shadows and warm highlights.
+// The colour curves: a little contrast, cool shadows and warm highlights.
 vec3 grade(vec3 colour) {
 #ifdef CURVES
     colour = clamp(colour, 0.0, 1.0);
-    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), 0.22);
+    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), 0.2);
     float light = luminance(colour);
-    colour = mix(vec3(light), colour, 1.05) + mix(vec3(0.0, 0.008, 0.028), vec3(0.018, 0.008, -0.012), light);
+    colour += mix(vec3(0.0, 0.008, 0.028), vec3(0.018, 0.008, -0.012), light);
 #endif
     return colour;
 }

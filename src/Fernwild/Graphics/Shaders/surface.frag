@@ -2,29 +2,37 @@ uniform sampler2D uTexture;
 
 in vec4 vShaded;
 in vec3 vSunlit;
-in vec4 vFog;
+in vec3 vHaze;
 in vec4 vShadow;
 in vec3 vWorld;
 in vec2 vUv;
 out vec4 fragment;
 
 void main() {
-    vec3 light = vShaded.rgb + vSunlit * sunVisibility(vShadow) * caustics(vWorld);
+#if defined(SHADOWS) || defined(UNDERWATER)
+    vec3 colour = mix(vShaded.rgb, vSunlit, sunVisibility(vShadow) * caustics(vWorld));
+#else
+    vec3 colour = vSunlit;
+#endif
     float alpha = vShaded.a;
+
 #ifdef TEXTURED
     vec4 texel = texture(uTexture, vUv);
-    light *= texel.rgb * texel.rgb;
+    colour *= texel.rgb;
     alpha *= texel.a;
+#ifndef ADDITIVE
+    colour = grade(colour + vHaze);
+#endif
 #endif
 #ifdef CUTOUT
     if (alpha < 0.45) discard;
 #endif
 
 #if defined(ADDITIVE)
-    fragment = vec4(toDisplay(light) * alpha * (1.0 - vFog.a), 0.0);
+    fragment = vec4(colour * alpha, 0.0);
 #elif defined(BLENDED)
-    fragment = vec4(finish(light, vFog), 1.0) * alpha;
+    fragment = vec4(colour, 1.0) * alpha;
 #else
-    fragment = vec4(finish(light, vFog), 1.0);
+    fragment = vec4(colour, 1.0);
 #endif
 }

@@ -4,13 +4,21 @@ uniform vec4 uColour;
 uniform vec3 uEmission;
 uniform vec4 uSurface; // x: gloss, y: translucency, z: holds snow, w: glow at the rim
 
-// Plants and rocks are lit at their vertices, and only the shadow is looked up for each pixel.
+// Plants and rocks are lit and hazed at their vertices, in the sun and in the shade; a pixel only chooses between the two.
 out vec4 vShaded;
 out vec3 vSunlit;
-out vec4 vFog;
+out vec3 vHaze;
 out vec4 vShadow;
 out vec3 vWorld;
 out vec2 vUv;
+
+vec3 shown(vec3 light, vec4 fog) {
+#if defined(TEXTURED) || defined(ADDITIVE)
+    return toDisplay(light) * (1.0 - fog.a);
+#else
+    return finish(light, fog);
+#endif
+}
 
 void main() {
     vec3 world, normal;
@@ -25,8 +33,8 @@ void main() {
     vec3 albedo = colour.rgb * colour.rgb;
 
 #ifdef UNLIT
-    vShaded = vec4(albedo + uEmission, colour.a);
-    vSunlit = vec3(0.0);
+    vec3 shade = albedo + uEmission;
+    vec3 sun = vec3(0.0);
 #else
     float snow = uSkyLight.w * uSurface.z * saturate(normal.y * 2.5 - 0.7) * saturate(world.y - WATER_LEVEL);
     // Dark colours mark the sheltered inside of a crown, where no snow settles.
@@ -39,10 +47,13 @@ void main() {
     float shine = saturate(dot(normal, normalize(toEye + uToLight.xyz)));
     shine = shine / (24.0 - 23.0 * shine) * uSurface.x * saturate(facing * 4.0);
 
-    vShaded = vec4(albedo * ambientLight(normal) + uEmission, colour.a);
-    vSunlit = (albedo * (diffuse + through) + shine) * uLightColour.rgb;
+    vec3 shade = albedo * ambientLight(normal) + uEmission;
+    vec3 sun = (albedo * (diffuse + through) + shine) * uLightColour.rgb;
 #endif
-    vFog = fogAt(world);
+    vec4 fog = fogAt(world);
+    vShaded = vec4(shown(shade, fog), colour.a);
+    vSunlit = shown(shade + sun, fog);
+    vHaze = fog.rgb * fog.a;
     vShadow = shadowCoordinate(world, uToLight.xyz * 1.5 + normal * (1.0 - uSurface.y));
     vWorld = world;
     vUv = aUv;
