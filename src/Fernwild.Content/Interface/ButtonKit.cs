@@ -11,6 +11,7 @@ namespace Fernwild.Content.Interface;
 public static class ButtonKit
 {
     private const string CaptionName = "Caption";
+    private const float KeyCapReach = 11;
 
     extension(Widget parent)
     {
@@ -76,7 +77,7 @@ public static class ButtonKit
         {
             button.Shortcut = key;
             var inset = button.Widget.ClipRadius > 0 ? button.Widget.ClipRadius * 0.3f : 7;
-            button.Widget.AddKeyCap(key).Floating().CentredAt(Anchor.TopRight, -inset, -inset);
+            button.Widget.AddKeyCap(key).Floating().At(Anchor.TopRight, KeyCapReach - inset, KeyCapReach - inset);
             return button;
         }
     }

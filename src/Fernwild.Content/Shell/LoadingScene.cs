@@ -38,9 +38,10 @@ internal static class LoadingScene
         {
             Species = edition.Species,
             Heading = 90,
-            Runs = true,
+            IsGrounded = true,
+ Runs = true,
         };
-        var picture = Portrait.AddTo(canvas, runner, 260, 120).At(Anchor.Bottom, -BarWidth / 2, BarY + 16);
+        var picture = Portrait.AddTo(canvas, runner, 260, 120).At(Anchor.Bottom, -BarWidth / 2, BarY + 24);
         var bar = canvas.AddBar("Bar", Theme.Accent, BarWidth, 32).At(Anchor.Bottom, 0, BarY);
         bar.Filling.Fill = 0;
         return canvas.Node.With(

@@ -23,7 +23,7 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
 
     // A tall animal needs as much room as one that is this many times as long as it is tall.
     private const float LengthPerHeight = 2.3f;
-    private const float FieldOfView = 40;
+    private const float FieldOfView = 46;
 
     public static IEnumerable<Action> Jobs(Edition edition) =>
         [ValleyWorld.Prepare, .. DisplayModel.Jobs([edition.Species])];
@@ -51,8 +51,8 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
             yield return stand;
         }
 
-        var focus = spot + new Vector3(-Aside, 0.235f, 0) * size;
-        var drift = new Drift(focus, new Vector3(0, 0.02f, -Distance) * size);
+        var focus = spot + new Vector3(-Aside, 0.31f, 0) * size;
+        var drift = new Drift(focus, new Vector3(0, -0.1f, -Distance) * size);
         yield return new Node("Main Camera").With(new Camera { FieldOfView = FieldOfView }, drift).WithGraphics();
     }
 

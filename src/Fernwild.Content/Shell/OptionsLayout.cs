@@ -10,12 +10,12 @@ namespace Fernwild.Content.Shell;
 public static class OptionsLayout
 {
     private const float RowHeight = 78;
-    private const float ControlWidth = 416;
+    private const float ControlWidth = 440;
 
     /// <summary>A window with the options in it.</summary>
     public static PanelWindow AddWindow(Widget parent, string name, Action close)
     {
-        var window = parent.AddWindow(name, "Options", 700, 3 * RowHeight + 2 * Theme.Gap + 112, close);
+        var window = parent.AddWindow(name, "Options", 720, 3 * RowHeight + 2 * Theme.Gap + 112, close);
         var rows = window.Body.AddColumn().Stretch();
         var levels = AddRow(rows, "Graphics", Icons.Sun).AddRow("Levels", 6);
         window.Node.Add(

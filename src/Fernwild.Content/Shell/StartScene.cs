@@ -11,12 +11,12 @@ using Fernwild.Game.Shell.Menus;
 
 namespace Fernwild.Content.Shell;
 
-/// <summary>The start screen: the title at the left, and the edition's animal in the morning sun at the right.</summary>
+/// <summary>The start screen: the title at the left, and the edition's animal in the sun at the right.</summary>
 internal static class StartScene
 {
     private const float ColumnX = -318;
 
-    private static readonly Lookout View = new(Hour: 9, Heading: 236, Aside: 0.36f, Distance: 1.22f);
+    private static readonly Lookout View = new(Hour: 16, Heading: 232, Aside: 0.45f, Distance: 1.08f);
 
     public static SceneDefinition Define(Edition edition) =>
         new()
@@ -35,6 +35,7 @@ internal static class StartScene
     private static Node BuildScreen(Edition edition)
     {
         var canvas = LayoutKit.NewCanvas();
+        AddFraming(canvas);
         AddTitle(canvas, edition);
         var start = canvas
             .AddButton("StartButton", "Play", () => Rules.StartGame(), ButtonStyle.Accent, Symbols.Play, textSize: 38)
@@ -58,6 +59,27 @@ internal static class StartScene
                 LoginPanel = AddLogin(canvas, edition),
             }
         );
+    }
+
+    /// <summary>Shade behind the menu and ferns at the bottom corners, as if seen from the edge of the wood.</summary>
+    private static void AddFraming(Widget canvas)
+    {
+        var shade = canvas.AddImage("Shade", Surfaces.Glow).Tinted(Theme.Ink.WithAlpha(0.5f));
+        shade.CentredAt(Anchor.Centre, ColumnX - 60, 0).Sized(1150, 1500);
+        foreach (var (corner, facing) in new[] { (Anchor.BottomLeft, 1), (Anchor.BottomRight, -1) })
+        {
+            var ferns = canvas.AddImage("Ferns", Vista.Thicket).At(corner, -14 * facing, -14).Sized(300, 330);
+            (ferns.Pivot, ferns.Scale) = (Vector2.Zero, facing > 0 ? Vector2.One : new(-0.75f, 0.75f));
+            ferns.Node.Add(
+                new XTweenRotation
+                {
+                    to = 1.5f * facing,
+                    duration = 2.6f + 0.4f * facing,
+                    animationCurve = Curves.Smooth,
+                    playStyle = XTweener.Style.PingPong,
+                }
+            );
+        }
     }
 
     private static void AddTitle(Widget canvas, Edition edition)

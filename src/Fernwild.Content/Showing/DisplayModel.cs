@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Creatures;
 using Fernwild.Content.Graphs;
 using Fernwild.Engine.Animation;
 using Fernwild.Engine.Scenes;
@@ -30,7 +31,8 @@ public sealed class DisplayModel
     public Node Node { get; }
     public Animator Animator { get; }
 
-    public bool Swims => !Body.Rig.Legs.Any(leg => leg.BearsWeight);
+    /// <summary>It never leaves the water.</summary>
+    public bool Swims => StatsCatalog.Get(Rules.Name) is var stats && stats.Has(Traits.Swims) && !stats.Has(Traits.Walks);
 
     /// <summary>The background work that makes the first sight of these species cost nothing.</summary>
     public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));

@@ -18,6 +18,7 @@ public sealed class Portrait : Component, IFrameUpdate
     private const float Margin = 1.1f;
     private const float StudioHeight = 1500;
     private const float StudioSpacing = 300;
+    private const string RunState = "Run";
     private const int MostPixels = 1400;
 
     private Node? studio;
@@ -27,6 +28,9 @@ public sealed class Portrait : Component, IFrameUpdate
 
     /// <summary>The way it faces, in degrees: 90 is to the right and 180 towards the viewer.</summary>
     public float Heading { get; init; } = 235;
+
+    /// <summary>It stands at the bottom of the picture, rather than floating in the middle.</summary>
+    public bool IsGrounded { get; init; }
 
     /// <summary>It runs on the spot, and is drawn afresh for every frame.</summary>
     public bool Runs { get; init; }
@@ -64,6 +68,9 @@ public sealed class Portrait : Component, IFrameUpdate
         studio.AddChild(animal.Node);
         studio.AddChild(BuildCamera(animal, picture.Texture));
         Stage.Add(studio);
+        // It is already in its stride when the picture appears.
+        if (Runs && animal.Rules.StateNames.Contains(RunState))
+            animal.Animator.Play(animal.Rules.FullName(RunState));
     }
 
     protected override void OnDisable() => studio?.Destroy();
@@ -80,6 +87,8 @@ public sealed class Portrait : Component, IFrameUpdate
             .Max(point =>
                 MathF.Max(MathF.Abs(point.X) * target.Height / target.Width, MathF.Abs(point.Y)) / spread - point.Z
             );
+        if (IsGrounded && !animal.Swims)
+            centre.Y += distance * spread - Bounds.Around(points).HalfSize.Y;
         return new Node("Lens")
         {
             LocalRotation = view,
@@ -99,12 +108,15 @@ public sealed class Portrait : Component, IFrameUpdate
         );
     }
 
-    /// <summary>Points that enclose the animal: the corners of its box, drawn in to the plane of its spine.</summary>
-    private static IEnumerable<Vector3> Outline(DisplayModel animal) =>
-        from x in new[] { -0.5f, 0.5f }
-        from y in new[] { -1f, 1f }
-        from z in new[] { -1f, 1f }
-        select animal.Body.Bounds.Centre + animal.Body.Bounds.HalfSize * new Vector3(x, y, z);
+    /// <summary>Points that enclose the animal: round each bone, and the far ends of its box for horns and sails.</summary>
+    private static IEnumerable<Vector3> Outline(DisplayModel animal)
+    {
+        var box = animal.Body.Bounds;
+        Vector3[] ways = [Vectors.Up, Vectors.Down, Vectors.Forward, -Vectors.Forward];
+        return animal
+            .Body.Rig.Bones.SelectMany(bone => ways.Select(way => bone.End + way * bone.Radius))
+            .Concat(ways.Select(way => box.Centre + way * box.HalfSize));
+    }
 
     private sealed class Studios
     {

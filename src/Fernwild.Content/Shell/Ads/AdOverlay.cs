@@ -13,7 +13,7 @@ namespace Fernwild.Content.Shell.Ads;
 internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrameUpdate
 {
     /// <summary>A banner keeps to a strip this high at its edge of the screen.</summary>
-    public const float BannerHeight = 40;
+    private const float BannerHeight = 40;
 
     private const int Level = 100;
 

@@ -31,7 +31,8 @@ internal static class Poster
         var poster = parent.Add("Poster", new Widget { ClipsChildren = true, ClipRadius = 12 }).Sized(width, height);
         poster.AddImage("Sky", null).Stretch().Gradient = Skies[variant % Skies.Length];
         poster.AddImage("Meadow", Meadow).At(Anchor.Bottom).Sized(width, width * Meadow.Size.Y / Meadow.Size.X);
-        Portrait.AddTo(poster, new() { Species = species }, width * 0.96f, height * 0.92f).At(Anchor.Bottom);
+        poster.AddImage("Shadow", Surfaces.Glow).Tinted(Theme.Ink.WithAlpha(0.3f)).At(Anchor.Bottom).Sized(width * 0.8f, height * 0.24f);
+        Portrait.AddTo(poster, new() { Species = species, IsGrounded = true }, width * 0.96f, height * 0.9f).At(Anchor.Bottom, 0, height * 0.05f);
         return poster;
     }
 }

@@ -16,20 +16,20 @@ public static class TitleArt
     private const float CapitalSize = 164;
     private const float Baseline = 250;
     private const float ArchDegrees = 7;
-    private const float Softness = 3.5f;
+    private const float Softness = 1.8f;
     private const float Depth = 9;
 
     private static readonly Colour Rim = Colour.Hex(0x17301F);
 
     public static readonly Sprite Logo = Sketch.Sheet(Width, Height, pen =>
     {
-        pen.Rimmed(Rim, 3.5f, it => it.Mirrored(Width / 2, DrawFerns));
+        pen.Rimmed(Rim, 2.6f, it => it.Mirrored(Width / 2, DrawFerns));
         pen.Blurred(7, it => it.Rimmed(Colour.Black.WithAlpha(0.3f), 10, soft => DrawWord(soft, Depth + 7, Rim)));
         pen.Rimmed(Rim, 8, it =>
         {
             for (var drop = Depth; drop > 0; drop -= 2)
                 DrawWord(it, drop, Colour.Hex(0xB4570F));
-            DrawWord(it, -1.5f, Colour.Hex(0xFFFBE8));
+            DrawWord(it, -1, Colour.Hex(0xFFFBE8));
             DrawWord(it, 1, Paint.Fade(0xFFEE9C, 0xFF9E24));
         });
     });
@@ -68,5 +68,5 @@ public static class TitleArt
     private static float SizeOf(char letter) => char.IsUpper(letter) ? CapitalSize : LetterSize;
 
     private static float Advance(char letter) =>
-        Face.For(bold: true).GlyphOf(letter).Bounds.Width * SizeOf(letter) / Face.OutlineSize + 9;
+        Face.For(bold: true).GlyphOf(letter).Bounds.Width * SizeOf(letter) / Face.OutlineSize + 12;
 }

@@ -29,6 +29,16 @@ public static class Vista
         DrawForeground(pen);
     });
 
+    /// <summary>Fronds that spring from the bottom left corner.</summary>
+    public static readonly Sprite Thicket = Sketch.Sheet(
+        300,
+        330,
+        pen =>
+            pen.Frond(10, 335, 330, 4, 40, Paint.Fade(0x2F7A4A, 0x225F3E), 15)
+                .Frond(20, 345, 260, 42, 48, Paint.Fade(0x3C8E4C, 0x286B3F), 13)
+                .Frond(0, 345, 250, 20, 52, Paint.Fade(0x1E4F37, 0x173E2E), 13)
+    );
+
     private static void DrawSky(Pen pen)
     {
         pen.Box(0, 0, Width, 262, 0, Paint.Fade(0x2F7F96, 0x9CCDB8))
@@ -76,8 +86,8 @@ public static class Vista
     {
         var far = Colour.Hex(0x4C9182);
         var random = new Random(Seed);
-        pen.Shape("M520 520 C640 480 760 478 900 484 C1040 470 1160 452 1280 456 V600 H520 Z", far)
-            .Shape("M0 462 C80 462 150 490 230 520 L0 560 Z", far)
+        pen.Shape("M400 570 C520 500 640 482 900 484 C1040 470 1160 452 1280 456 V600 H400 Z", far)
+            .Shape("M0 462 C80 462 170 500 270 560 H0 Z", far)
             .Moved(740, 492, 0, 0.8f, it => it.Shape(Giant, far))
             .Moved(852, 490, 0, 0.4f, it => it.Shape(Giant, far));
         for (var x = 990f; x < Width + 20; x += 20 + random.NextSingle() * 22)
