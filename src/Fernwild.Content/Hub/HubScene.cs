@@ -8,7 +8,7 @@ namespace Fernwild.Content.Hub;
 /// <summary>The hub: the player's animal at the lookout in the afternoon, with the menus round it.</summary>
 internal static class HubScene
 {
-    private static readonly Lookout View = new(Hour: 15.5f, Heading: 128, Aside: -0.07f, Distance: 1.1f);
+    private static readonly Lookout View = new(Hour: 15.5f, Heading: 118, Aside: -0.09f, Distance: 1.2f);
 
     public static SceneDefinition Define(Edition edition) =>
         new()

@@ -17,7 +17,7 @@ namespace Fernwild.Content.Shell;
 public sealed record Lookout(float Hour, float Heading, float Aside, float Distance)
 {
     // Every species is shown within these sizes, so that the small stand clear of the grass and the large fit the clearing.
-    private const float SmallestSize = 12;
+    private const float SmallestSize = 18;
     private const float LargestSize = 24;
     private const float WorldScale = 0.5f;
 

@@ -34,7 +34,7 @@ internal static class SplashScene
                 StartScale = Vector2.One,
             }
         );
-        canvas.AddImage("Title", TitleArt.Logo).At(Anchor.Centre, 0, 150).Sized(660, 330);
+        canvas.AddImage("Title", TitleArt.Logo).At(Anchor.Centre, 0, 185).Sized(600, 300);
         canvas.AddSpinner("Spinner").CentredAt(Anchor.Bottom, 0, 64);
         yield return canvas.Node.With(new UISplash { ProductTitle = edition.ProductTitle });
 

@@ -16,7 +16,7 @@ internal static class StartScene
 {
     private const float ColumnX = -318;
 
-    private static readonly Lookout View = new(Hour: 16, Heading: 232, Aside: 0.45f, Distance: 1.08f);
+    private static readonly Lookout View = new(Hour: 16, Heading: 244, Aside: 0.46f, Distance: 1.16f);
 
     public static SceneDefinition Define(Edition edition) =>
         new()

@@ -17,4 +17,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint, float border = 
 
     /// <summary>Drawn in white alone, to take whatever colour suits the place where it is shown.</summary>
     public bool IsPlain { get; init; }
+
+    /// <summary>It has no sharp edges, so it is painted once at its own size and stretched.</summary>
+    public bool IsSoft { get; init; }
 }

@@ -59,9 +59,13 @@ public static class Surfaces
     public static readonly Sprite Disc = Sketch.Symbol(pen => pen.Circle(50, 50, 50, Colour.White));
 
     /// <summary>A soft white spot, for halos behind things.</summary>
-    public static readonly Sprite Glow = Sketch.Symbol(pen =>
-        pen.Blurred(9, soft => soft.Circle(50, 50, 27, Colour.White))
-    );
+    public static readonly Sprite Glow = new(new(200), canvas =>
+        new Pen(canvas).Blurred(17, soft => soft.Circle(100, 100, 52, Colour.White))
+    )
+    {
+        IsPlain = true,
+        IsSoft = true,
+    };
 
     /// <summary>A white box with round corners, to be tinted.</summary>
     public static Sprite Rounded(float radius) =>

@@ -17,7 +17,7 @@ public static class TitleArt
     private const float Baseline = 250;
     private const float ArchDegrees = 7;
     private const float Softness = 1.8f;
-    private const float Depth = 9;
+    private const float Depth = 7;
 
     private static readonly Colour Rim = Colour.Hex(0x17301F);
 
@@ -28,7 +28,7 @@ public static class TitleArt
         pen.Rimmed(Rim, 8, it =>
         {
             for (var drop = Depth; drop > 0; drop -= 2)
-                DrawWord(it, drop, Colour.Hex(0xB4570F));
+                DrawWord(it, drop, Colour.Hex(0x7C3A0B));
             DrawWord(it, -1, Colour.Hex(0xFFFBE8));
             DrawWord(it, 1, Paint.Fade(0xFFEE9C, 0xFF9E24));
         });

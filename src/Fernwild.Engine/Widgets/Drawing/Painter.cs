@@ -26,9 +26,7 @@ public sealed class Painter
 
     /// <summary>The local point nearest to the given one that lies on a pixel's corner.</summary>
     public Vector2 Snap(Vector2 local) =>
-        isOnPixels
-            ? (Vector2.Round(Vector2.Transform(local, toScreen)) - toScreen.Translation) / toScreen.M11
-            : local;
+        isOnPixels ? (Vector2.Round(Vector2.Transform(local, toScreen)) - toScreen.Translation) / toScreen.M11 : local;
 
     /// <summary>Sets the colours of what follows, between two local heights.</summary>
     public void Shade(Gradient colours, float bottom, float top) => shade = (colours, bottom, top);
@@ -38,8 +36,10 @@ public sealed class Painter
     /// <summary>Draws what follows with a sprite painted for the given local size, or plain without one.</summary>
     public void Use(Sprite? sprite, Vector2 size)
     {
-        var pixels = Vector2.Round(size * detail);
-        Use(sprite is null ? Atlas.White : Atlas.PatchOf(sprite, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y)));
+        var pixels = sprite is { IsSoft: true } ? sprite.Size : Vector2.Round(size * detail);
+        Use(
+            sprite is null ? Atlas.White : Atlas.PatchOf(sprite, Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y))
+        );
     }
 
     /// <summary>Draws a box with the part of the picture in use between two points, given in shares of it.</summary>
@@ -111,8 +111,7 @@ public sealed class Painter
         const float Tolerance = 0.001f;
         toScreen = toCanvas * Matrix3x2.CreateScale(pixelsPerUnit);
         (tint, clip) = (inherited, within);
-        isOnPixels =
-            MathF.Abs(toCanvas.M11 - 1) + MathF.Abs(toCanvas.M22 - 1) + MathF.Abs(toCanvas.M12) < Tolerance;
+        isOnPixels = MathF.Abs(toCanvas.M11 - 1) + MathF.Abs(toCanvas.M22 - 1) + MathF.Abs(toCanvas.M12) < Tolerance;
         bool isEnlarged = new Vector2(toCanvas.M11, toCanvas.M12).Length() > EnlargedFrom;
         detail = pixelsPerUnit * (isEnlarged ? 2 : 1);
     }

@@ -5,16 +5,17 @@ namespace Fernwild.Engine.Widgets.Drawing;
 /// <summary>Draws all canvases into a draw list and an atlas, for a renderer to put on the screen.</summary>
 public sealed class WidgetArtist : IDisposable
 {
-    private const int AtlasSize = 2048;
+    private const int SmallAtlas = 2048;
+    private const int LargeAtlas = 4096;
 
-    // Beyond this many pixels to the unit, a screenful of sprites needs an atlas of twice the size.
+    // Beyond this many pixels to the unit, a screenful of sprites needs the large atlas.
     private const float DenseFrom = 1.6f;
 
     private readonly Painter painter;
     private float pixelsPerUnit;
     private float tickBlend;
 
-    public WidgetArtist() => painter = new Painter(List, new Atlas(AtlasSize));
+    public WidgetArtist() => painter = new Painter(List, new Atlas(SmallAtlas));
 
     public DrawList List { get; } = new();
     public Atlas Atlas => painter.Atlas;
@@ -26,11 +27,12 @@ public sealed class WidgetArtist : IDisposable
         if (pixelsPerUnit != Canvas.PixelsPerUnit)
             Rescale();
         DrawCanvases();
-        if (!Atlas.Overflowed)
-            return;
-        // What earlier screens left in the atlas makes way for this one.
-        Atlas.Clear();
-        DrawCanvases();
+        // First what earlier screens left in the atlas makes way for this one; if that is not enough, the atlas grows.
+        for (var size = Atlas.Size; Atlas.Overflowed && size <= LargeAtlas; size *= 2)
+        {
+            StartAtlas(size);
+            DrawCanvases();
+        }
     }
 
     public void Dispose() => Atlas.Dispose();
@@ -39,7 +41,11 @@ public sealed class WidgetArtist : IDisposable
     {
         pixelsPerUnit = Canvas.PixelsPerUnit;
         WidgetTree.Current.Arrange();
-        int size = pixelsPerUnit > DenseFrom ? 2 * AtlasSize : AtlasSize;
+        StartAtlas(pixelsPerUnit > DenseFrom ? LargeAtlas : SmallAtlas);
+    }
+
+    private void StartAtlas(int size)
+    {
         if (size == Atlas.Size)
         {
             Atlas.Clear();
@@ -80,7 +86,11 @@ public sealed class WidgetArtist : IDisposable
             if (!isInSight)
                 return;
             float radius = widget.ClipRadius * (max.X - min.X) / MathF.Max(1, widget.Extent.X);
-            clip = new Clip(Vector2.Max(clip.Min, Vector2.Round(min)), Vector2.Min(clip.Max, Vector2.Round(max)), radius);
+            clip = new Clip(
+                Vector2.Max(clip.Min, Vector2.Round(min)),
+                Vector2.Min(clip.Max, Vector2.Round(max)),
+                radius
+            );
         }
         for (int i = 0; i < widget.Children.Count; i++)
             Draw(widget.Children[i], tint, zoom, clip);
