@@ -1,5 +1,6 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 
@@ -16,6 +17,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private const float SettleEase = 0.06f;
 
     private const float ShotSeconds = 1.2f;
+    private const float ClearShare = 0.9f;
     private const float GroundClearance = 1.2f;
 
     /// <summary>A target that gets this far ahead has been put somewhere else, and the camera cuts to it.</summary>
@@ -92,6 +94,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
 
         Node.Position = eye;
         Node.LookAt(aim);
+        Node.Get<Camera>()?.ClearDistance = Vector3.Distance(eye, aim) * ClearShare;
     }
 
     private Vector3 Ease(Vector3 target, out bool isCut)

@@ -37,7 +37,7 @@ internal readonly struct FrameUniforms
         glow = air.SunGlow.WithAlpha(air.SunGlow.A * (1 - submersion)).ToVector();
         toSun = new(air.ToSun, 0);
         wind = new(air.Wind.X, waterLevel, air.Wind.Y, air.ShadowStrength);
-        shadow = new(shadows.TexelInMap, shadows.TexelInWorld, shadows.Distance, 0);
+        shadow = new(shadows.TexelInMap, shadows.TexelInWorld, shadows.Distance, pass.ClearDistance);
     }
 
     public static Colour FogColour(in Pass pass) =>

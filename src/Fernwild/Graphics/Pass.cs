@@ -30,6 +30,9 @@ internal readonly record struct Pass
     /// <summary>The water that the camera has dipped into.</summary>
     public WaterView? Submerging { get; init; }
 
+    /// <inheritdoc cref="Camera.ClearDistance"/>
+    public float ClearDistance { get; init; }
+
     /// <summary>Beyond this nothing can be made out, so nothing is drawn.</summary>
     public float Reach { get; init; }
 

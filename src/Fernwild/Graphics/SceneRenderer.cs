@@ -100,6 +100,7 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
             Atmosphere = camera.Atmosphere ?? SceneAtmosphere,
             Detail = detail,
             Submerging = submerging,
+            ClearDistance = camera.ClearDistance,
             Features =
                 (detail.IsRich ? ShaderFeatures.Rich : 0)
                 | (submerging is { Submersion: > 0.5f } ? ShaderFeatures.Underwater : 0)

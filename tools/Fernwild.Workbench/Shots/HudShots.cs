@@ -46,11 +46,8 @@ internal sealed class HudShots : IShotList
         game = shoot.Start("GameScene");
         Dinosaur.Node.Position = ValleyMap.ConiferWood.Ground;
         game.Press(Key.W);
-        foreach (var name in new[] { "wood-1", "wood-2", "wood-3" })
-        {
-            game.Play(1.7f);
-            shoot.Snap(name);
-        }
+        game.Play(3.4f);
+        shoot.Snap("wood");
     }
 
     private static void TakeFight(Shoot shoot, GameDriver game)

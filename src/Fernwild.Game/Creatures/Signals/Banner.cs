@@ -29,7 +29,11 @@ public sealed class Banner : Component, IFrameUpdate
         Fill(Description, description, colours.Description, colours.DescriptionStroke);
 
         // Light from above lifts the darker colours off the band behind them.
-        Header.Gradient = new(Colour.Lerp(colours.Header, Colour.White, Sheen), colours.Header);
+        var darkness = 1 - MathF.Max(colours.Header.R, MathF.Max(colours.Header.G, colours.Header.B));
+        Header.Gradient = new(
+            Colour.Lerp(colours.Header, Colour.White, Sheen + darkness),
+            Colour.Lerp(colours.Header, Colour.White, darkness * Sheen)
+        );
         age = 0;
         FrameUpdate();
     }

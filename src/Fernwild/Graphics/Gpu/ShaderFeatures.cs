@@ -21,6 +21,7 @@ internal enum ShaderFeatures : long
     TwoBones = 1L << 6,
     Scattered = 1L << 7,
     Wind = 1L << 8,
+    Dissolves = 1L << 40,
 
     // Of a material.
     Textured = 1L << 9,

@@ -26,6 +26,9 @@ internal sealed class ScatterPainter(GpuDevice device)
     private readonly List<(int Cell, float Distance)> nearCells = [];
     private readonly List<List<Placed>> levels = [];
 
+    // Dissolving is slow to draw, so the few plants that may need it are drawn apart.
+    private readonly List<Placed> inTheWay = [];
+
     public void Draw(in Pass pass)
     {
         var views = Stage.All<ScatterView>();
@@ -49,6 +52,18 @@ internal sealed class ScatterPainter(GpuDevice device)
             levels.Add([]);
         Gather(pass, view);
 
+        if (inTheWay.Count > 0)
+        {
+            materials.Use(
+                pass,
+                view.Material,
+                view.Levels[0],
+                pass.Features | ShaderFeatures.Scattered | ShaderFeatures.Dissolves
+            );
+            device.DrawInstances<Placed>(device.Copy(view.Levels[0]), CollectionsMarshal.AsSpan(inTheWay));
+            inTheWay.Clear();
+        }
+
         for (var level = 0; level < view.Levels.Count; level++)
         {
             if (levels[level].Count == 0)
@@ -69,6 +84,8 @@ internal sealed class ScatterPainter(GpuDevice device)
         var reach = MathF.Min(drawDistance, pass.Reach);
         var shape = view.Levels[0].Bounds;
         var radius = shape.HalfSize.Length() + shape.Centre.XZ().Length();
+        var spread = shape.HalfSize.XZ().Length();
+        var mayDissolve = pass is { Kind: PassKind.Picture, ClearDistance: > 0 } && !view.IsGroundCover;
         Span<float> levelEnds = stackalloc float[view.Levels.Count - 1];
         for (var level = 0; level < levelEnds.Length; level++)
             levelEnds[level] = view.EndOfLevel(level) * detail.Fineness;
@@ -90,6 +107,13 @@ internal sealed class ScatterPainter(GpuDevice device)
                 var centre = instance.Position + Vectors.Up * (shape.Centre.Y * instance.Scale);
                 if (distance >= MathF.Min(end, reach) || !frustum.Touches(centre, radius * instance.Scale))
                     continue;
+
+                var gap = (instance.Position - pass.Eye).XZ().Length() - spread * instance.Scale;
+                if (mayDissolve && gap < pass.ClearDistance)
+                {
+                    inTheWay.Add(new(instance, 1));
+                    continue;
+                }
 
                 var level = 0;
                 while (level < levelEnds.Length && distance > levelEnds[level])

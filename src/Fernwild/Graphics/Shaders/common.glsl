@@ -13,7 +13,7 @@ layout(std140) uniform Frame {
     vec4 uGlow;         // rgb: haze around the sun, w: its strength
     vec4 uToSun;        // xyz: toward the sun itself
     vec4 uWind;         // xz: direction times strength, y: water level, w: caustics
-    vec4 uShadow;       // x: texel in the map, y: texel in the world, z: distance
+    vec4 uShadow;       // x: texel in the map, y: texel in the world, z: distance, w: how far plants dissolve
 };
 
 #define TIME uEye.w

@@ -24,6 +24,11 @@ void main() {
     colour = grade(colour + vHaze);
 #endif
 #endif
+#ifdef DISSOLVES
+    // Dropping a fine pattern of pixels fades a plant with no need to sort it.
+    float grain = fract(52.98292 * fract(dot(gl_FragCoord.xy, vec2(0.0671106, 0.0058372))));
+    if (distance(vWorld, uEye.xyz) < uShadow.w * (0.8 + 0.2 * grain)) discard;
+#endif
 #ifdef CUTOUT
     if (alpha < 0.45) discard;
 #endif
