@@ -13,7 +13,12 @@ public static class Conifers
         Spire("Redwood", new Crown(25, 68, 12, Colour.Hex(0x1B4A2C), Colour.Hex(0x5FA043)), 1.9f, Colour.Hex(0x8A5A40));
 
     public static PlantKind BlueFir { get; } =
-        Spire("Blue fir", new Crown(18, 50, 11.5f, Colour.Hex(0x17463A), Colour.Hex(0x4E9A68)), 1.3f, Colour.Hex(0x76573F));
+        Spire(
+            "Blue fir",
+            new Crown(18, 50, 11.5f, Colour.Hex(0x17463A), Colour.Hex(0x4E9A68)),
+            1.3f,
+            Colour.Hex(0x76573F)
+        );
 
     public static PlantKind MonkeyPuzzle { get; } =
         new()
@@ -91,22 +96,30 @@ public static class Conifers
         const float spread = 14;
         var (dark, light, bark) = (Colour.Hex(0x1C4A28), Colour.Hex(0x62A23C), Colour.Hex(0x85705A));
         var mesh = new MeshBuilder();
-        mesh.AddTrunk(new Vector3(0, height, 0), level == 2 ? 1.6f : 1.35f, bark, level == 0 ? 10 : 6 - level, level == 0 ? 5 : 1);
-        if (level == 2)
-        {
-            mesh.AddClump(new Vector3(0, height - 3, 0), new Vector3(spread * 1.2f, 5, spread * 1.2f), dark, light, 5);
-            return mesh.Build();
-        }
-
-        const int pads = 15;
+        mesh.AddTrunk(
+            new Vector3(0, height, 0),
+            level == 2 ? 1.6f : 1.35f,
+            bark,
+            level == 0 ? 10 : 6 - level,
+            level == 0 ? 5 : 1
+        );
+        int pads = level == 2 ? 6 : 15;
+        float padRadius = level == 2 ? 8 : 5.2f;
         for (int i = 0; i < pads; i++)
         {
             float outward = (i + 0.5f) / pads;
             var end = OnDisc(i, pads, spread).WithY(height + 1 - 8 * outward * outward + Vary(-1, 1, i));
-            if (level == 1)
+            if (level > 0)
             {
                 mesh.AddBlade(new Vector3(0, height - 3 - 13 * outward, 0), end, Vectors.Up * 0.6f, bark, bark);
-                mesh.AddSkirt(end + Vectors.Up * 2, 5.2f, 3.2f, 8, light, Colour.Lerp(dark, light, 0.4f));
+                mesh.AddSkirt(
+                    end + Vectors.Up * 2,
+                    padRadius,
+                    padRadius * 0.62f,
+                    10 - 2 * level,
+                    light,
+                    Colour.Lerp(dark, light, 0.4f)
+                );
                 continue;
             }
 

@@ -7,19 +7,46 @@ namespace Fernwild.Content.Plants;
 /// <summary>The plants that wear a rosette of fronds: ferns, tree ferns and cycads.</summary>
 public static class Ferns
 {
-    private static readonly Rosette TreeFernCrown = new(17, 10, 3.4f, 62, -2, 82, Colour.Hex(0x2A6A2A), Colour.Hex(0x8CCB45));
+    private static readonly Rosette TreeFernCrown = new(
+        17,
+        10,
+        3.4f,
+        62,
+        -2,
+        82,
+        Colour.Hex(0x2A6A2A),
+        Colour.Hex(0x8CCB45)
+    );
     private static readonly Rosette CycadCrown = new(24, 7, 1.9f, 70, 0, 42, Colour.Hex(0x1D5A30), Colour.Hex(0x5DAE4A))
     {
         Hang = -0.35f,
     };
-    private static readonly Rosette KingFernCrown = new(11, 5.6f, 1.9f, 78, 42, 85, Colour.Hex(0x235E2A), Colour.Hex(0x79C046));
-    private static readonly Rosette BrackenCrown = new(6, 2.9f, 1.2f, 72, 45, 80, Colour.Hex(0x2F7030), Colour.Hex(0x86C44A));
+    private static readonly Rosette KingFernCrown = new(
+        11,
+        5.6f,
+        1.9f,
+        78,
+        42,
+        85,
+        Colour.Hex(0x235E2A),
+        Colour.Hex(0x79C046)
+    );
+    private static readonly Rosette BrackenCrown = new(
+        6,
+        2.9f,
+        1.2f,
+        72,
+        45,
+        80,
+        Colour.Hex(0x2F7030),
+        Colour.Hex(0x86C44A)
+    );
 
     public static PlantKind TreeFern { get; } =
         new()
         {
             Name = "Tree fern",
-            Levels = [TreeFernMesh(12, 6), TreeFernMesh(0, 4), TreeFernMesh(0, 3, fronds: 6)],
+            Levels = [TreeFernMesh(12, 6), TreeFernMesh(4, 4), TreeFernMesh(0, 3, fronds: 6)],
             Distances = [120, 330, 950],
             Material = Material(wind: 0.9f),
             Scale = (0.75f, 1.3f),
@@ -38,16 +65,23 @@ public static class Ferns
         };
 
     /// <summary>A fern as tall as a small dinosaur, which animals push through.</summary>
-    public static PlantKind KingFern { get; } = Low("King fern", KingFernCrown, 9, [75, 260]);
+    public static PlantKind KingFern { get; } = Low("King fern", KingFernCrown, [9, 4, 0], [70, 150, 280]);
 
     /// <summary>The small fern that carpets woods.</summary>
-    public static PlantKind Bracken { get; } = Low("Bracken", BrackenCrown, 6, [42, 105]) with { CastsShadows = false };
+    public static PlantKind Bracken { get; } =
+        Low("Bracken", BrackenCrown, [6, 3], [45, 110]) with
+        {
+            CastsShadows = false,
+        };
 
-    private static PlantKind Low(string name, Rosette crown, int pairs, float[] distances) =>
+    private static PlantKind Low(string name, Rosette crown, int[] pairsByLevel, float[] distances) =>
         new()
         {
             Name = name,
-            Levels = [.. new[] { pairs, 0 }.Select(n => crown.AddTo(new MeshBuilder(), Vectors.Down * 0.2f, n).Build())],
+            Levels =
+            [
+                .. pairsByLevel.Select(pairs => crown.AddTo(new MeshBuilder(), Vectors.Down * 0.2f, pairs).Build()),
+            ],
             Distances = distances,
             Material = Material(wind: 0.3f),
             Scale = (0.7f, 1.3f),
@@ -56,10 +90,11 @@ public static class Ferns
 
     private static Mesh TreeFernMesh(int pairs, int sides, int? fronds = null)
     {
+        bool isNear = sides > 4;
         var top = new Vector3(1.6f, 16, 0);
         var mesh = new MeshBuilder();
-        mesh.AddTrunk(top, 0.8f, Colour.Hex(0x6B4A32), sides, pairs > 0 ? 5 : 1);
-        if (pairs > 0)
+        mesh.AddTrunk(top, 0.8f, Colour.Hex(0x7C583A), sides, isNear ? 5 : 1);
+        if (isNear)
         {
             var withered = new Rosette(6, 4.6f, 1.6f, -35, -55, 35, Colour.Hex(0x6B4A28), Colour.Hex(0xB98A42));
             withered.AddTo(mesh, top, 5);
@@ -71,10 +106,14 @@ public static class Ferns
     {
         const float height = 4.6f;
         Vector3 Bark(float turn, float up, float proud = 0) =>
-            (Heading(turn * 360) * (0.75f + 0.6f * MathF.Sin(0.5f + up * 2.4f) + proud)).WithY(float.Lerp(-1.5f, height, up));
+            (Heading(turn * 360) * (0.75f + 0.6f * MathF.Sin(0.5f + up * 2.4f) + proud)).WithY(
+                float.Lerp(-1.5f, height, up)
+            );
 
         var bark = Colour.Hex(pairs > 0 ? 0x543A24u : 0x7E5E38u);
-        var mesh = new MeshBuilder().Surface(sides, pairs > 0 ? 4 : 2, closed: true, (turn, up) => (Bark(turn, up), bark));
+        var mesh = new MeshBuilder().Surface(sides, pairs > 0 ? 4 : 2, closed: true, (turn, up) =>
+            (Bark(turn, up), bark)
+        );
 
         // Old leaf bases cover the trunk like the scales of a pineapple.
         const int scales = 64;
@@ -90,7 +129,13 @@ public static class Ferns
         if (fronds is null)
         {
             var cone = new Vector3(0, height + 1, 0);
-            mesh.AddClump(cone, new Vector3(0.8f, 1.5f, 0.8f), Colour.Hex(0xC9541E), Colour.Hex(0xFFA934), sides / 2 + 2);
+            mesh.AddClump(
+                cone,
+                new Vector3(0.8f, 1.5f, 0.8f),
+                Colour.Hex(0xC9541E),
+                Colour.Hex(0xFFA934),
+                sides / 2 + 2
+            );
         }
         return CycadCrown.ThinnedTo(fronds).AddTo(mesh, new Vector3(0, height - 0.1f, 0), pairs).Build();
     }
@@ -111,7 +156,13 @@ public static class Ferns
 
         /// <summary>Fewer and wider fronds that fill the same outline from afar.</summary>
         public Rosette ThinnedTo(int? fronds) =>
-            fronds is { } count ? this with { Fronds = count, Width = Width * MathF.Sqrt((float)Fronds / count) * 1.2f } : this;
+            fronds is { } count
+                ? this with
+                {
+                    Fronds = count,
+                    Width = Width * MathF.Sqrt((float)Fronds / count) * 1.2f,
+                }
+                : this;
 
         /// <summary>Adds the fronds with so many pairs of leaflets each; with none they are plain outlines.</summary>
         public MeshBuilder AddTo(MeshBuilder mesh, Vector3 root, int pairs)

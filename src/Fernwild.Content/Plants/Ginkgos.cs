@@ -8,7 +8,7 @@ namespace Fernwild.Content.Plants;
 public static class Ginkgos
 {
     private const int Billows = 10;
-    
+
     private const float CrownBottom = 23;
     private const float CrownTop = 40;
     private const float CrownRadius = 9.5f;
@@ -23,7 +23,7 @@ public static class Ginkgos
         {
             Name = name,
             Levels = [Leafy(under, top, isNear: true), Leafy(under, top, isNear: false), Far(under, top)],
-            Distances = [130, 480, 1700],
+            Distances = [150, 440, 1700],
             Material = Material(wind: 1.2f) with { Translucency = 0.7f },
             Obstacle = Obstacle.Trunk(1.6f, CrownTop - 6),
         };
@@ -38,8 +38,8 @@ public static class Ginkgos
 
     private static Mesh Leafy(Colour under, Colour top, bool isNear)
     {
-        int fans = isNear ? 56 : 11;
-        float fanSize = isNear ? 2.1f : 4.6f;
+        int fans = isNear ? 56 : 17;
+        float fanSize = isNear ? 2.1f : 3.7f;
         var mesh = new MeshBuilder();
         mesh.AddTrunk(new Vector3(0.6f, CrownTop - 2, 0), 1.5f, Bark, isNear ? 10 : 5, isNear ? 5 : 1);
         for (int i = 0; i < Billows; i++)
@@ -54,7 +54,7 @@ public static class Ginkgos
                 var outward = (Heading(j * GoldenAngle + i * 50) * MathF.Sqrt(1 - height * height)).WithY(height);
                 var colour = Colour.Lerp(under, top, 0.62f + 0.4f * height + Vary(-0.25f, 0.25f, i, j));
                 var lie = Rotations.About(outward, Vary(0, 360, j, i)).Turn(outward.Perpendicular()) * fanSize;
-                AddFan(mesh, centre + outward * radii * (isNear ? 0.8f : 0.6f), outward, lie, colour);
+                AddFan(mesh, centre + outward * radii * (isNear ? 0.8f : 0.64f), outward, lie, colour);
             }
         }
         return mesh.Build();

@@ -10,18 +10,29 @@ public static class Grasses
     private const float PatchRadius = 2.9f;
     private const int BladesPerTuft = 4;
 
+    private static readonly float[] FlowerDistances = [55, 190];
     private static readonly Colour Stem = Colour.Hex(0x4E9638);
 
     public static PlantKind Meadow { get; } =
-        Patch("Meadow grass", Sward(17, 0.95f, 0.085f), Sward(6, 0.95f, 0.17f)) with { TakesGroundColour = true };
+        Patch("Meadow grass", Sward(17, 0.95f, 0.085f), Sward(6, 0.95f, 0.17f)) with
+        {
+            TakesGroundColour = true,
+        };
 
     public static PlantKind Tall { get; } =
-        Patch("Tall grass", Sward(7, 2.1f, 0.075f), Sward(3, 2.1f, 0.14f)) with { TakesGroundColour = true };
+        Patch("Tall grass", Sward(7, 2.1f, 0.075f), Sward(3, 2.1f, 0.14f)) with
+        {
+            TakesGroundColour = true,
+        };
 
     public static PlantKind Daisies { get; } = Flowers("Daisies", Colour.Hex(0xFFFDF4), Colour.Hex(0xFFD23C));
     public static PlantKind Poppies { get; } = Flowers("Poppies", Colour.Hex(0xF5563A), Colour.Hex(0xFFC93A));
 
-    public static PlantKind Lupins { get; } = Patch("Lupins", Spikes(5, 3), Spikes(4, 1));
+    public static PlantKind Lupins { get; } =
+        Patch("Lupins", Spikes(5, 3), Spikes(4, 1)) with
+        {
+            Distances = FlowerDistances,
+        };
 
     public static PlantKind Horsetails { get; } =
         Patch("Horsetails", Canes(7, withWhorls: true), Canes(7, withWhorls: false)) with
@@ -35,7 +46,7 @@ public static class Grasses
         {
             Name = name,
             Levels = [near, far],
-            Distances = [45, 115],
+            Distances = [55, 135],
             Material = Material(wind: 0.3f) with { Translucency = 0.15f, HoldsSnow = 0.9f },
             Scale = (0.85f, 1.2f),
             HugsGround = true,
@@ -55,14 +66,23 @@ public static class Grasses
                 var lean = Heading(yaw) * Vary(0.2f, 0.6f, blade, tuft);
                 var tip = foot + (lean + Vectors.Up * Vary(0.75f, 1.15f, tuft + 40, blade)) * tall;
                 var high = new Colour(1, 0.97f, 0.86f) * Vary(0.86f, 1, tuft, 9);
-                mesh.AddBlade(foot + lean * 0.3f, tip, Heading(yaw + 70) * halfWidth, new Colour(0.62f, 0.66f, 0.64f), high);
+                mesh.AddBlade(
+                    foot + lean * 0.3f,
+                    tip,
+                    Heading(yaw + 70) * halfWidth,
+                    new Colour(0.62f, 0.66f, 0.64f),
+                    high
+                );
             }
         }
         return mesh.Build();
     }
 
     private static PlantKind Flowers(string name, Colour petal, Colour heart) =>
-        Patch(name, Blooms(6, petal, heart), Dots(6, petal));
+        Patch(name, Blooms(7, petal, heart), Dots(7, petal)) with
+        {
+            Distances = FlowerDistances,
+        };
 
     private static Vector3 BloomAt(int index, int count) => OnDisc(index, count, 2).WithY(Vary(0.8f, 1.4f, index, 4));
 
@@ -96,8 +116,8 @@ public static class Grasses
         for (int i = 0; i < count; i++)
         {
             var head = BloomAt(i, count);
-            var tip = head + Heading(i * 97).WithY(0.9f) * 0.33f;
-            mesh.AddBlade(head, tip, Heading(i * 97 + 90) * 0.26f, petal, petal);
+            var tip = head + Heading(i * 97).WithY(0.9f) * 0.42f;
+            mesh.AddBlade(head, tip, Heading(i * 97 + 90) * 0.3f, petal, petal);
         }
         return mesh.Build();
     }

@@ -65,7 +65,7 @@ internal sealed class ValleyDesign : ILandDesign
             ),
             Prairie = prairie,
             Marsh = Ramp(26, 6, waters.Fresh) * Ramp(40, 90, waters.Sea) * Ramp(-0.15f, 0.2f, fray + 0.6f * ferns),
-            Flowers = Ramp(0, 0.35f, 0.32f * meadow - fray - 0.1f),
+            Flowers = Ramp(0, 0.35f, 0.3f * meadow + 0.2f * clearing - fray - 0.1f),
             FernThicket = ferns * (1 - clearing),
             ConiferWood =
                 conifers

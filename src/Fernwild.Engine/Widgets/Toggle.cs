@@ -13,6 +13,9 @@ public sealed class Toggle : Control, IClickTarget
     /// <summary>Toggles of which one at most is on, this one among them. A click never turns one of them off.</summary>
     public IReadOnlyList<Toggle>? Group { get; set; }
 
+    /// <summary>A click on the one of its group that is already on is reported again.</summary>
+    public bool Repeats { get; set; }
+
     public bool IsOn
     {
         get => Mark.Node.Active;
@@ -26,9 +29,9 @@ public sealed class Toggle : Control, IClickTarget
 
     public void Click()
     {
-        if (!Interactable || (IsOn && Group is not null))
+        if (!Interactable || (IsOn && Group is not null && !Repeats))
             return;
-        IsOn = !IsOn;
+        IsOn = Group is not null || !IsOn;
         Changed?.Invoke(IsOn);
     }
 }

@@ -58,7 +58,12 @@ public static class WeatherPickers
         var timeSize = new Vector2(WeatherIcons.SceneWidth + Theme.Margin + bandsWidth, WeatherIcons.SceneHeight);
         var (time, timeBody) = AddTray(root, "Time", timeSize, () => Pickers().Hide());
         var scene = timeBody.AddImage("Scene", null).At(Anchor.Left).Sized(WeatherIcons.SceneWidth, timeSize.Y);
-        var bands = timeBody.AddRow("Bands", TileGap).At(Anchor.TopRight);
+        var bands = timeBody
+            .AddRow("Bands", TileGap)
+            .At(Anchor.TopRight)
+            .AddChoices(Bands, band => Pickers().ChangeTimeClick(band), BandWidth, 56);
+        foreach (var band in bands)
+            band.Repeats = true;
         var slider = timeBody.AddSlider("Hour", 0, 1, _ => Pickers().ChangeTimeSlider(), bandsWidth);
 
         return root.Node.Add(
@@ -69,7 +74,7 @@ public static class WeatherPickers
                 Panel_Weather = weather,
                 Panel_Time = time,
                 WeatherToggles = weatherToggles,
-                TimeToggles = bands.AddChoices(Bands, band => Pickers().ChangeTimeClick(band), BandWidth, 56),
+                TimeToggles = bands,
                 sliderTime = slider.At(Anchor.BottomRight, 0, 6),
                 ImageBack = scene,
                 ImagerSet = WeatherIcons.Scenes,

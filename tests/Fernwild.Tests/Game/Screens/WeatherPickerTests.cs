@@ -73,7 +73,7 @@ public class WeatherPickerTests
         Sky.IsClockRunning = false;
         game.Click("TimeButton");
 
-        foreach (var (band, hour) in new[] { ("Noon", 11), ("Afternoon", 15), ("Night", 20), ("Morning", 6) })
+        foreach (var (band, hour) in new[] { ("Morning", 6), ("Noon", 11), ("Afternoon", 15), ("Night", 20) })
         {
             game.Click($"TimePanel/{band}");
             Assert.Equal(hour, Sky.TimeOfDay);
