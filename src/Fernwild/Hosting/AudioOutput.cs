@@ -26,6 +26,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -54,6 +55,18 @@ internal sealed unsafe class AudioOutput : IDisposable
             return;
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Looking for a sound card where there is none makes Linux's sound library fill the terminal.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Fernwild.Engine.Core;
 
 namespace Fernwild.Hosting;
@@ -13,6 +14,8 @@ internal static class MainLoop
     {
         using var screen = new Screen(window);
         using var audio = new AudioOutput();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         var input = new WindowInput(window);
         var pacer = new TickPacer();
         var lastFrame = Stopwatch.GetTimestamp();
@@ -41,6 +44,13 @@ internal static class MainLoop
             }
             if (ShortestFrame - Stopwatch.GetElapsedTime(frame) is { Ticks: > 0 } spare)
                 System.Threading.Thread.Sleep(spare);
+        }
+
+        // Ctrl+C and a shutdown close the game as its window does, so that it saves. A second signal ends it at once.
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = !launch.WantsToQuit;
+            launch.WantsToQuit = true;
         }
     }
 }

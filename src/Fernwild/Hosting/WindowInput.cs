@@ -7,8 +7,8 @@ namespace Fernwild.Hosting;
 /// <summary>Passes the keyboard and mouse on to the game, losing no tap or click however slow a frame is.</summary>
 internal sealed class WindowInput(GameWindow window)
 {
-    private const uint TouchUpEvent = 9;
-    private const uint TouchDownEvent = 10;
+    private const uint TouchUpEvent = 14;
+    private const uint TouchDownEvent = 15;
 
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
@@ -60,9 +60,8 @@ internal sealed class WindowInput(GameWindow window)
     /// </summary>
     private bool PollAndWatchForClick()
     {
-        var isWatching = !held.Contains(Key.MouseLeft);
-        if (isWatching)
-            Raylib.PlayAutomationEvent(new() { Type = TouchDownEvent });
+        Raylib.PlayAutomationEvent(new() { Type = TouchDownEvent });
+        var isWatching = !held.Contains(Key.MouseLeft) && Raylib.IsMouseButtonDown(MouseButton.Left);
         Raylib.PollInputEvents();
         var wasClicked = isWatching && !Raylib.IsMouseButtonDown(MouseButton.Left);
         Raylib.PlayAutomationEvent(new() { Type = TouchUpEvent });
