@@ -1,5 +1,6 @@
 using Fernwild.Content.Bodies.Sheets;
 using Fernwild.Content.Bodies.Species;
+using Fernwild.Engine.Core;
 
 namespace Fernwild.Content.Bodies;
 
@@ -32,9 +33,12 @@ public static class BodyCatalog
 
     public static IReadOnlyList<string> Names { get; } = [.. Sheets.Select(sheet => sheet.Name)];
 
-    /// <summary>One loading job for each species, which meshes its skin. With no window there is nothing to do.</summary>
-    public static IEnumerable<Action> Jobs(IEnumerable<string> species) =>
-        species.Select<string, Action>(name => () => Get(name).Prepare());
+    /// <summary>One loading job for each species, which also meshes its skin if there is a window to show it in.</summary>
+    public static IEnumerable<Action> Jobs(IEnumerable<string> species)
+    {
+        var meshes = Launch.Current.Settings.HasWindow;
+        return species.Select<string, Action>(name => meshes ? () => Get(name).Prepare() : () => Get(name));
+    }
 
     public static bool Has(string species) => Bodies.ContainsKey(species);
 

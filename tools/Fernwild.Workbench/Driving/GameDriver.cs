@@ -119,6 +119,7 @@ public sealed class GameDriver : IDisposable
             Seed = seed,
             Time = Time,
             WaitForLoads = true,
+            HasWindow = false,
         };
         var launch = GameLaunch.Start(Edition, settings, scene);
         try

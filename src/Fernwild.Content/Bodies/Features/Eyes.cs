@@ -9,10 +9,6 @@ namespace Fernwild.Content.Bodies.Features;
 /// <summary>The eyes, each between two lids and under a brow.</summary>
 public sealed record Eyes : Feature
 {
-    /// <summary>Degrees above and below the pupil at which the lids lie, for an eye that does not scowl.</summary>
-    private const float UpperLid = 52,
-        LowerLid = 56;
-
     private Vector3 centre;
     private Vector3 gaze;
     private Vector3 up;
@@ -47,13 +43,14 @@ public sealed record Eyes : Feature
         {
             var girth = radius * 0.5f * eye.Brow;
             var peak = centre + up * (radius * 0.85f + girth * 0.7f) - gaze * girth * 0.1f;
-            var sink = gaze * girth * 0.9f + up * radius * 0.35f;
-            Joint[] brow =
-            [
-                new(peak - browLine * radius * 1.7f - sink, girth * 0.75f),
-                new(peak, girth),
-                new(peak + browLine * radius * 1.9f - sink * 0.9f, girth * 0.65f),
-            ];
+            // Both ends sink into the skull.
+            Joint End(float along, float thickness)
+            {
+                var skin = work.Sculpture.Nearest(peak + browLine * radius * along - up * radius * 0.3f, girth);
+                return new Joint(skin.Point - skin.Outward * girth * thickness * 0.7f, girth * thickness);
+            }
+
+            Joint[] brow = [End(-1.8f, 0.75f), new(peak, girth), End(2, 0.7f)];
             work.Add(new Mass(new Sweep(brow), radius * 0.6f) { Importance = Skull.Importance * 2 });
         }
 
@@ -65,35 +62,33 @@ public sealed record Eyes : Feature
     {
         var head = new BoneChain(work.Rig.Head);
         kit.Eyeball(centre, radius, gaze, up, head);
-        if (!kit.Shows(radius * 4) || kit.Steps(radius * 40, 5, 12) < 7)
-            return;
-        var scowl = work.Anatomy.Head.Eye.Scowl;
-        AddLid(
-            kit,
-            head,
-            Vector3.Transform(up, Quaternion.CreateFromAxisAngle(gaze, float.DegreesToRadians(scowl))),
-            UpperLid - scowl * 1.1f
-        );
-        AddLid(kit, head, -up, LowerLid);
+        if (kit.Shows(radius * 1.2f))
+            AddLids(kit, head, work.Anatomy.Head.Eye.Scowl);
     }
 
-    /// <summary>A shell over the eyeball, hinged at the corners of the eye, with a dark rim.</summary>
-    private void AddLid(Trimmings kit, BoneChain head, Vector3 toward, float opening)
+    /// <summary>A ring of skin over the eyeball, with a dark rim. A scowl cuts across its top, lower toward the snout.</summary>
+    private void AddLids(Trimmings kit, BoneChain head, float scowl)
     {
-        var corner = Vector3.Cross(toward, gaze);
-        kit.Patch(6, 3, closed: false, head, (u, v) =>
+        var ahead = Vector3.Cross(gaze, up);
+        var lidHeight = float.Lerp(0.8f, 0.5f, scowl / 22);
+        kit.Patch(kit.Steps(radius * 90, 8, 18), 2, closed: true, head, (u, v) =>
         {
-            var (angle, lift) = (int)MathF.Round(v * 3) switch
+            var (x, y) = MathF.SinCos(-u * MathF.Tau);
+            var reach = 1 / MathF.Sqrt(x * x / 0.86f + y * y / 0.7f);
+            var towardLid = y + x * MathF.Tan(float.DegreesToRadians(scowl));
+            if (towardLid * reach > lidHeight)
+                reach = lidHeight / towardLid;
+
+            var rim = MathF.Asin(reach);
+            var (angle, lift) = v switch
             {
-                0 => (0, 0.97f),
-                1 => (3, 1.12f),
-                2 => (22, 1.17f),
-                _ => (75, 1.14f),
+                0 => (rim - 0.03f, 0.96f),
+                < 1 => (rim + 0.1f, 1.12f),
+                _ => (1.9f, 1.32f),
             };
-            var (rise, outward) = MathF.SinCos(float.DegreesToRadians(opening + angle));
-            var (belly, across) = MathF.SinCos(u * MathF.PI);
-            var point = centre + ((gaze * outward + toward * rise) * belly - corner * across) * radius * lift;
-            return (point, angle < 10 ? Tint.Painted(0x1C1512) : Tint.Dark with { Paint = Colour.Hex(0x1C1512, 0) });
+            var (aside, outward) = MathF.SinCos(angle);
+            var point = centre + ((ahead * x + up * y) * aside + gaze * outward) * radius * lift;
+            return (point, Tint.Dark with { Paint = Colour.Hex(0x1C1512, 1 - v * 0.9f), Shade = 1 - v });
         });
     }
 }

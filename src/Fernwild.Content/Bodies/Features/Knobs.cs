@@ -23,10 +23,8 @@ public sealed record Knobs(Site Site, params Joint[] Line) : Feature
         for (var i = 0; i < Count; i++)
         {
             var knob = line.At(i / MathF.Max(Count - 1, 1));
-            var (point, length) = (knob.Position, knob.Radius);
-            var outward = work.Sculpture.Normal(point, length);
-            for (var step = 0; step < 3; step++)
-                point -= outward * work.Sculpture.Distance(point);
+            var length = knob.Radius;
+            var (point, outward) = work.Sculpture.Nearest(knob.Position, length);
             kit.Spike(
                 new Joint(point - outward * length * 0.25f, length * Stoutness),
                 outward * length * 1.25f,

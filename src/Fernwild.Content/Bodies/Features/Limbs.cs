@@ -24,7 +24,7 @@ public sealed record Limbs : Feature
             Joint[] upper =
             [
                 new(top.Position + toTop * top.Radius * 0.1f, top.Radius * 0.86f),
-                Between(top, middle, 0.36f, float.Lerp(top.Radius, middle.Radius, 0.26f)),
+                Between(top, middle, 0.36f, float.Lerp(top.Radius, middle.Radius, 0.24f)),
                 middle,
             ];
             work.Add(

@@ -86,7 +86,7 @@ public sealed record Skull : Feature
         // A low dome on the floor of the mouth.
         kit.Patch(4, 5, closed: false, new BoneChain(work.Rig.Jaw), (u, v) =>
         {
-            var section = lower.At(float.Lerp(0.8f, 0.3f, v) * lower.End);
+            var section = lower.At(float.Lerp(0.8f, 0.2f, v) * lower.End);
             var (across, swell) = (u * 2 - 1, MathF.Sqrt(MathF.Min(v * 3, 1)));
             var height = (1 - across * across) * swell * section.Width * 0.13f;
             return (
@@ -128,9 +128,9 @@ public sealed record Skull : Feature
 
         // The muscle that shuts the mouth bulges at the back of the lower jaw, and gives the head its jawline.
         var jaw = lower.At(0.2f);
-        var jowl = new Vector3(jaw.Width * 0.24f * sheet.Cheeks, jaw.Depth * 0.48f, 0.2f) * sheet.Length;
+        var jowl = new Vector3(jaw.Width * 0.24f * sheet.Cheeks, jaw.Depth * 0.43f, 0.2f) * sheet.Length;
         var blob = new Blob(
-            work.Jaw.ToBody(new Vector3(jaw.Width * 0.3f, jaw.Middle, jaw.Z + 0.03f)),
+            work.Jaw.ToBody(new Vector3(jaw.Width * 0.3f, jaw.Middle + jaw.Depth * 0.04f, jaw.Z + 0.02f)),
             jowl,
             work.Jaw.Rotation
         );

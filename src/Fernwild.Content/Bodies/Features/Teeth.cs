@@ -15,7 +15,7 @@ public sealed record Teeth(int Count, float Length) : Feature
     public float From { get; init; } = 0.42f;
 
     /// <summary>The radius of a tooth as a share of its length.</summary>
-    public float Stoutness { get; init; } = 0.25f;
+    public float Stoutness { get; init; } = 0.27f;
 
     /// <summary>How far the tips curve back toward the throat.</summary>
     public float Hook { get; init; } = 0.16f;

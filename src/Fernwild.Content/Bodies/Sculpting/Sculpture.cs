@@ -45,6 +45,15 @@ public sealed class Sculpture
         float Change(Vector3 axis) => Distance(point + axis * grain) - Distance(point - axis * grain);
     }
 
+    /// <summary>The spot of the skin that a point close to it settles on.</summary>
+    public (Vector3 Point, Vector3 Outward) Nearest(Vector3 point, float grain)
+    {
+        var outward = Normal(point, grain);
+        for (var step = 0; step < 3; step++)
+            point -= outward * Distance(point);
+        return (point, outward);
+    }
+
     /// <summary>Where a ray that starts inside the body leaves it. A ray that starts outside stays where it is.</summary>
     public Vector3 Exit(Vector3 from, Vector3 direction)
     {

@@ -76,10 +76,10 @@ internal static class Bary
                 new Teeth(14, 0.05f)
                 {
                     Hook = 0.1f,
-                    Stoutness = 0.22f,
+                    Stoutness = 0.26f,
                     From = 0.4f,
                 },
-                new Horn(Site.Head, (0, 0.16, 0.38, 0.075), (0, 0.28, 0.35, 0))
+                new Horn(Site.Head, (0, 0.12, 0.39, 0.1), (0, 0.26, 0.35, 0))
                 {
                     Flatness = 0.35f,
                     Root = Tint.Bright,
@@ -96,8 +96,8 @@ internal static class Bary
             ],
             Skins =
             [
-                new(Pattern.Spots, 0x7E9B4E, 0x2F4A30, 0xE9E4B4, 0xF0A12E),
-                new(Pattern.Stripes, 0x6584A0, 0x2A3850, 0xDFE2DA, 0xF2C94A),
+                new(Pattern.Spots, 0x6C88A8, 0x27344F, 0xE4E4D8, 0xF2B93A),
+                new(Pattern.Stripes, 0x8A9650, 0x2F4230, 0xE9E4B4, 0xF0872E),
                 new(Pattern.Bands, 0x9C7C52, 0x4A3626, 0xEADBB8, 0x3FB0B5),
             ],
             Iris = Irises.Amber + Irises.Slit,

@@ -73,7 +73,7 @@ internal static class Comp
             },
             Features =
             [
-                new Teeth(8, 0.046f) { From = 0.52f },
+                new Teeth(7, 0.052f) { From = 0.52f },
                 new Marking(Site.Body, new(0, 0.425f, 0.252f), new(0.04f, 0.035f, 0.026f), Tint.Bright),
                 new Marking(Site.Body, new(0, 0.38f, -0.66f), new(0.1f, 0.1f, 0.1f), Tint.Bright),
                 new Scutes((-0.4, 0.006), (0, 0.011), (0.32, 0.011))
@@ -87,9 +87,9 @@ internal static class Comp
             ],
             Skins =
             [
-                new(Pattern.Stripes, 0x8DBA48, 0x28603A, 0xF1EFB8, 0xF5892A),
+                new(Pattern.Stripes, 0x45B3AE, 0x1C4568, 0xF5F0CC, 0xF5892A),
                 new(Pattern.Bands, 0xD8913E, 0x6B3A20, 0xF8EBCB, 0x3DA9C9),
-                new(Pattern.Spots, 0x55AFA0, 0x214F5C, 0xE8F0D2, 0xF2D23C),
+                new(Pattern.Spots, 0xC4C852, 0x28503A, 0xF1EFB8, 0xE8582E),
             ],
             Scaliness = 0.7f,
         };

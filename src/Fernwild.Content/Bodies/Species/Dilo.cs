@@ -29,7 +29,8 @@ internal static class Dilo
             Neck = [(0, 1.6, 1.3, 0.28), (0, 1.78, 1.74, 0.21), (0, 2.14, 1.98, 0.175), (0, 2.4, 2.22, 0.162)],
             Head = new()
             {
-                Length = 0.82f,
+                Length = 0.95f,
+                Boniness = 0.7f,
                 Pitch = 8,
                 Squareness = 0.3f,
                 Sections =
@@ -41,14 +42,14 @@ internal static class Dilo
                     (0.82, 0.17, 0.012, -0.1, 0.17),
                     (1, 0.11, -0.02, -0.095, 0.15),
                 ],
-                Eye = new(0.31f, 0.195f, 0.048f) { Scowl = 14 },
+                Eye = new(0.31f, 0.19f, 0.052f) { Scowl = 18 },
                 Nostril = (0.9f, 0.08f, 0.019f),
             },
             Leg = new(
-                (0.21, 1.62, 0, 0.38),
-                (0.3, 1.06, 0.32, 0.16),
-                (0.28, 0.47, -0.15, 0.078),
-                (0.27, 0.076, 0.03, 0.076)
+                (0.25, 1.62, 0.03, 0.4),
+                (0.35, 1.05, 0.43, 0.18),
+                (0.3, 0.47, -0.01, 0.084),
+                (0.29, 0.08, 0.18, 0.08)
             )
             {
                 Digits = new(3, 0.3f, 0.053f, 0.11f),
@@ -64,15 +65,15 @@ internal static class Dilo
             },
             Features =
             [
-                new Teeth(11, 0.062f) { Stoutness = 0.2f },
+                new Teeth(10, 0.066f),
                 new Fin(
                     Site.Head,
                     [(0.06, 0.26, 0.22, 0.05), (0.05, 0.21, 0.55, 0.06), (0.03, 0.1, 0.92, 0.04)],
                     [
                         (0.1, 0.37, 0.1, 0),
-                        (0.17, 0.57, 0.28, 0),
-                        (0.17, 0.6, 0.54, 0),
-                        (0.12, 0.44, 0.8, 0),
+                        (0.2, 0.53, 0.28, 0),
+                        (0.21, 0.56, 0.54, 0),
+                        (0.14, 0.41, 0.8, 0),
                         (0.035, 0.14, 0.93, 0),
                     ]
                 )
@@ -84,7 +85,7 @@ internal static class Dilo
             ],
             Skins =
             [
-                new(Pattern.Patches, 0xD3C64E, 0x3F7A45, 0xF5F0C6, 0xE53B2C),
+                new(Pattern.Patches, 0xE3BE4C, 0x2C4F45, 0xF7EFCC, 0xE53B2C),
                 new(Pattern.Stripes, 0x5FA39A, 0x24484F, 0xE9EFD6, 0xF5A623),
                 new(Pattern.Spots, 0xC79A5E, 0x4D3527, 0xF2E4C4, 0x3E7FDB),
             ],

@@ -29,14 +29,15 @@ internal static class Dryo
             Neck = [(0, 0.98, 0.68, 0.165), (0, 1.1, 0.92, 0.12), (0, 1.29, 1.04, 0.098), (0, 1.42, 1.13, 0.094)],
             Head = new()
             {
-                Length = 0.35f,
+                Length = 0.41f,
+                Boniness = 0.15f,
                 Pitch = 12,
                 Squareness = 0.15f,
                 NeckHeight = 0.12f,
                 Sections =
                 [
-                    (0, 0.38, 0.0, -0.15, 0.48),
-                    (0.25, 0.48, 0.0, -0.2, 0.56),
+                    (0, 0.38, 0.05, -0.15, 0.48),
+                    (0.25, 0.48, 0.05, -0.2, 0.56),
                     (0.5, 0.41, 0.0, -0.18, 0.44),
                     (0.75, 0.27, -0.005, -0.14, 0.28),
                     (1, 0.13, -0.04, -0.1, 0.15),
@@ -45,10 +46,10 @@ internal static class Dryo
                 Nostril = (0.79f, 0.15f, 0.022f),
             },
             Leg = new(
-                (0.145, 1.0, 0, 0.245),
-                (0.215, 0.68, 0.2, 0.1),
-                (0.19, 0.31, -0.11, 0.045),
-                (0.18, 0.044, 0.01, 0.044)
+                (0.18, 1.0, 0.02, 0.255),
+                (0.255, 0.67, 0.27, 0.112),
+                (0.21, 0.31, -0.03, 0.048),
+                (0.2, 0.045, 0.09, 0.045)
             )
             {
                 Digits = new(3, 0.17f, 0.03f, 0.05f),
@@ -74,7 +75,7 @@ internal static class Dryo
             ],
             Skins =
             [
-                new(Pattern.Spots, 0xE9D9A8, 0x9A6A35, 0xFAF3DC, 0x6FA83C),
+                new(Pattern.Spots, 0xB9793F, 0xF6E7C4, 0xFAF3DC, 0x5E3A24),
                 new(Pattern.Stripes, 0x8FAE62, 0x44633A, 0xF0F0C8, 0xE8C23A),
                 new(Pattern.Patches, 0xCFC08A, 0x6C7F4A, 0xF4EED4, 0xD9772F),
             ],

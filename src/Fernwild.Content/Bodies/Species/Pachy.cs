@@ -29,7 +29,8 @@ internal static class Pachy
             Neck = [(0, 1.32, 0.95, 0.27), (0, 1.45, 1.28, 0.21), (0, 1.66, 1.46, 0.185), (0, 1.8, 1.6, 0.175)],
             Head = new()
             {
-                Length = 0.6f,
+                Length = 0.7f,
+                Boniness = 0.3f,
                 Pitch = 18,
                 Squareness = 0.25f,
                 Taper = 0.1f,
@@ -46,10 +47,10 @@ internal static class Pachy
                 Nostril = (0.84f, 0.12f, 0.024f),
             },
             Leg = new(
-                (0.26, 1.37, 0, 0.37),
-                (0.36, 0.88, 0.28, 0.165),
-                (0.33, 0.39, -0.12, 0.08),
-                (0.32, 0.078, 0.03, 0.078)
+                (0.31, 1.37, 0.02, 0.38),
+                (0.42, 0.87, 0.36, 0.18),
+                (0.36, 0.39, -0.01, 0.085),
+                (0.35, 0.08, 0.14, 0.08)
             )
             {
                 Digits = new(3, 0.25f, 0.054f, 0.08f),
@@ -66,8 +67,8 @@ internal static class Pachy
             Features =
             [
                 new Beak(0.86f),
-                new Swelling(Site.Head, new(0, 0.5f, 0.3f), new(0.32f, 0.33f, 0.36f)) { Blend = 0.25f },
-                new Marking(Site.Head, new(0, 0.72f, 0.32f), new(0.52f, 0.3f, 0.56f), Tint.Bright),
+                new Swelling(Site.Head, new(0, 0.46f, 0.31f), new(0.32f, 0.32f, 0.38f)) { Blend = 0.35f },
+                new Marking(Site.Head, new(0, 0.7f, 0.32f), new(0.56f, 0.3f, 0.6f), Tint.Bright),
                 new Knobs(
                     Site.Head,
                     (0.2, 0.36, 0.56, 0.05),
@@ -84,8 +85,8 @@ internal static class Pachy
             ],
             Skins =
             [
-                new(Pattern.Stripes, 0x6F94B5, 0x34476B, 0xEAE4CE, 0xF0A03C),
-                new(Pattern.Patches, 0xC9A46C, 0x8A5236, 0xF2E5C6, 0x5C9BD1),
+                new(Pattern.Stripes, 0xA8705A, 0x4F2E33, 0xF0DEC2, 0xEDBE62),
+                new(Pattern.Patches, 0x6F94B5, 0x34476B, 0xEAE4CE, 0xF0A03C),
                 new(Pattern.Mottle, 0x8C9A5C, 0x4A5232, 0xE8E4BC, 0xD8523A),
             ],
             Iris = Irises.Amber,

@@ -71,7 +71,7 @@ internal static class Spino
                 new Teeth(13, 0.056f)
                 {
                     Hook = 0.06f,
-                    Stoutness = 0.22f,
+                    Stoutness = 0.25f,
                     From = 0.4f,
                 },
                 new Sail((-2.4, 0), (-1.7, 0.85), (-0.8, 1.72), (0.4, 2.05), (1.5, 1.8), (2.2, 1.0), (2.7, 0))

@@ -81,9 +81,9 @@ internal static class Tric
             ],
             Skins =
             [
-                new(Pattern.Patches, 0x8FA36E, 0x46603F, 0xE3DDB5, 0xE8792E),
+                new(Pattern.Patches, 0x93A0AB, 0x46546B, 0xE6E0CC, 0xEE7F2E),
                 new(Pattern.Bands, 0xC09A62, 0x6E452C, 0xF0E2C0, 0xD23C2D),
-                new(Pattern.Stripes, 0x7C8EA3, 0x3C4860, 0xDEDCD0, 0xF2BE3A),
+                new(Pattern.Stripes, 0x8C9A6A, 0x3F5238, 0xE3DDB5, 0xF2BE3A),
             ],
             Iris = Irises.Brown,
         };

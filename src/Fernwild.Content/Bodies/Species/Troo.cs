@@ -29,7 +29,8 @@ internal static class Troo
             Neck = [(0, 0.84, 0.37, 0.088), (0, 0.92, 0.51, 0.06), (0, 1.06, 0.56, 0.048), (0, 1.19, 0.61, 0.048)],
             Head = new()
             {
-                Length = 0.28f,
+                Length = 0.3f,
+                Boniness = 0.2f,
                 Pitch = 8,
                 Squareness = 0.1f,
                 Taper = 0.1f,
@@ -48,15 +49,15 @@ internal static class Troo
                 {
                     Brow = 0.35f,
                     Forward = 34,
-                    Scowl = 5,
+                    Scowl = 13,
                 },
                 Nostril = (0.88f, 0.07f, 0.015f),
             },
             Leg = new(
-                (0.07, 0.82, 0, 0.13),
-                (0.105, 0.6, 0.14, 0.053),
-                (0.092, 0.27, -0.09, 0.022),
-                (0.09, 0.022, 0.0, 0.022)
+                (0.082, 0.82, 0.01, 0.135),
+                (0.118, 0.6, 0.175, 0.058),
+                (0.097, 0.27, -0.035, 0.023),
+                (0.094, 0.022, 0.055, 0.022)
             )
             {
                 Digits = new(3, 0.11f, 0.0145f, 0.03f) { InnerClaw = 1.6f },
@@ -73,10 +74,10 @@ internal static class Troo
             },
             Features =
             [
-                new Teeth(11, 0.032f) { From = 0.54f },
+                new Teeth(9, 0.04f) { From = 0.54f },
                 new Plates((-1.15, 0.05), (-0.5, 0.07), (0.2, 0.085), (0.78, 0.07))
                 {
-                    Count = 34,
+                    Count = 52,
                     Outline = BladeOutline.Feather with { Roundness = 0, TipShare = 0.5f },
                     Breadth = 0.4f,
                     Rake = 1.2f,
