@@ -66,15 +66,6 @@ public static class CreatureObject
             new AudioSource { IsInWorld = true },
             new AudioSource { IsInWorld = true }
         );
-        if (stats.Has(Traits.Flies))
-            node.Add(
-                new AudioSource
-                {
-                    IsInWorld = true,
-                    Loops = true,
-                    MaxDistance = 100,
-                }
-            );
 
         var creature = new SpeciesCreature
         {

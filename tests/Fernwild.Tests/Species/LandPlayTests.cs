@@ -1,0 +1,124 @@
+using Fernwild.Content.Creatures;
+using Fernwild.Engine.Input;
+using Fernwild.Game.Species;
+using Fernwild.Game.Species.Control;
+using static Fernwild.Tests.Species.Paddock;
+
+namespace Fernwild.Tests.Species;
+
+/// <summary>Every land animal as the player has it: its real body and graph, worked by the keyboard.</summary>
+public sealed class LandPlayTests : IDisposable
+{
+    /// <summary>The time within which a key must be seen to have been heard.</summary>
+    private const float AtOnce = 0.1f;
+
+    private readonly Paddock paddock = new();
+
+    public static TheoryData<string> LandSpecies => Where(_ => true);
+
+    public static TheoryData<string> Jumpers => Where(rules => rules.RowsOf("JumpIdle").Any());
+
+    public void Dispose() => paddock.Dispose();
+
+    [Theory]
+    [MemberData(nameof(LandSpecies))]
+    public void It_answers_each_key_at_once_and_runs_off_from_whatever_it_is_doing(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+        Key[] keys =
+        [
+            Key.X,
+            Key.Z,
+            .. animal.CanAttack ? [Key.F] : Array.Empty<Key>(),
+            .. animal.Rules.Idles.Rise != 0 ? [Key.Space] : Array.Empty<Key>(),
+        ];
+
+        foreach (var key in keys)
+        {
+            var standing = animal.OnAnm.State;
+            paddock.Game.Hold(key, AtOnce);
+            Assert.True(animal.OnAnm.State != standing, $"{key} did nothing.");
+            Assert.True(key != Key.F || animal.OnAttack, "The attack does not hurt.");
+
+            paddock.Game.Press(Key.W);
+            Assert.True(Reaches(animal, "Run", 1.3f), $"After {key} it is stuck in {StateOf(animal)}.");
+            paddock.Game.Play(1);
+            var wildSpeed = animal.Rules.RunForce * animal.size / 4;
+            Assert.InRange(paddock.Travel(animal, 0.5f, Key.W).Length(), 0.8f * wildSpeed, 2 * wildSpeed);
+            paddock.Game.Play(0.6f);
+            Assert.Matches("^Idle[12]?A$", StateOf(animal));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LandSpecies))]
+    public void A_tap_puts_it_to_sleep_and_it_dies_where_it_is_and_revives(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+        animal.Stamina = 10;
+
+        paddock.Game.Hold(Key.Z, AtOnce);
+        Assert.True(Reaches(animal, "Sleep", 6));
+        paddock.Game.Play(4);
+        Assert.InRange(animal.Stamina, 19, 21);
+        paddock.Game.Press(Key.W);
+        Assert.True(Reaches(animal, "Run", 0.8f));
+
+        animal.Health = 0;
+        Assert.InRange(paddock.Travel(animal, 3, Key.W).Length(), 0, 0.1f);
+        Assert.True(animal.IsDead);
+
+        animal.RevivalPlayer();
+        paddock.Game.Press(Key.W);
+        Assert.True(Reaches(animal, "Run", 2));
+        Assert.False(animal.IsDead);
+    }
+
+    [Theory]
+    [MemberData(nameof(Jumpers))]
+    public void It_jumps_and_lands_and_can_jump_again_after_dying_in_the_air(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+
+        paddock.Game.Hold(Key.Space, AtOnce);
+        Assert.True(Reaches(animal, "JumpIdle", 1));
+        animal.Health = 0;
+        Assert.True(paddock.Game.PlayUntil(() => animal.IsDead, 4));
+        animal.RevivalPlayer();
+        paddock.Game.Play(2.5f);
+
+        // Pouncing holds an animal up, but attacking over and over must not let it fly.
+        paddock.Game.Hold(Key.Space, AtOnce);
+        paddock.Game.Press(Key.F);
+        Assert.True(paddock.Game.PlayUntil(() => animal.Node.Position.Y > GroundLevel + 1, 1));
+        Assert.True(Reaches(animal, "IdleJumpEnd", 2.5f));
+    }
+
+    [Fact]
+    public void One_press_spits_once_and_the_venom_hurts()
+    {
+        var dilo = paddock.AddPlayer("Dilo");
+        var target = CreatureObject.Build("Tric", SpeciesForm.Wild);
+        target.UseAI = false;
+        paddock.Add(target, ahead: 20);
+
+        paddock.Game.Hold(Key.V, AtOnce);
+        paddock.Game.Play(2);
+        var wounded = target.Health;
+        Assert.InRange(wounded, 1, target.MaxHealth - 4);
+
+        paddock.Game.Press(Key.F);
+        Assert.False(paddock.Game.PlayUntil(() => !dilo.AttackParticle!.Particles.IsEmpty, 3));
+    }
+
+    private static TheoryData<string> Where(Func<SpeciesRules, bool> test) =>
+        [
+            .. StatsCatalog
+                .Living.Select(stats => SpeciesCatalog.Get(stats.Name))
+                .Where(rules => rules.Control is LandControlRules && test(rules))
+                .Select(rules => rules.Name),
+        ];
+
+    private bool Reaches(SpeciesCreature animal, string state, float withinSeconds) =>
+        paddock.Game.PlayUntil(() => StateOf(animal) == state, withinSeconds);
+}
