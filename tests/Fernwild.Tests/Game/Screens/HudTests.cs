@@ -98,6 +98,33 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_video_watched_from_the_coin_offer_pays_and_one_from_the_game_over_panel_revives()
+    {
+        game.Restart(SceneNames.Splash);
+        game.Play(1);
+        game.Enter(SceneNames.Game);
+        SaveStore.AddGameCoins(-SaveStore.GameCoins);
+        Dinosaur.Health = 0;
+        Assert.True(game.PlayUntil(() => game.Shows("AdCard"), withinSeconds: 2.2f));
+        game.Click("Skip");
+        game.Play(3.2f);
+
+        game.Click("Revival");
+        game.Click("NoCoinPanel/WatchAds");
+        game.Play(6);
+        Assert.Equal(("100", false), (game.TextOf("Purse"), game.Shows("NoCoinPanel")));
+
+        game.Click("GameOverPanel/WatchAds");
+        game.Click("Skip");
+        game.Play(6);
+        Assert.Equal(0, Dinosaur.Health);
+        game.Click("GameOverPanel/WatchAds");
+        game.Play(6);
+        Assert.True(Dinosaur.Health > 0);
+        Assert.Equal(100, SaveStore.GameCoins);
+    }
+
+    [Fact]
     public void A_revival_potion_spares_one_death_the_game_over_panel()
     {
         SaveStore.HaveUseRevival = true;
