@@ -65,7 +65,7 @@ public static class Ferns
         };
 
     /// <summary>A fern as tall as a small dinosaur, which animals push through.</summary>
-    public static PlantKind KingFern { get; } = Low("King fern", KingFernCrown, [9, 4, 0], [70, 150, 280]);
+    public static PlantKind KingFern { get; } = Low("King fern", KingFernCrown, [9, 4, 0], [70, 140, 240]);
 
     /// <summary>The small fern that carpets woods.</summary>
     public static PlantKind Bracken { get; } =

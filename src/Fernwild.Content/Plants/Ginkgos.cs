@@ -48,16 +48,30 @@ public static class Ginkgos
             mesh.AddClump(centre, radii * 0.84f, under * 0.92f, top * 0.92f, isNear ? 7 : 4);
             if (isNear && i < Billows / 2)
                 mesh.AddBranch(new Vector3(0, centre.Y - 10, 0), centre, 0.75f, Bark);
-            for (int j = 0; j < fans; j++)
-            {
-                float height = 1 - 2 * (j + 0.5f) / fans;
-                var outward = (Heading(j * GoldenAngle + i * 50) * MathF.Sqrt(1 - height * height)).WithY(height);
-                var colour = Colour.Lerp(under, top, 0.62f + 0.4f * height + Vary(-0.25f, 0.25f, i, j));
-                var lie = Rotations.About(outward, Vary(0, 360, j, i)).Turn(outward.Perpendicular()) * fanSize;
-                AddFan(mesh, centre + outward * radii * (isNear ? 0.8f : 0.64f), outward, lie, colour);
-            }
+            AddFans(mesh, centre, radii * (isNear ? 0.8f : 0.64f), fans, fanSize, under, top);
         }
         return mesh.Build();
+    }
+
+    private static void AddFans(
+        MeshBuilder mesh,
+        Vector3 centre,
+        Vector3 radii,
+        int count,
+        float size,
+        Colour under,
+        Colour top
+    )
+    {
+        int seed = (int)(centre.Y * 10);
+        for (int i = 0; i < count; i++)
+        {
+            float height = 1 - 2 * (i + 0.5f) / count;
+            var outward = (Heading(i * GoldenAngle + seed) * MathF.Sqrt(1 - height * height)).WithY(height);
+            var colour = Colour.Lerp(under, top, 0.62f + 0.4f * height + Vary(-0.25f, 0.25f, seed, i));
+            var lie = Rotations.About(outward, Vary(0, 360, i, seed)).Turn(outward.Perpendicular()) * size;
+            AddFan(mesh, centre + outward * radii, outward, lie, colour);
+        }
     }
 
     /// <summary>A spray of leaves that lifts off the crown and breaks up its outline.</summary>
@@ -78,8 +92,9 @@ public static class Ginkgos
     {
         var mesh = new MeshBuilder();
         mesh.AddTrunk(new Vector3(0, CrownBottom, 0), 1.8f, Bark, 3, 1);
-        mesh.AddClump(new Vector3(-2, CrownBottom + 4, 1), new Vector3(14, 8, 14), under, top * 0.92f, 5);
-        mesh.AddClump(new Vector3(3, CrownTop - 4, -1), new Vector3(11, 8, 11), under, top, 5);
+        var centre = new Vector3(0, (CrownBottom + CrownTop) / 2, 0);
+        mesh.AddClump(centre, new Vector3(12, 11, 12), under, top, 5);
+        AddFans(mesh, centre, new Vector3(9), count: 12, size: 8, under, top);
         return mesh.Build();
     }
 }

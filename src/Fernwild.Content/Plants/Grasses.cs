@@ -10,7 +10,7 @@ public static class Grasses
     private const float PatchRadius = 2.9f;
     private const int BladesPerTuft = 4;
 
-    private static readonly float[] FlowerDistances = [55, 190];
+    private static readonly float[] FlowerDistances = [70, 170];
     private static readonly Colour Stem = Colour.Hex(0x4E9638);
 
     public static PlantKind Meadow { get; } =
@@ -46,7 +46,7 @@ public static class Grasses
         {
             Name = name,
             Levels = [near, far],
-            Distances = [55, 135],
+            Distances = [48, 120],
             Material = Material(wind: 0.3f) with { Translucency = 0.15f, HoldsSnow = 0.9f },
             Scale = (0.85f, 1.2f),
             HugsGround = true,
@@ -116,8 +116,9 @@ public static class Grasses
         for (int i = 0; i < count; i++)
         {
             var head = BloomAt(i, count);
-            var tip = head + Heading(i * 97).WithY(0.9f) * 0.42f;
-            mesh.AddBlade(head, tip, Heading(i * 97 + 90) * 0.3f, petal, petal);
+            var (along, across) = (Heading(i * 97).WithY(0.8f) * 0.17f, Heading(i * 97 + 90) * 0.21f);
+            int Corner(Vector3 offset) => mesh.Vertex(head + offset, petal, Vectors.Up);
+            mesh.Quad(Corner(along), Corner(across), Corner(-along), Corner(-across));
         }
         return mesh.Build();
     }

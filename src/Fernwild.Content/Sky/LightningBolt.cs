@@ -27,11 +27,11 @@ internal static class LightningBolt
     private static Mesh Forked()
     {
         var mesh = new MeshBuilder();
-        var trunk = Stroke(mesh, Vectors.Up * CloudHeight, Vector3.Zero, Kinks, 1.3f, seed: 1);
+        var trunk = Stroke(mesh, Vectors.Up * CloudHeight, Vector3.Zero, Kinks, 1.7f, seed: 1);
         for (int fork = 0; fork < 4; fork++)
         {
             var drift = Rotations.Euler(0, fork * 140, 0).Turn(Vectors.Forward) * 9;
-            Stroke(mesh, trunk[12 + fork * 4], drift, 8, 0.6f, seed: 2 + fork);
+            Stroke(mesh, trunk[16 + fork * 4], drift, 8, 0.6f, seed: 2 + fork);
         }
         return mesh.Build();
     }

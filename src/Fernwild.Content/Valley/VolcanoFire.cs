@@ -12,9 +12,9 @@ internal static class VolcanoFire
     /// <summary>The lava lies this far above the true slope, clear of the coarse mesh that is drawn for it.</summary>
     private const float LavaLift = 9;
 
-    private static readonly (float Bearing, float Length)[] Flows = [(168, 190), (196, 300), (228, 150)];
+    private static readonly (float Bearing, float Length)[] Flows = [(166, 210), (194, 320), (222, 140)];
     private static readonly Lazy<Mesh> Lava = new(PourLava);
-    private static readonly SurfaceMaterial Molten = new() { Unlit = true, Colour = new Colour(1.5f, 1.2f, 1) };
+    private static readonly SurfaceMaterial Molten = new() { Unlit = true, Colour = new Colour(1.6f, 1, 0.8f) };
 
     private static readonly ParticleSettings Smoke = new()
     {
@@ -55,10 +55,14 @@ internal static class VolcanoFire
         {
             mesh.Tube(4, 14, along =>
             {
-                float wander = 9 * Noise.At(new Vector2(along * 4, bearing), 5);
-                var point = Slope(bearing + wander, ValleyRelief.CraterRadius * 1.05f + along * length);
+                float wander = 9 * Noise.At(new Vector2(along * 2.5f, bearing), 5);
+                var point = Slope(bearing + wander, ValleyRelief.CraterRadius * 1.2f + along * length);
                 var heat = Colour.Lerp(Colour.Hex(0xFF7A18), Colour.Hex(0xC02A10), along * 1.3f);
-                return (point + Vectors.Up * LavaLift * MathF.Min(1, along * 9), 6 * (1 - 0.85f * along), heat);
+                return (
+                    point + Vectors.Up * float.Lerp(-LavaLift, LavaLift, MathF.Min(1, along * 7)),
+                    7 * (1 - 0.85f * along),
+                    heat
+                );
             });
         }
         return mesh.Build();

@@ -44,7 +44,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     {
         get;
         set => field = Scalar.Clamp01(value);
-    } = 0.33f;
+    } = 0.36f;
 
     /// <summary>The top, the middle and the bottom ring.</summary>
     public OrbitRing[] Rings { get; } = new OrbitRing[3];

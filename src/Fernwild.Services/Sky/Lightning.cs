@@ -11,7 +11,7 @@ public sealed class Lightning(SkyService sky, SkyLighting lighting) : Component,
 {
     private const float NearestStrike = 180;
     private const float FarthestStrike = 400;
-    private const float WidestBearing = 38;
+    private const float WidestBearing = 28;
     private const float BoltSeconds = 0.22f;
     private const float FlashSeconds = 0.55f;
     private const float ThunderSpeed = 340;

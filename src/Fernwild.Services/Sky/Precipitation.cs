@@ -8,7 +8,8 @@ namespace Fernwild.Services.Sky;
 /// <summary>Lets rain and snow fall where the main camera looks. The emitters are on or under its node.</summary>
 public sealed class Precipitation(SkyService sky, ParticleEmitter rain, ParticleEmitter snow) : Component, IFrameUpdate
 {
-    private const float Lead = 22;
+    /// <summary>Far enough ahead that few drops pass right before the lens.</summary>
+    private const float Lead = 35;
 
     public void FrameUpdate()
     {
