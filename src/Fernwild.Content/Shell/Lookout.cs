@@ -24,6 +24,16 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
     // A tall animal needs as much room as one that is this many times as long as it is tall.
     private const float LengthPerHeight = 2.3f;
     private const float FieldOfView = 46;
+    private const float ShadowLift = 0.15f;
+
+    private static readonly Mesh SoftDisc = new MeshBuilder()
+        .Surface(16, 4, closed: true, (around, outward) =>
+            (
+                Rotations.Euler(0, around * 360, 0).Turn(Vectors.Forward * outward),
+                Colour.Black.WithAlpha(0.4f * Scalar.SmoothStep(1, 0.1f, outward))
+            )
+        )
+        .Build();
 
     public static IEnumerable<Action> Jobs(Edition edition) =>
         [ValleyWorld.Prepare, .. DisplayModel.Jobs([edition.Species])];
@@ -48,6 +58,8 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
 
             var stand = new Node("PlayerPos") { LocalPosition = spot, LocalRotation = Rotations.Euler(0, Heading, 0) };
             stand.AddChild(animal.Node);
+            if (!animal.Swims)
+                animal.Node.AddChild(BuildContactShadow(box, lift: ShadowLift * modelSize / size));
             yield return stand;
         }
 
@@ -55,6 +67,26 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
         var drift = new Drift(focus, new Vector3(0, -0.1f, -Distance) * size);
         yield return new Node("Main Camera").With(new Camera { FieldOfView = FieldOfView }, drift).WithGraphics();
     }
+
+    /// <summary>A dark patch that keeps the animal on the ground even where the quality level has no shadows.</summary>
+    private static Node BuildContactShadow(Bounds body, float lift) =>
+        new Node("ContactShadow")
+        {
+            LocalPosition = body.Centre with { Y = lift, Z = body.Centre.Z + body.HalfSize.Z * 0.15f },
+            LocalScale = new(body.HalfSize.Z * 0.45f, 1, body.HalfSize.Z * 0.75f),
+        }.With(
+            new MeshView
+            {
+                Mesh = SoftDisc,
+                Material = new SurfaceMaterial
+                {
+                    Blend = Blend.Alpha,
+                    Unlit = true,
+                    DoubleSided = true,
+                },
+                CastsShadows = false,
+            }
+        );
 
     /// <summary>Sways the camera slowly round what it looks at, and widens its view on a narrow screen.</summary>
     private sealed class Drift(Vector3 focus, Vector3 offset) : Component, IFrameUpdate

@@ -104,20 +104,8 @@ internal static class StartScene
         var column = window.Body.AddColumn(spacing: 22).Stretch();
         column.AddText($"What is your {SpeciesNames.FullName(edition.Species)} called?", 22).Wide();
         var field = column.AddTextField("NameInput", "Type a name", 28).Sized(400, 64);
-        (field.StartsFocused, field.Changed, field.Finished) = (true, UILogin.OnNameInput, UILogin.OnCompleteInput);
-        column
-            .AddButton(
-                "Confirm",
-                "Let's go",
-                () =>
-                {
-                    // With no name yet the window stays, and the typing can go on.
-                    field.TakeFocus();
-                    UILogin.StartGame();
-                },
-                ButtonStyle.Accent
-            )
-            .Sized(220, 60);
+        (field.HoldsFocus, field.Changed, field.Finished) = (true, UILogin.OnNameInput, UILogin.OnCompleteInput);
+        column.AddButton("Confirm", "Let's go", UILogin.StartGame, ButtonStyle.Accent).Sized(220, 60);
         return window.Node;
     }
 }

@@ -29,12 +29,12 @@ public sealed class TextField : Control, IInputStep
 
     public int MaxLength { get; init; } = 16;
 
-    /// <summary>Takes the keyboard whenever it appears.</summary>
-    public bool StartsFocused { get; set; }
+    /// <summary>Has the keyboard for as long as it shows, as the one field of a window should.</summary>
+    public bool HoldsFocus { get; set; }
 
     public Action<string>? Changed { get; set; }
 
-    /// <summary>Editing ended, with Enter or a click elsewhere.</summary>
+    /// <summary>Editing ended, with Enter or, unless it holds the keyboard, a click elsewhere.</summary>
     public Action<string>? Finished { get; set; }
 
     public bool HasFocus => IsLive && WidgetInput.Current.Focus == this;
@@ -98,13 +98,14 @@ public sealed class TextField : Control, IInputStep
 
     internal void FinishEditing()
     {
-        WidgetInput.Current.Focus = null;
+        if (!HoldsFocus)
+            WidgetInput.Current.Focus = null;
         Finished?.Invoke(Text);
     }
 
     protected override void OnEnable()
     {
-        if (StartsFocused)
+        if (HoldsFocus)
             TakeFocus();
     }
 

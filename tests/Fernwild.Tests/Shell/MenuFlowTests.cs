@@ -1,6 +1,8 @@
+using Fernwild.Content;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
@@ -23,6 +25,9 @@ public sealed class MenuFlowTests
         game.Click("Confirm");
         Assert.Equal((SceneNames.Start, ""), (SceneLoader.SceneName, SaveStore.PlayerName));
 
+        game.Tap(Key.Escape);
+        Assert.False(game.Shows("LoginPanel"));
+        game.Tap(Key.Enter);
         game.TypeInto("LoginPanel/NameInput", "Tiny <b>");
         game.Click("Confirm");
         Arrive(game, SceneNames.Hub);
@@ -49,6 +54,19 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
+    public void EveryEditionHasItsMenus()
+    {
+        foreach (var edition in Edition.All)
+        {
+            using var game = new GameDriver(SceneNames.Start, edition.Species);
+            game.Play(2);
+            game.Enter(SceneNames.LoadingBack);
+            Arrive(game, SceneNames.Hub);
+            Assert.Empty(Log.Warnings.Concat(Log.Errors));
+        }
+    }
+
+    [Fact]
     public void RenamingInTheHubOpensNoPanelAndNeverStoresAnEmptyName()
     {
         using var game = new GameDriver(SceneNames.Hub);
@@ -71,7 +89,7 @@ public sealed class MenuFlowTests
         game.Click("Low");
         game.Click("MusicSlider");
         game.Drag("SoundsSlider", new Vector2(-600, 0));
-        Assert.False(Fernwild.Engine.Rendering.GraphicsQuality.Current.Shadows);
+        Assert.False(GraphicsQuality.Current.Shadows);
         Assert.Equal(-20, AudioBus.Music.AudioValue, 0.1);
         Assert.Equal(AudioBus.Silence, AudioBus.Effects.AudioValue);
 

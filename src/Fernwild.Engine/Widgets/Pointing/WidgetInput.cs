@@ -113,7 +113,7 @@ public sealed class WidgetInput : ITickSystem
 
     private void Press()
     {
-        if (Focus is { } field && Under?.Node.GetAbove<TextField>() != field)
+        if (Focus is { HoldsFocus: false } field && Under?.Node.GetAbove<TextField>() != field)
             field.FinishEditing();
         (pressed, pressPoint) = (Under?.Node, Controls.Pointer);
         Send<IPressTarget, Vector2>(pressed, pressPoint, static (target, point) => target.PressBegan(point));
@@ -148,7 +148,7 @@ public sealed class WidgetInput : ITickSystem
 
     private void Escape()
     {
-        if (Focus is not null)
+        if (Focus is { HoldsFocus: false })
             Focus = null;
         else
             WidgetTree.Current.Frontmost<EscapeAction>()?.Action();
