@@ -78,6 +78,7 @@ public static class CreatureObject
         };
         ApplyStats(creature, stats);
         FitBends(creature, body.Rig);
+        model.Node.Add(new Eyelids(creature, model.View));
         return node.Add(creature);
     }
 

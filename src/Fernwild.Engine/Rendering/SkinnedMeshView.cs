@@ -32,6 +32,9 @@ public sealed class SkinnedMeshView : View
     /// <summary>How thickly it is coated in ice, 0..1. Kept here because animals share their materials.</summary>
     public float Frost { get; set; }
 
+    /// <summary>How far the lids have closed over its eyes, 0..1.</summary>
+    public float EyesShut { get; set; }
+
     /// <summary>The box around the rest pose. It is given apart from the meshes, so that those need not exist until drawn.</summary>
     public required Bounds RestBounds { get; init; }
 

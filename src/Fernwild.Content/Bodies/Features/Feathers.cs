@@ -1,8 +1,5 @@
-using Fernwild.Content.Bodies.Rigging;
-using Fernwild.Content.Bodies.Sculpting;
 using Fernwild.Content.Bodies.Sheets;
 using Fernwild.Content.Bodies.Skinning;
-using Fernwild.Engine.Maths;
 
 namespace Fernwild.Content.Bodies.Features;
 

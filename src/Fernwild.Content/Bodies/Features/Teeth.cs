@@ -1,5 +1,3 @@
-using Fernwild.Content.Bodies.Rigging;
-using Fernwild.Content.Bodies.Sculpting;
 using Fernwild.Content.Bodies.Sheets;
 using Fernwild.Content.Bodies.Skinning;
 using Fernwild.Engine.Maths;

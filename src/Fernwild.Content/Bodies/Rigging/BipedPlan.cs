@@ -5,7 +5,7 @@ namespace Fernwild.Content.Bodies.Rigging;
 /// <summary>Two legs under the hips and two free arms.</summary>
 public sealed record BipedPlan : BodyPlan
 {
-    /// <summary>The big predators and the dome-heads, whose three toes each have a bone.</summary>
+    /// <summary>The big predators, whose three toes each have a bone.</summary>
     public static readonly BipedPlan Large = new()
     {
         SpineBones = 3,
@@ -13,6 +13,9 @@ public sealed record BipedPlan : BodyPlan
         TailBones = 8,
         HasToeBones = true,
     };
+
+    /// <summary>Built like the big predators, but with a bend table that opens the jaw the other way round.</summary>
+    public static readonly BipedPlan DomeHeaded = Large with { HasReversedJaw = true };
 
     /// <summary>The runners, whose toes move as one.</summary>
     public static readonly BipedPlan Small = new()
@@ -23,8 +26,10 @@ public sealed record BipedPlan : BodyPlan
     };
 
     private bool HasToeBones { get; init; }
+    private bool HasReversedJaw { get; init; }
 
     public override Quaternion AxialFrame => BoneFrames.XRight;
+    public override Quaternion JawFrame => HasReversedJaw ? BoneFrames.XLeft : AxialFrame;
 
     public override void AddLimbs(RigBuilder rig)
     {

@@ -13,7 +13,7 @@ internal static class Pachy
         new()
         {
             Name = "Pachy",
-            Plan = BipedPlan.Large,
+            Plan = BipedPlan.DomeHeaded,
             Enlargement = 1.1f,
             Trunk =
             [

@@ -88,7 +88,14 @@ internal static class Rex
                     Root = Tint.Dark,
                     Tip = Tint.Dark,
                 },
-                new Scutes((-5.7, 0.05), (-2, 0.13), (1, 0.15), (3.8, 0.13)) { Count = 44 },
+                new Scutes((-5.7, 0.05), (-2, 0.13), (1, 0.15), (3.8, 0.13)) { Count = 44, Tip = Tint.Bright },
+                new Scutes((-3.6, 0.05), (-1, 0.09), (3.7, 0.08))
+                {
+                    Count = 22,
+                    Around = 21,
+                    Flatness = 0.8f,
+                    Stoutness = 0.9f,
+                },
             ],
             Skins =
             [

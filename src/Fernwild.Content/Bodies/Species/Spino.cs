@@ -44,7 +44,7 @@ internal static class Spino
                     (0.9, 0.098, -0.016, -0.092, 0.15),
                     (1, 0.07, -0.03, -0.088, 0.13),
                 ],
-                Eye = new(0.26f, 0.155f, 0.034f) { Scowl = 20, Brow = 1.3f },
+                Eye = new(0.26f, 0.155f, 0.038f) { Scowl = 20, Brow = 1.3f },
                 Nostril = (0.68f, 0.075f, 0.014f),
             },
             Leg = new(

@@ -88,7 +88,7 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
         // Scales are finer than a pixel by the time the coarser meshes take over.
         if (level > 0)
             features &= ~ShaderFeatures.Rich;
-        materials.Use(pass, skin.Material, mesh, features, skin.Frost);
+        materials.Use(pass, skin.Material, mesh, features, skin.Frost).Set("uEyesShut", skin.EyesShut);
         device.Draw(device.Copy(mesh));
     }
 

@@ -7,6 +7,7 @@ uniform vec3 uMarkings;
 uniform vec3 uSilhouette;
 uniform float uGloss;
 uniform float uFrost;
+uniform float uEyesShut;
 uniform float uScaliness;
 
 in vec3 vWorld;
@@ -60,7 +61,13 @@ void main() {
     colour = mix(colour, uMarkings * (0.82 + 0.26 * vZones.z), display);
     colour *= 1.0 + scales * 0.16 + mottle * 0.2;
     colour = mix(colour, vPaint.rgb, paint);
-    colour = mix(colour, texture(uDetail, vUv).rgb, eye);
+    // The lids close on a curved line a little below the pupil.
+    float overLid = abs(vUv.y - 0.4 - (vUv.x - 0.5) * (vUv.x - 0.5)) - (1.0 - uEyesShut);
+    float lid = saturate(overLid * 30.0 + 1.0);
+    vec3 lidColour = mix(uBody1, uBody2, 0.45) * clamp(overLid * 12.0, 0.2, 1.0);
+    colour = mix(colour, mix(texture(uDetail, vUv).rgb, lidColour, lid), eye);
+    hide += eye * lid;
+    eye -= eye * lid;
     float gloss = mix(0.5 + eye, uGloss, hide);
 
     vec3 normal = normalize(vNormal);

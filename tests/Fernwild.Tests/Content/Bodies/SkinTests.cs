@@ -1,0 +1,84 @@
+using Fernwild.Content.Bodies;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
+
+namespace Fernwild.Tests.Content.Bodies;
+
+/// <summary>What every generated skin must be, whatever its sheet says.</summary>
+public sealed class SkinTests
+{
+    public static TheoryData<string> Species => [.. BodyCatalog.Names];
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void Each_level_is_sound_and_light_and_has_no_holes(string species)
+    {
+        var body = BodyCatalog.Get(species);
+        Assert.Equal(3, body.Anatomy.Skins.Length);
+        foreach (var (mesh, budget) in body.Levels.Zip([14_000, 5_500, 2_000]))
+        {
+            Assert.InRange(mesh.TriangleCount, 300, budget);
+            Assert.All(mesh.Positions, point => Assert.True(point.IsFinite()));
+            Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.01f));
+            Assert.All(mesh.BoneWeights, weights => Assert.Equal(1, Vector4.Sum(weights), 0.001f));
+            Assert.All(mesh.Zones, zones => Assert.True(float.IsFinite(Vector4.Sum(zones))));
+            Assert.Equal(0, OpenEdgesOfHide(mesh));
+        }
+
+        // The rules measure the animal by this box without ever meshing it.
+        Assert.InRange(
+            Vector3.Distance(body.Bounds.HalfSize, body.Levels[0].Bounds.HalfSize),
+            0,
+            body.Rig.Length * 0.08f
+        );
+    }
+
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Comp")]
+    [InlineData("Tric")]
+    public void It_stands_on_the_ground_and_each_leg_moves_only_its_own_side(string species)
+    {
+        var body = BodyCatalog.Get(species);
+        var (rig, mesh) = (body.Rig, body.Levels[0]);
+        Assert.Equal(0, mesh.Bounds.Min.Y, rig.HipHeight * 0.03f);
+        foreach (var limb in rig.Legs.Concat(rig.Arms))
+        {
+            var carried = mesh.Positions.Where((_, vertex) => mesh.BoneIndices[vertex * 4] == limb.Middle).ToList();
+            Assert.NotEmpty(carried);
+            Assert.All(carried, point => Assert.Equal(limb.Side, Math.Sign(point.X)));
+        }
+    }
+
+    [Fact]
+    public void The_young_have_the_same_bones_under_a_larger_head()
+    {
+        var (adult, young) = (BodyCatalog.Get("Rex").Rig, BodyCatalog.Get("Rex", juvenile: true).Rig);
+        Assert.Equal(adult.Bones.Select(bone => bone.Name), young.Bones.Select(bone => bone.Name));
+        Assert.True(young[young.Head].Length > adult[adult.Head].Length * 1.2f);
+    }
+
+    /// <summary>The edges that only one triangle has, in the largest connected piece of a mesh.</summary>
+    private static int OpenEdgesOfHide(Mesh mesh)
+    {
+        var pieces = Enumerable.Range(0, mesh.Positions.Length).ToArray();
+        var balance = new Dictionary<(int, int), int>();
+        for (var corner = 0; corner < mesh.Indices.Length; corner++)
+        {
+            var (from, to) = (mesh.Indices[corner], mesh.Indices[corner % 3 == 2 ? corner - 2 : corner + 1]);
+            var edge = (Math.Min(from, to), Math.Max(from, to));
+            balance[edge] = balance.GetValueOrDefault(edge) + Math.Sign(to - from);
+            pieces[PieceOf(from)] = PieceOf(to);
+        }
+
+        var hide = mesh.Indices.CountBy(PieceOf).MaxBy(piece => piece.Value).Key;
+        return balance.Count(edge => edge.Value != 0 && PieceOf(edge.Key.Item1) == hide);
+
+        int PieceOf(int vertex)
+        {
+            while (pieces[vertex] != vertex)
+                vertex = pieces[vertex] = pieces[pieces[vertex]];
+            return vertex;
+        }
+    }
+}
