@@ -20,7 +20,7 @@ public sealed class DisplayModel
         Node = new Node(species);
         Node.AddChild(Model.Node);
         Animator = Node.Add(new Animator(GraphCatalog.Get(species), Model.Bones));
-        Animator[AnimatorParameters.OnGround] = !Swims;
+        Node.Add(new Stance(this));
         foreach (var part in Node.Tree())
             part.Layer = layer;
     }
@@ -32,10 +32,17 @@ public sealed class DisplayModel
     public Animator Animator { get; }
 
     /// <summary>It never leaves the water.</summary>
-    public bool Swims => StatsCatalog.Get(Rules.Name) is var stats && stats.Has(Traits.Swims) && !stats.Has(Traits.Walks);
+    public bool Swims =>
+        StatsCatalog.Get(Rules.Name) is var stats && stats.Has(Traits.Swims) && !stats.Has(Traits.Walks);
 
     /// <summary>The background work that makes the first sight of these species cost nothing.</summary>
     public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));
 
     public static bool Exists(string species) => BodyCatalog.Has(species) && SpeciesCatalog.Find(species) is not null;
+
+    /// <summary>The animator forgets its parameters whenever it is enabled, so they are set again after it.</summary>
+    private sealed class Stance(DisplayModel animal) : Component
+    {
+        protected override void OnEnable() => animal.Animator[AnimatorParameters.OnGround] = !animal.Swims;
+    }
 }

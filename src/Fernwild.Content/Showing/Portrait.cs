@@ -60,7 +60,6 @@ public sealed class Portrait : Component, IFrameUpdate
 
         var animal = new DisplayModel(Species, Layers.Preview);
         animal.Node.LocalRotation = Rotations.Euler(0, Heading, 0);
-        animal.Animator[AnimatorParameters.Move] = Runs ? Pace.Run : Pace.Stop;
         travel = animal.Node.Forward * animal.Rules.RunForce / 4;
 
         var place = Launch.State<Studios>().Opened++ % Studios.Count;
@@ -68,6 +67,7 @@ public sealed class Portrait : Component, IFrameUpdate
         studio.AddChild(animal.Node);
         studio.AddChild(BuildCamera(animal, picture.Texture));
         Stage.Add(studio);
+        animal.Animator[AnimatorParameters.Move] = Runs ? Pace.Run : Pace.Stop;
         // It is already in its stride when the picture appears.
         if (Runs && animal.Rules.StateNames.Contains(RunState))
             animal.Animator.Play(animal.Rules.FullName(RunState));
