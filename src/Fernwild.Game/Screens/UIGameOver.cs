@@ -28,7 +28,7 @@ public sealed class UIGameOver : Component
     public void Exit()
     {
         AudioManager.Instance?.PlaySound("ClickButton");
-        Departure.ToHub();
+        UIMainScene.Required.Exit();
     }
 
     public void ChangedCoins() => GoldText.Text = SaveStore.GameCoins.ToString(CultureInfo.InvariantCulture);

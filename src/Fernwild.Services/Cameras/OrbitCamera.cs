@@ -18,6 +18,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
 
     private const float ShotSeconds = 1.2f;
     private const float ClearShare = 0.9f;
+
+    /// <summary>Extra height that lets a small animal be seen over the grass, and means little to a large one.</summary>
+    private const float OverGrass = 0.7f;
     private const float GroundClearance = 1.2f;
 
     /// <summary>A target that gets this far ahead has been put somewhere else, and the camera cuts to it.</summary>
@@ -61,9 +64,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     {
         var span = MathF.Max(size.X, size.Z);
         var distance = 2 + span * 0.75f + size.Y * 0.9f;
-        var eyeLevel = size.Y * 1.15f + 0.15f;
+        var eyeLevel = size.Y;
         Rings[0] = new(eyeLevel + distance * 1.05f, distance * 0.6f, Vectors.Up * size.Y * 0.6f);
-        Rings[1] = new(eyeLevel + distance * 0.32f, distance, Vectors.Up * eyeLevel);
+        Rings[1] = new(eyeLevel + OverGrass + distance * 0.32f, distance, Vectors.Up * eyeLevel);
         Rings[2] = new(size.Y * 0.3f, distance * 0.8f, Vectors.Up * eyeLevel);
         (Target, Yaw, focus) = (target, target.Forward.Yaw(), null);
     }
