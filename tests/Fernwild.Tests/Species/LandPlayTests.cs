@@ -1,5 +1,6 @@
 using Fernwild.Content.Creatures;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
 using Fernwild.Game.Species;
 using Fernwild.Game.Species.Control;
 using static Fernwild.Tests.Species.Paddock;
@@ -17,6 +18,8 @@ public sealed class LandPlayTests : IDisposable
     public static TheoryData<string> LandSpecies => Where(_ => true);
 
     public static TheoryData<string> Jumpers => Where(rules => rules.RowsOf("JumpIdle").Any());
+
+    public static TheoryData<string> Fighters => Where(rules => StatsCatalog.Get(rules.Name).CanAttack);
 
     public void Dispose() => paddock.Dispose();
 
@@ -94,13 +97,35 @@ public sealed class LandPlayTests : IDisposable
         Assert.True(Reaches(animal, "IdleJumpEnd", 2.5f));
     }
 
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void It_wounds_a_small_foe_standing_walking_and_running(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+        var reach = (animal.HeadPos - animal.Node.Position).Flat().Length();
+        (Key[] Keys, float Gap)[] approaches = [([], 0.5f), ([Key.W, Key.LeftShift], 3), ([Key.W], 6), ([Key.W], 12), ([Key.W], 17)];
+
+        // A tail fighter has to stand to strike: the stick would hold it to the camera's heading in a swing.
+        foreach (var (keys, gap) in animal.CanTailAttack ? approaches[..1] : approaches)
+        {
+            var foe = AddIdler("Rap");
+            foe.Node.Position = animal.Node.Position + animal.Node.Forward * (reach + gap);
+            foe.Node.Rotation = animal.Node.Rotation * Rotations.Euler(0, 90, 0);
+
+            paddock.Travel(animal, 3, [Key.F, .. keys]);
+
+            Assert.True(foe.Health < foe.MaxHealth, $"It missed with {string.Join('+', keys.Append(Key.F))}.");
+            foe.Node.Destroy();
+            paddock.Game.Hold(Key.W, 2);
+            paddock.Game.Play(0.5f);
+        }
+    }
+
     [Fact]
     public void One_press_spits_once_and_the_venom_hurts()
     {
         var dilo = paddock.AddPlayer("Dilo");
-        var target = CreatureObject.Build("Tric", SpeciesForm.Wild);
-        target.UseAI = false;
-        paddock.Add(target, ahead: 20);
+        var target = AddIdler("Tric");
 
         paddock.Game.Hold(Key.V, AtOnce);
         paddock.Game.Play(2);
@@ -118,6 +143,14 @@ public sealed class LandPlayTests : IDisposable
                 .Where(rules => rules.Control is LandControlRules && test(rules))
                 .Select(rules => rules.Name),
         ];
+
+    /// <summary>A wild animal that only stands there, some way off.</summary>
+    private SpeciesCreature AddIdler(string species)
+    {
+        var idler = CreatureObject.Build(species, SpeciesForm.Wild);
+        idler.UseAI = false;
+        return paddock.Add(idler, ahead: 20);
+    }
 
     private bool Reaches(SpeciesCreature animal, string state, float withinSeconds) =>
         paddock.Game.PlayUntil(() => StateOf(animal) == state, withinSeconds);

@@ -36,7 +36,7 @@ internal static class CommonActs
     public static Act Biting(string state, Side side) => new(state, cues => new Bite(cues.Frame("Bite"), side));
 
     public static Act BitingOnTheRun(string state, Side side) =>
-        new(state, cues => cues.Run.With(new Bite(cues.Frame("Bite"), side)));
+        new(state, cues => cues.Run.With(new Bite(cues.Frame("Bite"), side) { HeldLow = 0.75f }));
 
     /// <summary>A bite behind a rush that lasts until a point of the act.</summary>
     public static Act Lunging(string state, Side side, float until) =>

@@ -1,5 +1,6 @@
 using Fernwild.Content.Motions;
 using Fernwild.Content.Motions.Attacks;
+using Fernwild.Content.Motions.Gaits;
 using Fernwild.Content.Motions.Idles;
 using Fernwild.Content.Motions.Postures;
 using Fernwild.Engine.Animation;
@@ -23,6 +24,7 @@ internal sealed class TailStrikes : IArmament
         /// <summary>A foe further round than this many degrees is behind.</summary>
         private const int Behind = 130;
 
+        private const float ShuffleForce = 8;
         private const float Over = 0.95f;
         private const float ThreatOdds = 0.4f;
 
@@ -61,11 +63,12 @@ internal sealed class TailStrikes : IArmament
 
         private static Motion OnGuard(Motion gesture) => new Hold(Posture.OnGuard).With(gesture);
 
-        private static Motion Swing(Side side, Cues cues) =>
-            OnGuard(new TailSwing(side, cues.Frame("Hit"))) with
-            {
-                Seconds = SwingSeconds,
-            };
+        /// <summary>The feet shuffle round under the turning body.</summary>
+        private static Motion Swing(Side side, Cues cues)
+        {
+            var shuffle = new SideStep(side, ShuffleForce) { Seconds = SwingSeconds };
+            return shuffle.With(OnGuard(new TailSwing(side, cues.Frame("Hit"))));
+        }
 
         /// <summary>A growl, or for a species that thumps as it growls, a blow to the other side.</summary>
         private static Motion Threat(Cues cues) =>

@@ -10,8 +10,13 @@ namespace Fernwild.Content.Motions.Attacks;
 /// <param name="From">The side that the bite comes in from; it wrenches away to the other.</param>
 public sealed record Bite(int Frame = 6, Side From = Side.Right) : Motion
 {
+    private const float Ducking = 0.12f;
+
     /// <summary>How low the mouth gets, in hip heights.</summary>
     public float Height { get; init; } = 0.2f;
+
+    /// <summary>How much of the way down the head goes at once, and stays: a runner would else pass over small prey.</summary>
+    public float HeldLow { get; init; }
 
     /// <summary>A bite at something that lies on the ground.</summary>
     public static Bite AtTheGround(int frame) => new(frame) { Height = 0.05f };
@@ -33,7 +38,7 @@ public sealed record Bite(int Frame = 6, Side From = Side.Right) : Motion
         );
         pose.Lean(-6 * windUp);
         pose.Crane(-13 * windUp);
-        pose.LowerMouth(Height, strike);
+        pose.LowerMouth(Height, float.Lerp(strike, 1, HeldLow * Curve.Ease(t, 0, Ducking)));
         pose.Jaw += gape;
         pose.Head.Pitch -= 18 * gape;
         pose.Look(side * (14 * windUp - 22 * wrench));
