@@ -11,7 +11,9 @@ internal static class AudibleFade
     private const int LastFrame = 15;
     private const int FewestSteps = 3;
 
-    /// <summary>The fade nearest to <paramref name="wish"/> across which a clip's sound on a frame is heard once.</summary>
+    /// <summary>
+    /// The fade nearest to <paramref name="wish"/> across which a clip's sound on a frame is heard once.
+    /// </summary>
     public static float Nearest(float wish, int frame, float clipSeconds)
     {
         var stepsOnFrame = Enumerable

@@ -37,7 +37,9 @@ internal sealed class GraphDraft(SpeciesRules rules, Rig rig)
     /// <summary>Adds a state that plays through one time.</summary>
     public string AddOnce(Act act) => Add(act.State, cues => new Once(act.Motion(cues)));
 
-    /// <summary>Offers ways out of a state, from a point of it on. Of a state's ways the first that applies is taken.</summary>
+    /// <summary>
+    /// Offers ways out of a state, from a point of it on. Of a state's ways the first that applies is taken.
+    /// </summary>
     public void Offer(string source, IEnumerable<Way> ways, float? after = null)
     {
         foreach (var way in ways)

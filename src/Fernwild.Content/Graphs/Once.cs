@@ -3,7 +3,9 @@ using Fernwild.Content.Motions.Posing;
 
 namespace Fernwild.Content.Graphs;
 
-/// <summary>A motion played through one time, at its own speed, so that it can be left at any point after its climax.</summary>
+/// <summary>
+/// A motion played through one time, at its own speed, so that it can be left at any point after its climax.
+/// </summary>
 internal sealed record Once(Motion Motion) : Motion
 {
     public override bool Loops => false;

@@ -9,7 +9,9 @@ internal sealed record Way(string Target, params Condition[] When)
 
     public float Odds { get; init; } = 1;
 
-    /// <summary>Whether it cuts into a running cross-fade. What the player waits for does; what may flicker must not.</summary>
+    /// <summary>
+    /// Whether it cuts into a running cross-fade. What the player waits for does; what may flicker must not.
+    /// </summary>
     public bool AtOnce { get; init; }
 
     /// <summary>Whether a stride carries on across it.</summary>

@@ -15,7 +15,9 @@ public sealed record SpeciesRules
 {
     public required string Name { get; init; }
 
-    /// <summary>The word before the bar in its state names; a species that borrows another's states shares it.</summary>
+    /// <summary>
+    /// The word before the bar in its state names; a species that borrows another's states shares it.
+    /// </summary>
     public required string Prefix { get; init; }
 
     public required IkType BodyPlan { get; init; }
@@ -55,7 +57,9 @@ public sealed record SpeciesRules
 
     public required IReadOnlyList<SoundRow> Sounds { get; init; }
 
-    /// <summary>The rows that take the place of their namesakes in <see cref="Sounds"/> for the player's twin.</summary>
+    /// <summary>
+    /// The rows that take the place of their namesakes in <see cref="Sounds"/> for the player's twin.
+    /// </summary>
     public IReadOnlyList<SoundRow> MoveSounds { get; init; } = [];
 
     /// <summary>The cries from which one is drawn whenever it is hurt.</summary>

@@ -103,7 +103,14 @@ public sealed class LandPlayTests : IDisposable
     {
         var animal = paddock.AddPlayer(species);
         var reach = (animal.HeadPos - animal.Node.Position).Flat().Length();
-        (Key[] Keys, float Gap)[] approaches = [([], 0.5f), ([Key.W, Key.LeftShift], 3), ([Key.W], 6), ([Key.W], 12), ([Key.W], 17)];
+        (Key[] Keys, float Gap)[] approaches =
+        [
+            ([], 0.5f),
+            ([Key.W, Key.LeftShift], 3),
+            ([Key.W], 6),
+            ([Key.W], 12),
+            ([Key.W], 17),
+        ];
 
         // A tail fighter has to stand to strike: the stick would hold it to the camera's heading in a swing.
         foreach (var (keys, gap) in animal.CanTailAttack ? approaches[..1] : approaches)

@@ -107,7 +107,9 @@ public sealed class SpeciesTableTests
             animator.AnimationStep();
     }
 
-    /// <summary>An animator on the species' graph with its clips emptied, which spares the test all the posing.</summary>
+    /// <summary>
+    /// An animator on the species' graph with its clips emptied, which spares the test all the posing.
+    /// </summary>
     private static Animator BonelessAnimator(SpeciesRules rules)
     {
         var graph = BodyCatalog.Has(rules.Name)

@@ -3,7 +3,9 @@ using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Land;
 
-/// <summary>The idle variants: roars, calls and sniffs. Each plays to its end unless something better comes up.</summary>
+/// <summary>
+/// The idle variants: roars, calls and sniffs. Each plays to its end unless something better comes up.
+/// </summary>
 internal sealed class Idling : ILandActivity
 {
     private const float Arrived = 0.75f;

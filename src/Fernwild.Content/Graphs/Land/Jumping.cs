@@ -5,7 +5,9 @@ using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Land;
 
-/// <summary>Take-off, flight and landing, with a pounce in between for those that can. Only death cuts a jump short.</summary>
+/// <summary>
+/// Take-off, flight and landing, with a pounce in between for those that can. Only death cuts a jump short.
+/// </summary>
 internal sealed class Jumping : ILandActivity
 {
     private const string StandingStart = "IdleJumpStart";

@@ -6,7 +6,9 @@ namespace Fernwild.Content.Graphs.Land;
 /// </summary>
 internal sealed record LandFamily : IGraphFamily
 {
-    /// <summary>The idle variants, in the order of the species' idle ids. Where one has two acts, each stance has its own.</summary>
+    /// <summary>
+    /// The idle variants, in the order of the species' idle ids. Where one has two acts, each stance has its own.
+    /// </summary>
     public required Act[][] Idles { get; init; }
 
     /// <summary>The acts of a meal, which follow each other round and round.</summary>

@@ -106,7 +106,9 @@ internal sealed class Resting : ILandActivity
         return [.. reasons.Select(reason => new Way(getUp, reason) { AtOnce = true })];
     }
 
-    /// <summary>The name that the species' rows give to getting up, or else one that keeps the stick from moving it.</summary>
+    /// <summary>
+    /// The name that the species' rows give to getting up, or else one that keeps the stick from moving it.
+    /// </summary>
     private string GetUpName()
     {
         string[] names = ["ToSit-", "ToSleep-", "ToIdle2A"];

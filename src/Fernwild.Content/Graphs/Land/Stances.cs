@@ -36,7 +36,9 @@ internal sealed class Stances
     public IEnumerable<Way> Either(params Condition[] when) =>
         Way.AnyOf(Standing, standing => new Way(standing, when) { Fade = 0.25f });
 
-    /// <summary>Adds the pace that leads up to something, if the species takes one, with a gesture on top of it.</summary>
+    /// <summary>
+    /// Adds the pace that leads up to something, if the species takes one, with a gesture on top of it.
+    /// </summary>
     public string? AddPace(string state, Motion? gesture = null) =>
         draft.HasRow(state) ? draft.Add(state, cues => Paced(cues, gesture)) : null;
 

@@ -4,7 +4,9 @@ using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Land;
 
-/// <summary>Bites, butts and charges. The pace at which the animal is going picks the list, and chance picks the act.</summary>
+/// <summary>
+/// Bites, butts and charges. The pace at which the animal is going picks the list, and chance picks the act.
+/// </summary>
 internal sealed record Strikes : IArmament
 {
     public required Act[] Standing { get; init; }

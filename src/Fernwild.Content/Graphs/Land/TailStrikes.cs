@@ -18,7 +18,9 @@ internal sealed class TailStrikes : IArmament
 
     private sealed class Lashing(GraphDraft draft) : ILandActivity
     {
-        /// <summary>The body turns at a fixed rate in a swing, so this length makes it a little over half a turn.</summary>
+        /// <summary>
+        /// The body turns at a fixed rate in a swing, so this length makes it a little over half a turn.
+        /// </summary>
         private const float SwingSeconds = 0.9f;
 
         /// <summary>A foe further round than this many degrees is behind.</summary>

@@ -5,7 +5,9 @@ using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Land;
 
-/// <summary>Walking, running, backing away and turning on the spot, with a growl thrown in when one is asked for.</summary>
+/// <summary>
+/// Walking, running, backing away and turning on the spot, with a growl thrown in when one is asked for.
+/// </summary>
 internal sealed class Travel : ILandActivity
 {
     private const float Fade = 0.16f;
@@ -98,6 +100,8 @@ internal sealed class Travel : ILandActivity
 
     private Vector3 HeadingOf(string state) => new Cues(draft.Rules, state).Heading;
 
-    /// <summary>The states of one value of "Move": one for each stance that has its own, and the growling one.</summary>
+    /// <summary>
+    /// The states of one value of "Move": one for each stance that has its own, and the growling one.
+    /// </summary>
     private sealed record GaitStates(int Pace, string[] States, string? Growl);
 }

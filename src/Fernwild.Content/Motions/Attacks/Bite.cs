@@ -15,7 +15,9 @@ public sealed record Bite(int Frame = 6, Side From = Side.Right) : Motion
     /// <summary>How low the mouth gets, in hip heights.</summary>
     public float Height { get; init; } = 0.2f;
 
-    /// <summary>How much of the way down the head goes at once, and stays: a runner would else pass over small prey.</summary>
+    /// <summary>
+    /// How much of the way down the head goes at once, and stays: a runner would else pass over small prey.
+    /// </summary>
     public float HeldLow { get; init; }
 
     /// <summary>A bite at something that lies on the ground.</summary>

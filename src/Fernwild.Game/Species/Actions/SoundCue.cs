@@ -2,7 +2,9 @@ using Fernwild.Game.Species.Sounds;
 
 namespace Fernwild.Game.Species.Actions;
 
-/// <summary>Plays one of the species' sounds as the state reaches each of some frames, 0 to 15; given none, on every frame.</summary>
+/// <summary>
+/// Plays one of the species' sounds as the state reaches each of some frames, 0 to 15; given none, on every frame.
+/// </summary>
 public sealed record SoundCue(string Sound, int[] Frames) : StepAction
 {
     private SoundRow? Row { get; init; }

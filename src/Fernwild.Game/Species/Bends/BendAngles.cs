@@ -2,7 +2,9 @@ using Fernwild.Game.Creatures;
 
 namespace Fernwild.Game.Species.Bends;
 
-/// <summary>The angles, in degrees, from which a bend table works out its turns. X is sideways, Y up and down.</summary>
+/// <summary>
+/// The angles, in degrees, from which a bend table works out its turns. X is sideways, Y up and down.
+/// </summary>
 public readonly struct BendAngles(Creature creature)
 {
     public float HeadX => creature.headX;

@@ -46,7 +46,9 @@ internal sealed class BoneBender
 
     public Limbs? Limbs { get; }
 
-    /// <summary>Adds the bends to this frame's pose. The animator writes every bone anew, so they never pile up.</summary>
+    /// <summary>
+    /// Adds the bends to this frame's pose. The animator writes every bone anew, so they never pile up.
+    /// </summary>
     public void Bend(BendAngles angles, bool bendsJaw)
     {
         foreach (var (bones, turnOf) in rows)

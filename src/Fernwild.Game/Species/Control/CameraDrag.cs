@@ -4,7 +4,9 @@ using Fernwild.Services.Cameras;
 
 namespace Fernwild.Game.Species.Control;
 
-/// <summary>Swings the camera as the mouse is dragged over the world. A press on the interface starts no drag.</summary>
+/// <summary>
+/// Swings the camera as the mouse is dragged over the world. A press on the interface starts no drag.
+/// </summary>
 internal sealed class CameraDrag
 {
     private const float DegreesPerPixel = 0.3f;

@@ -57,7 +57,9 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
     /// <summary>Pushes the body as the stick asks.</summary>
     protected abstract void MoveFixedUpdate(Vector2 stick);
 
-    /// <summary>Turns the body after the camera while the stick is pushed, and otherwise settles it on the slope.</summary>
+    /// <summary>
+    /// Turns the body after the camera while the stick is pushed, and otherwise settles it on the slope.
+    /// </summary>
     protected virtual void UpdateRotate(Vector2 stick)
     {
         if (creature.IsDead)
@@ -76,7 +78,9 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
     /// <summary>Stops the body at once, but lets it go on rising or falling.</summary>
     protected void Halt() => creature.body.Velocity = MoveVec = Vectors.Up * creature.body.Velocity.Y;
 
-    /// <summary>Pushes along <paramref name="ahead"/>. A stick that is only pushed sideways repeats the last push.</summary>
+    /// <summary>
+    /// Pushes along <paramref name="ahead"/>. A stick that is only pushed sideways repeats the last push.
+    /// </summary>
     protected void Drive(Vector2 stick, Vector3 ahead, float speed)
     {
         speed *= 1 - rules.TurnSlowDown * MathF.Abs(stick.X);

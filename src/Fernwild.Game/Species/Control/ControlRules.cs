@@ -1,6 +1,8 @@
 namespace Fernwild.Game.Species.Control;
 
-/// <summary>How the player steers a species. Each way of getting about has its own kind, with its own settings.</summary>
+/// <summary>
+/// How the player steers a species. Each way of getting about has its own kind, with its own settings.
+/// </summary>
 public abstract record ControlRules
 {
     /// <summary>Lying down, sleeping and getting up, as most species name them.</summary>

@@ -5,7 +5,9 @@ using Fernwild.Services.Touch;
 
 namespace Fernwild.Game.Species.Control;
 
-/// <summary>Steers a swimmer that can sprint: a short charge, jaws snapping, fast enough to carry it out of the water.</summary>
+/// <summary>
+/// Steers a swimmer that can sprint: a short charge, jaws snapping, fast enough to carry it out of the water.
+/// </summary>
 public sealed class SprintControl(SpeciesCreature creature, SprintControlRules rules) : SeaControl(creature, rules)
 {
     private int sprintSteps;

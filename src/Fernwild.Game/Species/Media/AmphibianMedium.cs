@@ -3,7 +3,9 @@ using Fernwild.Game.Species.Actions;
 
 namespace Fernwild.Game.Species.Media;
 
-/// <summary>How water, ground and air act on an animal that swims when it is under water, and walks when it is not.</summary>
+/// <summary>
+/// How water, ground and air act on an animal that swims when it is under water, and walks when it is not.
+/// </summary>
 public sealed record AmphibianMedium(Thrust Thrust) : StepAction
 {
     public override void Run(SpeciesCreature creature)

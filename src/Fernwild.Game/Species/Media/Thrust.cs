@@ -9,7 +9,9 @@ public sealed record Thrust(float Back, float Ahead, float Turning, float Fast)
     /// <summary>The way that it pushes to turn left on the spot, in the frame of its head.</summary>
     public Vector3 TurningAxis { get; init; } = Vectors.Right;
 
-    /// <summary>Pushes a wild swimmer, the other way round if it swims reversed. The player's twin has the stick instead.</summary>
+    /// <summary>
+    /// Pushes a wild swimmer, the other way round if it swims reversed. The player's twin has the stick instead.
+    /// </summary>
     public void Apply(SpeciesCreature creature)
     {
         if (creature.Form != SpeciesForm.Wild)

@@ -6,7 +6,9 @@ using static Fernwild.Game.Species.States.StateTerms;
 
 namespace Fernwild.Game.Species.Quad;
 
-/// <summary>Ankylosaurus: a tail fighter whose threat is itself a blow of the club. The player's treads heavily.</summary>
+/// <summary>
+/// Ankylosaurus: a tail fighter whose threat is itself a blow of the club. The player's treads heavily.
+/// </summary>
 public static class Anky
 {
     public static SpeciesRules Rules { get; } =

@@ -22,7 +22,9 @@ internal static class Quadrupeds
         Row("Die1-, Die2-", Play("Growl", 3), Revive),
     ];
 
-    /// <summary>Side steps whose sign says which foot leads, so that it means opposite ways in the two stances.</summary>
+    /// <summary>
+    /// Side steps whose sign says which foot leads, so that it means opposite ways in the two stances.
+    /// </summary>
     public static readonly StateRow[] CrossedStrafes =
     [
         Row("Strafe1-, Strafe2+", Wild(Right(8)), Step(5, 12)),

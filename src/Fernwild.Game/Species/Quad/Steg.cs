@@ -5,7 +5,9 @@ using static Fernwild.Game.Species.States.StateTerms;
 
 namespace Fernwild.Game.Species.Quad;
 
-/// <summary>Stegosaurus: a tail fighter. The player's is held only by sleep, and keeps turning while it fights.</summary>
+/// <summary>
+/// Stegosaurus: a tail fighter. The player's is held only by sleep, and keeps turning while it fights.
+/// </summary>
 public static class Steg
 {
     public static SpeciesRules Rules { get; } =

@@ -15,7 +15,9 @@ internal static class TailFighters
 {
     private const float SwingDegreesPerStep = 5;
 
-    /// <summary>The guard, the strike and the two swings, each of which holds the body by <paramref name="hold"/>.</summary>
+    /// <summary>
+    /// The guard, the strike and the two swings, each of which holds the body by <paramref name="hold"/>.
+    /// </summary>
     public static StateRow[] Attacks(StepAction hold) =>
         [
             Row("AtkIdle", TailAttack, hold),

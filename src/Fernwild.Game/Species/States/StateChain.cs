@@ -4,7 +4,9 @@ using Fernwild.Game.Species.Actions;
 
 namespace Fernwild.Game.Species.States;
 
-/// <summary>Runs one animal's state table. It looks a state's rows up when the state changes, not in every step.</summary>
+/// <summary>
+/// Runs one animal's state table. It looks a state's rows up when the state changes, not in every step.
+/// </summary>
 internal sealed class StateChain
 {
     private static readonly ConditionalWeakTable<SpeciesRules, Dictionary<string, Entry[]>> WildTables = [];

@@ -5,7 +5,9 @@ using static Fernwild.Game.Species.States.StateTerms;
 
 namespace Fernwild.Game.Species.SwimFly;
 
-/// <summary>Anomalocaris: it banks steeply, sidles, and darts forward with a flick of its flaps. It lives only wild.</summary>
+/// <summary>
+/// Anomalocaris: it banks steeply, sidles, and darts forward with a flick of its flaps. It lives only wild.
+/// </summary>
 public static class Anom
 {
     public static SpeciesRules Rules { get; } =

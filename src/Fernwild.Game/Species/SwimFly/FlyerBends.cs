@@ -3,7 +3,9 @@ using static Fernwild.Game.Species.Bends.BendTerms;
 
 namespace Fernwild.Game.Species.SwimFly;
 
-/// <summary>How flyers bend: the body banks and noses at its root, and the wings draw in for a dive or a turn.</summary>
+/// <summary>
+/// How flyers bend: the body banks and noses at its root, and the wings draw in for a dive or a turn.
+/// </summary>
 internal static class FlyerBends
 {
     private const float FurthestSweep = 35;

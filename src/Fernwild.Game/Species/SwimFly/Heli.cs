@@ -3,7 +3,9 @@ using static Fernwild.Game.Species.States.StateTerms;
 
 namespace Fernwild.Game.Species.SwimFly;
 
-/// <summary>Helicoprion: a quick fish. The player's has a voice, and does not creep on by itself when stranded.</summary>
+/// <summary>
+/// Helicoprion: a quick fish. The player's has a voice, and does not creep on by itself when stranded.
+/// </summary>
 public static class Heli
 {
     public static SpeciesRules Rules { get; } =

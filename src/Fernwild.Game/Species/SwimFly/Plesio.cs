@@ -4,7 +4,9 @@ using static Fernwild.Game.Species.States.StateTerms;
 
 namespace Fernwild.Game.Species.SwimFly;
 
-/// <summary>Plesiosaurus: a long neck with a deep voice, which hauls itself along on its paddles when stranded.</summary>
+/// <summary>
+/// Plesiosaurus: a long neck with a deep voice, which hauls itself along on its paddles when stranded.
+/// </summary>
 public static class Plesio
 {
     private static readonly string[] Voices = Numbered("Plesio", 1, 2, 3);

@@ -5,7 +5,9 @@ using static Fernwild.Game.Species.States.StateTerms;
 
 namespace Fernwild.Game.Species.SwimFly;
 
-/// <summary>The family table of the two great hunters of the sea, Mosa and Mega, which share states and a voice.</summary>
+/// <summary>
+/// The family table of the two great hunters of the sea, Mosa and Mega, which share states and a voice.
+/// </summary>
 internal static class SeaHunters
 {
     private static readonly Spread VoicePitch = new(1, 1.5f);

@@ -13,7 +13,9 @@ namespace Fernwild.Game.Species.SwimFly;
 /// <summary>The family table of the swimmers. As it stands it is that of a voiceless fish.</summary>
 internal static class Swimmers
 {
-    /// <summary>The states that hold the player's animal still, in the species that name them as the reptiles do.</summary>
+    /// <summary>
+    /// The states that hold the player's animal still, in the species that name them as the reptiles do.
+    /// </summary>
     public static readonly string[] RestingOrEating = ["ToSleep-", "ToSleep", "Sleep", .. ControlRules.Eating];
 
     /// <summary>The part of its stroke in which a stranded animal with flippers drags itself on.</summary>
@@ -52,7 +54,9 @@ internal static class Swimmers
             ],
         };
 
-    /// <summary>The family's table for a swimmer with a neck, along which it thrusts, and a glide between strokes.</summary>
+    /// <summary>
+    /// The family's table for a swimmer with a neck, along which it thrusts, and a glide between strokes.
+    /// </summary>
     public static SpeciesRules Necked(string name, Thrust thrust, float airDrag) =>
         Family(name, thrust, airDrag, eating: "EatA").WithRows(Row("SwimGlide", Stroke)) with
         {
