@@ -20,8 +20,9 @@ public static class CreatureObject
     private const float FirstDrag = 4;
 
     // How far the head may turn in all. Every bone that bends takes the whole angle, so each gets its share of these.
-    private const float HeadYaw = 80;
+    private const float HeadYaw = 95;
     private const float HeadPitch = 55;
+    private const int FewestTurningBones = 4;
 
     /// <summary>How far a crouch or a flinch lowers the body, in hip heights.</summary>
     private const float CrouchShare = 0.12f;
@@ -106,8 +107,12 @@ public static class CreatureObject
 
     private static void FitBends(SpeciesCreature creature, Rig rig)
     {
-        var bent = creature.Rules.BoneNames.ToHashSet();
-        int bones = 1 + rig.Spine.Concat(rig.Neck).Count(bone => bent.Contains(rig[bone].Name));
+        // A biped turns its whole back with its head; the others turn only the neck.
+        var named = creature.Rules.BoneNames.ToHashSet();
+        var turning = creature.Rules.BodyPlan is IkType.SmBiped or IkType.LgBiped
+            ? rig.Spine.Concat(rig.Neck)
+            : rig.Neck;
+        int bones = Math.Max(FewestTurningBones, 1 + turning.Count(bone => named.Contains(rig[bone].Name)));
         creature.Yaw_Max = HeadYaw / bones;
         creature.Pitch_Max = HeadPitch / bones;
         creature.Crouch_Max = rig.HipHeight * CrouchShare;

@@ -13,7 +13,7 @@ namespace Fernwild.Content.Creatures;
 public static class PlayerObject
 {
     /// <summary>The player's hide is thicker than a wild twin's, so that an even fight can be won.</summary>
-    private const float ArmourEdge = 2;
+    private const float ArmourEdge = 1.5f;
 
     private static readonly ParticleSettings Venom = new()
     {

@@ -1,6 +1,3 @@
-using Fernwild.Content.Bodies.Sculpting;
-using Fernwild.Game.Creatures.Combat;
-
 namespace Fernwild.Content.Creatures;
 
 /// <summary>How one species measures up against the others.</summary>
@@ -17,7 +14,7 @@ public sealed record SpeciesStats(string Name, Traits Traits, float Mass, float 
 
     public float Armour { get; init; } = 1;
 
-    /// <summary>The push of the player's stick, for a species that has no run on land to match.</summary>
+    /// <summary>The push of the player's stick, for a species whose wild run is too slow to match, or that has none.</summary>
     public float? MoveSpeed { get; init; }
 
     public float MaxHealth => Mass >= BigGame ? 120 : 100;

@@ -37,8 +37,8 @@ public static class StatsCatalog
         new("Anky",       Grazer | SwingsTail,             8,    20,     170, 25) { Armour = 2 },
         new("Styra",      Grazer | Butts,                  7,    18,     110, 18) { Armour = 1.3f },
         new("Tric",       Grazer | Butts,                  10,   18,     180, 26) { Armour = 1.4f },
-        new("Brach",      Grazer,                          20,   0,      260, 40),
-        new("Arge",       Grazer,                          26,   0,      320, 50),
+        new("Brach",      Grazer,                          20,   0,      260, 40) { MoveSpeed = 24 },
+        new("Arge",       Grazer,                          26,   0,      320, 50) { MoveSpeed = 24 },
 
         new("Dimo",       Flyer | KeepsLow,                1,    18,     25,  6) { MoveSpeed = 20 },
         new("Ptera",      Flyer,                           2.2f, 18,     50,  10) { MoveSpeed = 20 },

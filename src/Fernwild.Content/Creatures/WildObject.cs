@@ -16,6 +16,9 @@ public static class WildObject
     /// <summary>How near a player that cannot attack must come to an animal, beyond half its length, in model units.</summary>
     private const float ApproachMargin = 10;
 
+    /// <summary>A grazer's swings and charges land far more often than a bite does, and would win it every fight.</summary>
+    private const float GrazerTemper = 0.4f;
+
     private static readonly Colour Hunter = Colour.Hex(0xF2543D);
     private static readonly Colour Grazer = Colour.Hex(0xFFF1B8);
 
@@ -28,7 +31,10 @@ public static class WildObject
 
     private static Node Build(SpeciesStats stats, bool rewardsApproach)
     {
-        var node = CreatureObject.Build(stats.Name, SpeciesForm.Wild).Node;
+        var creature = CreatureObject.Build(stats.Name, SpeciesForm.Wild);
+        if (creature.Herbivorous)
+            creature.DamageMultiplier *= GrazerTemper;
+        var node = creature.Node;
         node.Add(new GetFollowBlood());
         node.AddChild(Creature.MarkerName)
             .Add(

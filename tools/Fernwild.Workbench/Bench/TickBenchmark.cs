@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Fernwild.Content.Creatures;
+using Fernwild.Content.Graphs;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
@@ -31,7 +32,7 @@ internal sealed class TickBenchmark : IBenchmark
         report("bytes_per_tick", bytes);
     }
 
-    /// <summary>The cost of a tick in the median batch, which leaves out the machine's hiccups and the odd spawn.</summary>
+    /// <summary>The time of a tick in the batch that the machine disturbed least, and its bytes in the median one.</summary>
     private static (double Seconds, double Bytes) Measure(int count)
     {
         using var game = new GameDriver(SceneNames.Game);
@@ -47,21 +48,19 @@ internal sealed class TickBenchmark : IBenchmark
             seconds[batch] = Stopwatch.GetElapsedTime(start).TotalSeconds / BatchTicks;
             bytes[batch] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)BatchTicks;
         }
-        return (seconds.Order().ElementAt(Batches / 2), bytes.Order().ElementAt(Batches / 2));
+        return (seconds.Min(), bytes.Order().ElementAt(Batches / 2));
     }
 
     /// <summary>Puts a crowd of every land species in place of the valley's own animals.</summary>
     private static void Crowd(int count)
     {
-        var world = Manager.Required;
-        foreach (var animal in world.creaturesList.Where(animal => animal.IsWild).ToList())
-            animal.RemovePlayer();
-        SpawnManager.Required.CancelScheduled();
-        SpawnManager.Required.Node.Active = false;
+        Staging.EmptyTheValley();
 
         // The game would pause if the player died.
         Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
         var walkers = StatsCatalog.Living.Where(stats => !stats.Has(Traits.Swims)).ToList();
+        // Clips are otherwise baked when they are first played, which is no part of a steady tick.
+        Parallel.ForEach(walkers, stats => GraphCatalog.Get(stats.Name).Prepare());
         foreach (var (index, place) in Places().Take(count).Index())
         {
             var rule = new DinosState { DinoName = walkers[index % walkers.Count].Name, rndSetting = true };

@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
@@ -56,6 +57,15 @@ public sealed class Pilot(GameDriver game)
         held.Clear();
     }
 
+    /// <summary>Does something on every tick until a thing is so, lets go, and says whether it came about in time.</summary>
+    public bool Keep(Action doing, Func<bool> until, float withinSeconds = 20)
+    {
+        for (float end = Clock.Time + withinSeconds; Clock.Time < end && !until(); game.Tick())
+            doing();
+        LetGo();
+        return until();
+    }
+
     /// <summary>Runs at an animal, and attacks when it is near, for one tick.</summary>
     public void Attack(Creature prey)
     {
@@ -64,9 +74,7 @@ public sealed class Pilot(GameDriver game)
         float reach = DistanceTo(Animal.HeadPos);
         SteerTo(place, run: distance > 1.5f * reach || prey.body.Velocity.Length() > 2);
         if (distance < 0.8f * reach)
-        {
             Set(Key.W, false);
-        }
         Set(ActionButton.Action1, distance < 1.6f * reach + prey.boxscale.Z);
     }
 }

@@ -33,7 +33,6 @@ internal sealed class Bot(GameDriver game, int seed)
                 errands[chance.Next(errands.Length)]();
             else
                 Revive();
-            pilot.LetGo();
             game.Tick();
         }
     }
@@ -103,15 +102,9 @@ internal sealed class Bot(GameDriver game, int seed)
         }
     }
 
-    private void Hold(ActionButton button, float seconds)
-    {
-        pilot.LetGo();
+    private void Hold(ActionButton button, float seconds) =>
         Keep(seconds, () => pilot.Set(button, true), until: () => false);
-    }
 
-    private void Keep(float seconds, Action doing, Func<bool> until)
-    {
-        for (float end = Clock.Time + seconds; Clock.Time < end && Self.Health > 0 && !until(); game.Tick())
-            doing();
-    }
+    private void Keep(float seconds, Action doing, Func<bool> until) =>
+        pilot.Keep(doing, () => Self.Health <= 0 || until(), seconds);
 }

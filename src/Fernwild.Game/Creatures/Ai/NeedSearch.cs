@@ -1,6 +1,5 @@
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
-using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 
 namespace Fernwild.Game.Creatures.Ai;

@@ -1,6 +1,5 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
-using Fernwild.Engine.Scenes;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Game.Creatures.Ai;

@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
@@ -5,9 +6,11 @@ using Fernwild.Engine.Scenes;
 namespace Fernwild.Game.Creatures.Signals;
 
 /// <summary>Sits on a wild dinosaur and owns the health bar that floats over it.</summary>
-public sealed class GetFollowBlood : Component
+public sealed class GetFollowBlood : Component, IFrameUpdate
 {
     private const float ShowSeconds = 15;
+
+    private float secondsLeft;
 
     /// <summary>From the dinosaur to the bar. With no height given, the bar floats at the top of the body.</summary>
     public Vector3 Offset { get; set; }
@@ -26,8 +29,13 @@ public sealed class GetFollowBlood : Component
                 ? Offset.WithY(2 * skin.Bounds.HalfSize.Y)
                 : Offset;
         BloodFollow.Show();
-        CancelScheduled();
-        After(ShowSeconds, Hide);
+        secondsLeft = ShowSeconds;
+    }
+
+    public void FrameUpdate()
+    {
+        if (secondsLeft > 0 && (secondsLeft -= Clock.Step) <= 0)
+            Hide();
     }
 
     public void Hide() => BloodFollow?.Hide();

@@ -1,0 +1,96 @@
+using Fernwild.Content.Creatures;
+using Fernwild.Content.Valley;
+using Fernwild.Content.Wildlife;
+using Fernwild.Engine.Maths;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Shell;
+using Fernwild.Game.Species;
+using Fernwild.Workbench.Driving;
+using Fernwild.Workbench.Soak;
+
+namespace Fernwild.Tests.Creatures;
+
+/// <summary>Who lives in the valley, and how they come and go.</summary>
+public sealed class PopulationTests
+{
+    [Fact]
+    public void EverySpeciesHasAHomeAndStatsThatAgreeWithItsRules()
+    {
+        var names = SpeciesCatalog.All.Select(rules => rules.Name).Order();
+        Assert.Equal(names, StatsCatalog.All.Select(stats => stats.Name).Order());
+        Assert.Equal(names, ValleyFauna.Ranges.Select(range => range.Species).Order());
+        Assert.All(SpeciesCatalog.All, rules =>
+        {
+            var stats = StatsCatalog.Get(rules.Name);
+            Assert.Equal(
+                (rules.Name, rules.StateNames.Any(state => state.Contains("Atk"))),
+                (rules.Name, stats.CanAttack)
+            );
+            Assert.Equal(
+                (rules.Name, rules.StateNames.Contains("RunJumpStart")),
+                (rules.Name, stats.Has(Traits.Jumps))
+            );
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheStartIsAliveAtOnceAndSafeForACompThatStandsStill(int seed)
+    {
+        using var game = new GameDriver(SceneNames.Game, "Comp", seed);
+        Assert.True(Manager.Required.creaturesList.Count(animal => animal.IsWild && animal.rend[0].IsSeen) >= 5);
+        Assert.False(game.PlayUntil(() => Pilot.Animal.Health < 100, 45));
+    }
+
+    [Fact]
+    public void AZoneOpensItsSpeciesAndTheNumbersAreKeptUp()
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        var rule = SpawnManager.Required.Dinos.Single(rule => rule.DinoName == "Rex");
+        game.Play(2);
+        Assert.False(rule.IsPoolCreated);
+
+        Staging.MovePlayer(ValleyMap.Prairie.Ground);
+        Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
+        Assert.True(game.PlayUntil(() => rule.CurrentNumber == rule.MinNumber, 90));
+        Manager.Required.creaturesList.First(animal => animal is { IsWild: true, CreatureName: "Rex" }).RemovePlayer();
+        Assert.Equal(rule.MinNumber - 1, rule.CurrentNumber);
+        Assert.True(game.PlayUntil(() => rule.CurrentNumber == rule.MinNumber, 60));
+    }
+
+    [Fact]
+    public void ACarcassGoesBackToThePoolAndComesOutWithANewLifeAndSize()
+    {
+        using var game = EmptyValley.Start();
+        Manager.Required.TimeAfterDead = 300;
+        var first = Staging.Release("Carn", Staging.NearPlayer(0, 40));
+        var (withers, box, mass) = (first.withersSize, first.boxscale, first.body.Mass);
+        first.AddPlayerToTarget();
+        game.Play(1);
+        (first.Health, first.IsPlayerAttack) = (0, true);
+        Assert.True(game.PlayUntil(() => !first.IsLive, 7));
+        Assert.Empty(Manager.Required.deadList);
+
+        var second = SpawnManager.Required.Spawn(new() { DinoName = "Carn", SpawnSize = 1 }, Staging.NearPlayer(0, 60));
+
+        Assert.Same(first, second);
+        Assert.Single(Manager.Required.creaturesList, second);
+        Assert.Equal(
+            (Behaviors.None, Vector3.Zero, 0, false),
+            (second.behavior, second.posTGT, second.behaviorCount, second.IsPlayerAttack)
+        );
+        Assert.Empty(second.TargetEditor);
+        Assert.Equal((2 * box, 2 * mass), (second.boxscale, second.body.Mass));
+        Assert.Equal(2 * withers, second.withersSize, 0.01f);
+        Assert.True(game.PlayUntil(() => second.body.Velocity.Flat().Length() > 2));
+    }
+
+    [Fact]
+    public void ASoakFindsNoFaultAndTheSameSeedGivesTheSameReport()
+    {
+        var report = SoakRun.Play("Rex", minutes: 1, seed: 5);
+        Assert.Empty(report.Faults);
+        Assert.Equal(report.ToString(), SoakRun.Play("Rex", minutes: 1, seed: 5).ToString());
+    }
+}

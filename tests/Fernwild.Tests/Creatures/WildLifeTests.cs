@@ -1,0 +1,109 @@
+using Fernwild.Content.Valley;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Storage;
+using Fernwild.Game.Creatures;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Creatures;
+
+/// <summary>Wild animals seeing to their own needs.</summary>
+public sealed class WildLifeTests
+{
+    [Theory]
+    [InlineData("Rex", Behaviors.Water)]
+    [InlineData("Comp", Behaviors.Water)]
+    [InlineData("Tric", Behaviors.Food)]
+    [InlineData("Galli", Behaviors.Repose)]
+    public void ANeedIsSoughtOutAndMet(string species, string behavior)
+    {
+        using var game = EmptyValley.Start();
+        var place = behavior == Behaviors.Water ? ValleyMap.LakeShore.Ground : Staging.NearPlayer(30, -30);
+        var animal = Staging.Release(species, place);
+        (animal.Water, animal.Food, animal.Stamina) = (
+            Need(Behaviors.Water),
+            Need(Behaviors.Food),
+            Need(Behaviors.Repose)
+        );
+
+        Assert.True(game.PlayUntil(() => animal.behavior == behavior, 120));
+        Assert.True(game.PlayUntil(() => MathF.Min(animal.Water, MathF.Min(animal.Food, animal.Stamina)) > 10, 60));
+
+        float Need(string metBy) => metBy == behavior ? 1 : Creature.Full;
+    }
+
+    [Fact]
+    public void AHungryRexRunsDownItsPreyAndEatsItWithNothingForThePlayer()
+    {
+        using var game = EmptyValley.Start("Comp");
+        var rex = Staging.Release("Rex", ValleyMap.SouthMeadow.Ground);
+        var prey = Staging.Release("Comp", ValleyMap.SouthMeadow.GroundAt(0, 45));
+        rex.Food = 1;
+
+        Assert.True(game.PlayUntil(() => prey.IsDead, 180));
+        Assert.True(game.PlayUntil(() => rex.Food > 10, 120));
+        Assert.Contains(prey, Manager.Required.deadList);
+        Assert.Equal(0, Preferences.GetInt("Game_Kill_Comp"));
+    }
+
+    [Theory]
+    [InlineData("Comp", "Rex", Behaviors.ToFlee)]
+    [InlineData("Carn", "Rex", Behaviors.Battle)]
+    [InlineData("Galli", "Rex", Behaviors.ToFlee)]
+    [InlineData("Tric", "Rex", Behaviors.Battle)]
+    public void TheHuntedFightOrFleeByTheirSizeAndWeapons(string species, string hunterSpecies, string answer)
+    {
+        using var game = EmptyValley.Start();
+        var animal = Staging.Release(species, Staging.NearPlayer(0, -60));
+        var hunter = Staging.Release(hunterSpecies, Staging.NearPlayer(30, -60));
+        (hunter.AnimSpeed, hunter.behavior, hunter.objTGT) = (0, Behaviors.ToHunt, animal.Node);
+
+        Assert.True(game.PlayUntil(() => animal.objTGT == hunter.Node, 6));
+        Assert.Equal(answer, animal.behavior);
+    }
+
+    [Fact]
+    public void ABattleWithSomethingThatIsNoCreatureGoesOnUntilThatIsGone()
+    {
+        using var game = EmptyValley.Start();
+        var animal = Staging.Release("Carn", Staging.NearPlayer(40, 0));
+        var post = Stage.Add(new Node("Post") { LocalPosition = Staging.NearPlayer(40, 25) });
+        animal.TargetEditor.Add(new(post, TargetType.Enemy, 0));
+
+        Assert.True(game.PlayUntil(() => animal.anm[AnimatorParameters.Attack], 30));
+        post.Destroy();
+        game.Play(3);
+        Assert.NotEqual(Behaviors.Battle, animal.behavior);
+        Assert.Empty(animal.TargetEditor);
+    }
+
+    [Fact]
+    public void WaypointsAreVisitedInTurn()
+    {
+        using var game = EmptyValley.Start();
+        var animal = Staging.Release("Galli", Staging.NearPlayer(20, -10));
+        foreach (var place in (Vector3[])[Staging.NearPlayer(60, -10), Staging.NearPlayer(20, -60)])
+            animal.PathEditor.Add(
+                new(Stage.Add(new Node("Stop") { LocalPosition = place }), PathType.Run, TargetAction.None, 100)
+            );
+
+        foreach (var stop in animal.PathEditor.Concat(animal.PathEditor))
+            Assert.True(game.PlayUntil(() => Vector3.Distance(animal.Node.Position, stop.Place.Position) < 22, 30));
+    }
+
+    [Theory]
+    [InlineData("Rex", 1)]
+    [InlineData("Rex", -1)]
+    [InlineData("Comp", 1)]
+    [InlineData("Tric", -1)]
+    public void TheHeadTurnsTowardWhatItWatches(string species, int side)
+    {
+        using var game = EmptyValley.Start(species);
+        var animal = Pilot.Animal;
+        game.Ticked += () => animal.lookTGT = Staging.NearPlayer(side * 40, 20);
+
+        game.Play(2);
+        var gaze = animal.Head.Children[0].Children[0].Position - animal.Head.Position;
+        Assert.InRange(side * Scalar.AngleBetween(animal.Node.Forward.Yaw(), gaze.Yaw()), 15, 75);
+    }
+}
