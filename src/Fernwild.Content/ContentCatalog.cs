@@ -1,4 +1,5 @@
 using Fernwild.Content.Effects;
+using Fernwild.Content.Home;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Wildlife;
@@ -14,5 +15,6 @@ internal static class ContentCatalog
         FeedbackLayer.Register();
         ShellScenes.Register(edition);
         GameScene.Register(edition);
+        HomeScene.Register(edition);
     }
 }

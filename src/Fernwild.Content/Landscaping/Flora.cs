@@ -29,17 +29,20 @@ internal static class Flora
 
     public static IReadOnlyList<PlantingRule> Undergrowth { get; } =
     [
-        new(Ferns.KingFern, h => Turf(h) * (1 - 0.7f * h.Clearing) * (0.035f * (1 - 0.7f * h.Prairie) + 0.5f * h.FernThicket + 0.14f * h.Canopy)),
+        new(Ferns.KingFern, h =>
+            Turf(h)
+            * (1 - 0.7f * h.Clearing)
+            * (0.035f * (1 - 0.7f * h.Prairie) + 0.5f * h.FernThicket + 0.14f * h.Canopy)
+        ),
         new(Grasses.Horsetails, h =>
             h.Marsh * 0.55f * Ramp(-0.9f, -0.3f, h.Elevation) * (1 - h.Rock) * (1 - h.Clearing)
         ),
-        
         new(Rocks.Stones, h => (1 - h.Rock) * (0.012f + 0.03f * h.Sand + 0.02f * h.Prairie)),
         new(SeaLife.Staghorn, h => Coral(h) * 0.3f),
         new(SeaLife.BrainCoral, h => Coral(h) * 0.2f),
         new(SeaLife.SeaFan, h => Coral(h) * 0.22f),
         new(SeaLife.TubeSponge, h => Coral(h) * 0.18f),
-        new(SeaLife.Kelp, h => h.Elevation < -SeaLife.KelpHeight ? 0.01f + 0.3f * h.KelpBed : 0),
+        new(SeaLife.Kelp, h => h.Elevation < -SeaLife.KelpHeight ? 0.01f * (1 - h.Shoal) + 0.3f * h.KelpBed : 0),
     ];
 
     /// <summary>The small life of the sea bed. It is planted apart from the detail layers, as nothing grazes it.</summary>

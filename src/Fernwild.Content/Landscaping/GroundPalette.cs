@@ -54,7 +54,11 @@ internal static class GroundPalette
     private static Colour Shore(in Habitat habitat, float fine)
     {
         float wet = Ramp(0.7f, 0.1f, habitat.Elevation) * Ramp(-4, -0.5f, habitat.Elevation);
-        var colour = Colour.Lerp(Colour.Lerp(DrySand, WetSand, wet), Silt, Ramp(-10, -45, habitat.Elevation));
+        var colour = Colour.Lerp(
+            Colour.Lerp(DrySand, WetSand, wet),
+            Silt,
+            Ramp(-10, -45, habitat.Elevation) * (1 - habitat.Shoal)
+        );
         return Colour.Lerp(colour, ReefRock, habitat.Reef * Ramp(-3, -7, habitat.Elevation) * (0.55f + 1.4f * fine));
     }
 

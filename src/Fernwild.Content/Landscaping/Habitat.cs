@@ -33,6 +33,9 @@ public readonly record struct Habitat
     public float Reef { get; init; }
     public float KelpBed { get; init; }
 
+    /// <summary>Sea bed of clean, pale sand, on which no silt settles and no kelp takes hold.</summary>
+    public float Shoal { get; init; }
+
     /// <summary>Ground that is kept free of trees, rocks and logs.</summary>
     public float Clearing { get; init; }
 

@@ -1,0 +1,77 @@
+using Fernwild.Content.Landscaping;
+using Fernwild.Engine.Maths;
+using static Fernwild.Content.Landscaping.Falloff;
+
+namespace Fernwild.Content.Home.Grounds;
+
+/// <summary>
+/// The home of the animals that walk or fly: a level lawn in a ring of woods and red cliffs, with a pool to the north
+/// into which a stream falls.
+/// </summary>
+internal sealed class GladeDesign : ILandDesign
+{
+    /// <summary>High enough above the water for the hole of a pond to stay dry.</summary>
+    private const float Lawn = 58.5f;
+    private const float CliffHeight = 30;
+    private const float CliffFoot = 166;
+    private const float CliffWidth = 14;
+
+    /// <summary>The foot of the cliff under the waterfall.</summary>
+    public static readonly Vector2 Plunge = HomeMap.Centre + new Vector2(-34, 162);
+
+    private static readonly Course Pool = new((Plunge.X, Plunge.Y - 6, 18), (Plunge.X + 2, 390, 22), (190, 378, 13));
+
+    public float Side => HomeMap.Side;
+    public float MaxHeight => 250;
+    public int Cells => HomeMap.Cells;
+    public float WaterLevel => HomeMap.WaterLevel;
+    public float BackdropDepth => 900;
+
+    public float HeightAt(Vector2 point)
+    {
+        float reach = Reach(point);
+        float lawn = Lawn + 0.5f * Noise.At(point / 70, 301) + 5 * Ramp(HomeMap.PlotRadius + 8, CliffFoot, reach);
+        float shore = Pool.DistanceTo(point) + 4 * Noise.At(point / 17, 302);
+        float floor = float.Lerp(WaterLevel - 2.2f, lawn, Ramp(-14, 18, shore));
+
+        float ledges = 0.62f * Ramp(0, CliffWidth * 0.55f, reach - CliffFoot);
+        ledges += 0.38f * Ramp(CliffWidth * 0.7f, CliffWidth * 1.15f, reach - CliffFoot);
+        float notch = Around(Plunge + new Vector2(-3, 18), 5, 16, point);
+        float cliff = ledges * (CliffHeight + 8 * Noise.At(point / 60, 303) - 5 * notch);
+        float hills = Ramp(215, 800, reach) * (60 + 190 * Noise.Ridged(point / 520, 304));
+        return floor + cliff + hills;
+    }
+
+    public Habitat HabitatAt(Vector3 point, Vector3 normal)
+    {
+        var map = point.XZ();
+        float fray = Noise.Fractal(map / 30, 305, 2);
+        float patches = Noise.At(map / 75, 306);
+        float distance = HomeMap.DistanceFromCentre(map);
+        float shore = Pool.DistanceTo(map);
+        float plot = Ramp(HomeMap.PlotRadius + 10, HomeMap.PlotRadius + 4, distance);
+        float clearing = MathF.Max(plot, Around(Plunge - new Vector2(0, 22), 30, 38, map));
+        float border = Ramp(HomeMap.PlotRadius - 4, HomeMap.PlotRadius + 10, distance + 8 * fray);
+        float heights = Ramp(CliffFoot + 10, CliffFoot + 34, Reach(map));
+        float south = Ramp(40, -60, map.Y - HomeMap.Centre.Y);
+        return new Habitat
+        {
+            Elevation = point.Y - WaterLevel,
+            Rock = Habitat.RockOn(normal),
+            Sandstone = Ramp(300, 230, distance),
+            Sand = MathF.Max(Ramp(3, -2, shore + 8 * fray), 0.8f * Around(HomeMap.Nest, 5, 13 + 8 * fray, map)),
+            Marsh = Ramp(16, 4, shore) * Ramp(-0.1f, 0.2f, fray),
+            Flowers = Ramp(0, 0.4f, 0.55f * Ramp(50, 105, distance) - fray - 0.12f) * (1 - heights),
+            FernThicket = border * (1 - heights) * Ramp(0.35f, -0.1f, patches) * 0.8f,
+            GinkgoWood = border * (1 - heights) * Ramp(-0.2f, 0.25f, patches),
+            CycadGrove = border * (1 - heights) * 0.35f,
+            ConiferWood = MathF.Max(heights * 0.85f, 0.5f * border * south) * (1 - clearing),
+            Clearing = clearing,
+        };
+    }
+
+    /// <summary>The distance from the centre, bent so that the cliffs have bays and buttresses, except at the fall.</summary>
+    private static float Reach(Vector2 point) =>
+        HomeMap.DistanceFromCentre(point)
+        + (13 * Noise.At(point / 55, 307) + 4 * Noise.At(point / 13, 308)) * (1 - Around(Plunge, 16, 40, point));
+}

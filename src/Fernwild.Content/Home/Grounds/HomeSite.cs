@@ -1,0 +1,47 @@
+using Fernwild.Content.Creatures;
+using Fernwild.Content.Landscaping;
+using Fernwild.Content.Sky;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+
+namespace Fernwild.Content.Home.Grounds;
+
+/// <summary>One of the two homes. Its land is grown on first use and kept for the life of the process.</summary>
+public sealed class HomeSite
+{
+    private const float OceanReach = 5000;
+
+    /// <summary>How far above the sand a swimmer begins.</summary>
+    private const float SwimmingHeight = 11;
+
+    private readonly Lazy<Land> land;
+
+    private HomeSite(ILandDesign design) => land = new(() => new Land(design));
+
+    public static HomeSite Glade { get; } = new(new GladeDesign());
+    public static HomeSite Lagoon { get; } = new(new LagoonDesign());
+
+    public Land Land => land.Value;
+    public bool IsReef => this == Lagoon;
+
+    /// <summary>Where the player appears on a first visit.</summary>
+    public Vector3 Start => GroundAt(HomeMap.Start) + Vectors.Up * (IsReef ? SwimmingHeight : 0);
+
+    public static HomeSite Of(Edition edition) => StatsCatalog.Get(edition.Species).Has(Traits.Swims) ? Lagoon : Glade;
+
+    /// <summary>The ground as it was before anything was dug.</summary>
+    public Vector3 GroundAt(Vector2 point) => Land.Heights.PointAt(point.X, point.Y);
+
+    /// <summary>Ground, plants, water, sky and everything solid.</summary>
+    internal Node Build()
+    {
+        var root = new Node("Home");
+        root.AddChild(SkyRig.Build(_ => IsReef ? 0.5f : 0));
+        root.AddChild(Scenery.Ground(Land));
+        root.AddChild(Scenery.Plants(Land));
+        root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0));
+        root.AddChild(Scenery.Obstacles(Land));
+        root.AddChild(Scenery.Walls(Land, HomeMap.Margin));
+        return root;
+    }
+}

@@ -1,0 +1,92 @@
+using Fernwild.Content.Hud;
+using Fernwild.Content.Hud.Weather;
+using Fernwild.Content.Interface;
+using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Shell;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Home;
+
+namespace Fernwild.Content.Home.Hud;
+
+/// <summary>
+/// The home's HUD: status at the top left, the menu at the top right, stick and buttons below. The left side is for
+/// the family, and the middle of the bottom edge for building.
+/// </summary>
+public sealed class HomeHud
+{
+    private const float MenuButtonSize = 54;
+    private const float Inset = 16;
+
+    private readonly Node player;
+    private readonly Widget menu;
+
+    internal HomeHud(HomeScene home)
+    {
+        player = home.Dinosaur.Node;
+        Panels = LayoutKit.NewCanvas("HUD");
+        var pad = new TouchPad(Panels, home.Dinosaur);
+        Common = Panels.AddGroup("Panel_Common");
+        var status = new StatusCorner(Common);
+        menu = Common.AddRow("Menu", 10).At(Anchor.TopRight, -Inset, -Inset);
+        Scene = Panels.Node.Add(
+            new UIHomeScene
+            {
+                HaveFog = true,
+                Panel_Common = Common.Node,
+                PlayerCreature = home.Dinosaur,
+                WaterButton = pad.WaterButton,
+                FoodButton = pad.FoodButton,
+                PlayerHealth = status.Health,
+                PlayerLevelExp = status.Experience,
+                PlayerMana = status.Mana,
+                TextLevel = status.Level,
+                GoldText = status.Coins.Amount,
+                GoldTween = GameHud.AddPulse(status.Coins.Icon),
+            }
+        );
+
+        // Esc is not a shortcut like the others: it goes to the frontmost window first.
+        var settings = AddMenuButton("SettingsButton", Icons.Gear, Key.Escape, Opening(SettingsPanel.Name));
+        settings.Shortcut = null;
+        settings.Node.Add(new EscapeAction(Opening(SettingsPanel.Name)));
+
+        var pickers = WeatherPickers.AddTo(Panels, Common.Node, miniMap: null);
+        AddMenuButton("WeatherButton", WeatherIcons.Cloudy, Key.O, pickers.ShowWeather);
+        AddMenuButton("TimeButton", WeatherIcons.Time, Key.N, pickers.ShowTime);
+    }
+
+    public UIHomeScene Scene { get; }
+
+    /// <summary>The parent of windows, which the HUD opens by their names.</summary>
+    public Canvas Panels { get; }
+
+    /// <summary>The parent of what is on show outside build mode.</summary>
+    public Widget Common { get; }
+
+    /// <summary>Adds a button to the menu, from right to left.</summary>
+    public Button AddMenuButton(string name, Sprite icon, Key key, Action clicked)
+    {
+        var button = menu.AddRoundButton(name, icon, clicked, MenuButtonSize);
+        button.Widget.AddKeyCap(key).CentredAt(Anchor.Bottom, 0, -3);
+        button.Node.MoveToIndex(0);
+        button.Shortcut = key;
+        return button;
+    }
+
+    /// <summary>What a button does to open one of the HUD's named panels.</summary>
+    public Action Opening(string panel) => () => Scene.ShowPanel(panel);
+
+    public Action Closing(string panel) => () => Scene.HidePanel(panel);
+
+    /// <summary>Adds the windows that open over any other, and gives the HUD as a root for the scene.</summary>
+    internal Node Finish()
+    {
+        SettingsPanel.AddTo(Panels);
+        OfferPanels.AddVideoOffer(Panels, Scene.WatchAds, Closing("NoCoinPanel"));
+        var root = FeedbackLayer.Build(player);
+        root.AddChild(Panels.Node);
+        return root;
+    }
+}
