@@ -15,6 +15,7 @@ public static class LivingWater
 
     private static readonly Colour Foam = Colour.Hex(0xF2FBFF);
 
+    // Each of an animal's colliders raises effects of its own, so one alone is faint.
     private static readonly ParticleSettings Rings = new()
     {
         Burst = 1,
@@ -23,7 +24,7 @@ public static class LivingWater
         Size = new Spread(0.8f, 1.4f),
         Growth = 4,
         Spin = new Spread(-6, 6),
-        Colour = Foam.WithAlpha(0.3f),
+        Colour = Foam.WithAlpha(0.17f),
         FadeIn = 0.1f,
         FadeOut = 0.85f,
         Facing = ParticleFacing.Sky,
@@ -32,14 +33,14 @@ public static class LivingWater
 
     private static readonly ParticleSettings Drops = new()
     {
-        Burst = 22,
+        Burst = 12,
         Lifetime = new Spread(0.5f, 0.95f),
-        Volume = new Vector3(0.8f, 0.8f, 0),
+        Volume = new Vector3(1.1f, 1.1f, 0),
         Direction = Vectors.Forward,
         Cone = 32,
         Speed = new Spread(2.5f, 6),
         Acceleration = Vectors.Down * 11,
-        Size = new Spread(0.1f, 0.26f),
+        Size = new Spread(0.06f, 0.17f),
         Facing = ParticleFacing.Flight,
         Stretch = 2,
         Colour = Foam.WithAlpha(0.85f),
@@ -47,13 +48,13 @@ public static class LivingWater
 
     private static readonly ParticleSettings Spray = Drops with
     {
-        Burst = 4,
+        Burst = 2,
         Speed = new Spread(1.5f, 3),
         Acceleration = Vectors.Down * 5,
         Size = new Spread(0.7f, 1.2f),
         Growth = 2,
         Facing = ParticleFacing.Camera,
-        Colour = Foam.WithAlpha(0.4f),
+        Colour = Foam.WithAlpha(0.16f),
     };
 
     private static readonly Template Ripples = new("Ripples", () => Effect(Rings));

@@ -28,8 +28,11 @@ public sealed class Camera : Component
     public float Far { get; set; } = 4000;
     public int LayerMask { get; set; } = ~Layers.Mask(Layers.Preview, Layers.Interface);
 
-    /// <summary>Trees and rocks nearer than this dissolve, so that they never hide what the camera follows.</summary>
-    public float ClearDistance { get; set; }
+    /// <summary>
+    /// How far ahead its subject is. Trees and rocks in front of that dissolve, and shadows and plant detail are spent
+    /// around the subject rather than around the camera.
+    /// </summary>
+    public float FocusDistance { get; set; }
 
     /// <summary>The picture that it draws into, in place of the window. The picture lives on the graphics card only.</summary>
     public Texture? Target { get; set; }

@@ -11,7 +11,7 @@ public sealed class GraphicsQuality
 
     public bool Shadows { get; set; } = true;
 
-    /// <summary>How far from the camera the sun casts shadows.</summary>
+    /// <summary>How far past the camera's subject the sun casts shadows.</summary>
     public float ShadowDistance { get; set; } = 80;
 
     /// <summary>From 0 to <see cref="HighestDetail"/>: how far plants and fine meshes reach, and how rich the ground is.</summary>

@@ -17,7 +17,6 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private const float SettleEase = 0.06f;
 
     private const float ShotSeconds = 1.2f;
-    private const float ClearShare = 0.9f;
 
     /// <summary>Extra height that lets a small animal be seen over the grass, and means little to a large one.</summary>
     private const float OverGrass = 0.7f;
@@ -97,7 +96,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
 
         Node.Position = eye;
         Node.LookAt(aim);
-        Node.Get<Camera>()?.ClearDistance = Vector3.Distance(eye, aim) * ClearShare;
+        Node.Get<Camera>()?.FocusDistance = Vector3.Distance(eye, aim);
     }
 
     private Vector3 Ease(Vector3 target, out bool isCut)

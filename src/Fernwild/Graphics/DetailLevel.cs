@@ -2,30 +2,44 @@ using Fernwild.Engine.Rendering;
 
 namespace Fernwild.Graphics;
 
-/// <summary>What one step of <see cref="GraphicsQuality.Detail"/> buys.</summary>
-/// <param name="PlantReach">Scales the draw distance of trees and rocks.</param>
-/// <param name="CoverReach">Scales the draw distance of ground cover.</param>
-/// <param name="CoverShare">The share of the ground cover that is drawn.</param>
-/// <param name="Fineness">Scales the distances at which meshes give way to coarser ones.</param>
-/// <param name="GroundError">How far the drawn ground may be off, as a share of its distance.</param>
-/// <param name="IsRich">The ground and the sky take their extra texture lookups.</param>
-internal sealed record DetailLevel(
-    float PlantReach,
-    float CoverReach,
-    float CoverShare,
-    float Fineness,
-    float GroundError,
-    bool IsRich,
-    int ShadowMapSize,
-    bool HasSoftShadows
-)
+/// <summary>What one step of <see cref="GraphicsQuality.Detail"/> buys. The defaults are those of the highest.</summary>
+internal sealed record DetailLevel
 {
     private static readonly DetailLevel[] Levels =
     [
-        new(0.5f, 0.45f, 0.5f, 0.35f, 0.012f, false, 1024, false),
-        new(0.75f, 0.65f, 0.8f, 0.55f, 0.007f, true, 1024, false),
-        new(0.9f, 0.85f, 1, 0.8f, 0.004f, true, 2048, true),
-        new(1, 1, 1, 1, 0.0025f, true, 3072, true),
+        new()
+        {
+            PlantReach = 0.45f,
+            Fineness = 0.3f,
+            CoverReach = 0.45f,
+            CoverShare = 0.4f,
+            CoverFineness = 0.6f,
+            GroundError = 0.02f,
+            IsRich = false,
+            ShadowMapSize = 1024,
+            HasSoftShadows = false,
+        },
+        new()
+        {
+            PlantReach = 0.75f,
+            Fineness = 0.55f,
+            CoverReach = 0.7f,
+            CoverShare = 0.8f,
+            CoverFineness = 0.75f,
+            GroundError = 0.008f,
+            ShadowMapSize = 1024,
+            HasSoftShadows = false,
+        },
+        new()
+        {
+            PlantReach = 0.9f,
+            Fineness = 0.8f,
+            CoverReach = 0.9f,
+            CoverFineness = 0.9f,
+            GroundError = 0.004f,
+            ShadowMapSize = 2048,
+        },
+        new(),
     ];
 
     public static DetailLevel Current => Levels[Math.Clamp(GraphicsQuality.Current.Detail, 0, Levels.Length - 1)];
@@ -35,4 +49,28 @@ internal sealed record DetailLevel(
 
     /// <summary>For the water's small, rippled mirror image.</summary>
     public static DetailLevel Mirror { get; } = Levels[0] with { PlantReach = 0.8f, Fineness = 0.2f };
+
+    /// <summary>Scales the draw distance of trees and rocks.</summary>
+    public float PlantReach { get; private init; } = 1;
+
+    /// <summary>Scales the distances at which trees, rocks and animals give way to coarser meshes.</summary>
+    public float Fineness { get; private init; } = 1;
+
+    /// <summary>As <see cref="PlantReach"/>, for ground cover.</summary>
+    public float CoverReach { get; private init; } = 1;
+
+    /// <summary>As <see cref="Fineness"/>, for ground cover.</summary>
+    public float CoverFineness { get; private init; } = 1;
+
+    /// <summary>The share of the ground cover that is drawn.</summary>
+    public float CoverShare { get; private init; } = 1;
+
+    /// <summary>How far the drawn ground may be off, as a share of its distance.</summary>
+    public float GroundError { get; private init; } = 0.0025f;
+
+    /// <summary>The ground, the sky and hides take their extra texture lookups.</summary>
+    public bool IsRich { get; private init; } = true;
+
+    public int ShadowMapSize { get; private init; } = 3072;
+    public bool HasSoftShadows { get; private init; } = true;
 }

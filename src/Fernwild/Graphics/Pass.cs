@@ -30,7 +30,10 @@ internal readonly record struct Pass
     /// <summary>The water that the camera has dipped into.</summary>
     public WaterView? Submerging { get; init; }
 
-    /// <inheritdoc cref="Camera.ClearDistance"/>
+    /// <summary>Where the distances of plants are measured from: a little short of the camera's subject.</summary>
+    public required Vector3 Focus { get; init; }
+
+    /// <summary>Trees and rocks nearer to the eye than this dissolve.</summary>
     public float ClearDistance { get; init; }
 
     /// <summary>Beyond this nothing can be made out, so nothing is drawn.</summary>

@@ -14,6 +14,10 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     /// <summary>Haze this many times as deep as one over its density hides everything.</summary>
     private const float OpaqueHaze = 2.8f;
 
+    // Shares of the way from a camera to its subject.
+    private const float FocusShare = 0.8f;
+    private const float ClearShare = 0.9f;
+
     private const float NoWater = -10_000;
 
     private static readonly Atmosphere FairMorning = new();
@@ -42,7 +46,10 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     {
         var pass = PassOf(camera);
         if (camera.Target is null && GraphicsQuality.Current is { Shadows: true } quality)
-            pass = WithShadows(pass, poses.Pose(camera.Node).Rotation.Turn(Vectors.Forward), quality.ShadowDistance);
+        {
+            var forward = poses.Pose(camera.Node).Rotation.Turn(Vectors.Forward);
+            pass = WithShadows(pass, forward, quality.ShadowDistance + camera.FocusDistance * FocusShare);
+        }
 
         mirrored = null;
         if (Stage.First<WaterView>() is { } sheet && IsInView(pass, sheet) && WaterPainter.Mirrors(pass, sheet))
@@ -58,8 +65,7 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     /// <summary>Draws the picture into the present target.</summary>
     public void Draw(in Pass pass, Colour? background)
     {
-        var backdrop = background ?? Colour.Black;
-        device.BeginPass((backdrop * backdrop.A).ToVector());
+        device.BeginPass(background is { } backdrop ? (backdrop * backdrop.A).ToVector() : null);
         DrawOpaque(pass);
         if (background is null)
             sky.Draw(pass);
@@ -100,7 +106,8 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
             Atmosphere = camera.Atmosphere ?? SceneAtmosphere,
             Detail = detail,
             Submerging = submerging,
-            ClearDistance = camera.ClearDistance,
+            Focus = eye + rotation.Turn(Vectors.Forward) * (camera.FocusDistance * FocusShare),
+            ClearDistance = camera.FocusDistance * ClearShare,
             Features =
                 (detail.IsRich ? ShaderFeatures.Rich : 0)
                 | (submerging is { Submersion: > 0.5f } ? ShaderFeatures.Underwater : 0)
@@ -124,9 +131,13 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     private void DrawOpaque(in Pass pass)
     {
         SendUniforms(pass);
-        meshes.DrawOpaque(pass);
-        plants.Draw(pass);
+        // A software renderer works out vertices on this thread and fills pixels on others, but only once it is flushed.
+        // The ground has the most pixels to a vertex, so it goes first and fills while the rest is being worked out.
         ground.Draw(pass);
+        device.Gl.Flush();
+        plants.Draw(pass);
+        device.Gl.Flush();
+        meshes.DrawOpaque(pass);
     }
 
     private void SendUniforms(in Pass pass)

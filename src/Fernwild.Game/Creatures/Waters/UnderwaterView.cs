@@ -46,13 +46,13 @@ public sealed class UnderwaterView
 
     private void Show(WaterView water, float waterLine)
     {
+        var (wasUnder, isUnder) = (screenWaterY > 0.5f, waterLine > 0.5f);
         screenWaterY = waterLine;
         water.Submersion = Scalar.Clamp01(waterLine);
         water.UnderwaterFog = Colour.Lerp(ShallowFog, DeepFog, Depth);
         water.UnderwaterFogDensity = UnderwaterDensity;
 
-        var isUnder = waterLine > 0.5f;
-        if (isUnder == Underwater.IsPlaying)
+        if (isUnder == wasUnder)
             return;
         AudioMixer.Current.IsMuffled = isUnder;
         if (isUnder)

@@ -68,7 +68,7 @@ internal sealed class ScatterPainter(GpuDevice device)
         {
             if (levels[level].Count == 0)
                 continue;
-            var nearest = level == 0 ? 0 : view.EndOfLevel(level - 1) * pass.Detail.Fineness;
+            var nearest = level == 0 ? 0 : EndOfLevel(pass, view, level - 1) - Vector3.Distance(pass.Eye, pass.Focus);
             var features =
                 pass.FeaturesAt(nearest - view.Levels[0].Bounds.HalfSize.XZ().Length()) | ShaderFeatures.Scattered;
             materials.Use(pass, view.Material, view.Levels[0], features);
@@ -88,12 +88,12 @@ internal sealed class ScatterPainter(GpuDevice device)
         var mayDissolve = pass is { Kind: PassKind.Picture, ClearDistance: > 0 } && !view.IsGroundCover;
         Span<float> levelEnds = stackalloc float[view.Levels.Count - 1];
         for (var level = 0; level < levelEnds.Length; level++)
-            levelEnds[level] = view.EndOfLevel(level) * detail.Fineness;
+            levelEnds[level] = EndOfLevel(pass, view, level);
 
         var cells = cellsOf.GetValue(view.Instances, static instances => new(instances));
         var overhang = new Vector3((radius + MathF.Abs(shape.Centre.Y)) * cells.LargestScale);
         var frustum = pass.Frustum;
-        cells.FindNear(pass.Eye, reach, nearCells);
+        cells.FindNear(pass.Focus, reach, nearCells);
         foreach (var (cell, _) in nearCells)
         {
             var box = cells.BoxOf(cell);
@@ -102,7 +102,7 @@ internal sealed class ScatterPainter(GpuDevice device)
             foreach (var index in cells.InstancesIn(cell))
             {
                 ref readonly var instance = ref view.Instances[index];
-                var distance = Vector3.Distance(instance.Position, pass.Eye);
+                var distance = Vector3.Distance(instance.Position, pass.Focus);
                 var end = view.IsGroundCover ? drawDistance * CoverEnd(index, detail.CoverShare) : drawDistance;
                 var centre = instance.Position + Vectors.Up * (shape.Centre.Y * instance.Scale);
                 if (distance >= MathF.Min(end, reach) || !frustum.Touches(centre, radius * instance.Scale))
@@ -122,6 +122,9 @@ internal sealed class ScatterPainter(GpuDevice device)
             }
         }
     }
+
+    private static float EndOfLevel(in Pass pass, ScatterView view, int level) =>
+        view.EndOfLevel(level) * (view.IsGroundCover ? pass.Detail.CoverFineness : pass.Detail.Fineness);
 
     /// <summary>Each tuft ends at a distance of its own, so that a meadow thins out and has no edge.</summary>
     private static float CoverEnd(int index, float share)

@@ -54,7 +54,7 @@ vec3 grade(vec3 colour) {
 }
 
 // From summed light to the display, with a soft shoulder so that sunlit sand and snow keep their shape.
-vec3 toDisplay(vec3 light) { return sqrt(light * inversesqrt(0.8 + light * light * 0.75)); }
+vec3 toDisplay(vec3 light) { return sqrt(max(light, 0.0) * inversesqrt(0.8 + light * light * 0.75)); }
 
 vec3 finish(vec3 light, vec4 fog) { return grade(mix(toDisplay(light), fog.rgb, fog.a)); }
 

@@ -45,12 +45,12 @@ void main() {
     vec3 body = mix(uShallow, uDeep, thickness / (thickness + 7.0));
     body = toDisplay(body * body * daylight) * (1.0 + (ripple.x + ripple.y) * 0.13);
 
-    float facing = saturate(dot(normal, toEye));
+    float facing = clamp(dot(normal, toEye), 0.03, 1.0);
     vec3 bounce = normal * (2.0 * facing) - toEye;
 #ifdef REFLECTION
     vec3 mirrored = texture(uReflection, vClip.xy / vClip.w * 0.5 + 0.5 + normal.xz * vec2(0.07, 0.12)).rgb;
 #elif defined(MEDIUM_WATER)
-    vec3 mirrored = skyGradient(vec3(bounce.x, abs(bounce.y) + 0.06, bounce.z));
+    vec3 mirrored = skyGradient(vec3(bounce.x, max(bounce.y, 0.0) + 0.08, bounce.z));
 #else
     vec3 mirrored = mix(uHorizon, uZenith, saturate(0.2 + bounce.y * 1.5));
 #endif
