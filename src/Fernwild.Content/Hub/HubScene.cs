@@ -1,7 +1,9 @@
 using Fernwild.Content.Hud;
 using Fernwild.Content.Shell;
+using Fernwild.Content.Showing;
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
 
 namespace Fernwild.Content.Hub;
 
@@ -11,16 +13,19 @@ internal static class HubScene
     private static readonly Lookout View = new(Hour: 15.5f, Heading: 118, Aside: -0.09f, Distance: 1.2f);
 
     public static SceneDefinition Define(Edition edition) =>
-        new()
-        {
-            Prepare = [.. Lookout.Jobs(edition)],
-            Build = () =>
-                [
-                    SceneAudio.Build("MusicTitle"),
-                    .. View.Build(edition),
-                    FeedbackLayer.Build(),
-                    HubScreen.Build(edition),
-                    Curtain.Build(),
-                ],
-        };
+        new() { Prepare = [.. Lookout.Jobs(edition)], Build = () => Build(edition) };
+
+    private static IEnumerable<Node> Build(Edition edition)
+    {
+        var player = DisplayModel.Exists(edition.Species) ? DisplayModel.OfPlayer(edition.Species) : null;
+        return
+        [
+            SceneAudio.Build("MusicTitle"),
+            new Node("World").With(new Manager { environmentState = EnvironmentState.PrepareScenes }),
+            .. View.Build(player),
+            FeedbackLayer.Build(),
+            HubScreen.Build(edition, player),
+            Curtain.Build(),
+        ];
+    }
 }

@@ -1,6 +1,7 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
+using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
@@ -29,15 +30,16 @@ public sealed class HubScreen
 
     private readonly Dictionary<string, Button> buttons = [];
 
-    private HubScreen(Edition edition)
+    private HubScreen(Edition edition, DisplayModel? player)
     {
-        Edition = edition;
+        (Edition, Player) = (edition, player);
         Panels = LayoutKit.NewCanvas("Hub");
         var common = Panels.AddGroup("CommmonPanel");
         var profile = new ProfileCard(common, edition);
         var coins = AddTopBar(common);
         AddSides(common);
         AddWaysOut(common);
+        Preview = new PlayerPreview(Panels, edition.Species);
         Scene = Panels.Node.Add(
             new UIPreparScene
             {
@@ -46,6 +48,7 @@ public sealed class HubScreen
                 GoldTween = coins.Icon.Node.Add(XTweenScale.Pulse()),
                 LevelText = profile.Level,
                 NameInput = profile.Name,
+                PlayerRaw = Preview.Node,
             }
         );
     }
@@ -53,12 +56,16 @@ public sealed class HubScreen
     public Edition Edition { get; }
     public UIPreparScene Scene { get; }
 
+    /// <summary>The player's animal on the lookout; none for a species that has no model.</summary>
+    public DisplayModel? Player { get; }
+    public PlayerPreview Preview { get; }
+
     /// <summary>The parent of windows. The hub opens each by the name of its node.</summary>
     public Canvas Panels { get; }
 
-    public static Node Build(Edition edition)
+    public static Node Build(Edition edition, DisplayModel? player)
     {
-        var hub = new HubScreen(edition);
+        var hub = new HubScreen(edition, player);
         foreach (var addTo in Features)
             addTo(hub);
         // The offer of coins opens over the shop.

@@ -2,6 +2,7 @@ using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
+using Fernwild.Content.Showing;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
@@ -42,6 +43,7 @@ public sealed class GameHud
             .AddRow("Menu", 10)
             .At(Anchor.TopRight, -RadarPanel.Size - 2 * RadarPanel.Inset, -RadarPanel.Inset);
         var map = MapPanel.AddTo(Panels, ValleyPicture.Value, ValleyLand.Land.Heights.Size, Closing(MapPanel.Name));
+        Preview = new PlayerPreview(Panels, dinosaur.CreatureName);
 
         Scene = Panels.Node.Add(
             new UIMainScene
@@ -62,12 +64,14 @@ public sealed class GameHud
                 GlideImage = pad.GlideImage,
                 GlideSprites = ActionIcons.Glide,
                 miniMapClick = map,
+                PlayerRaw = Preview.Node,
             }
         );
     }
 
     public SpeciesCreature Dinosaur { get; }
     public UIMainScene Scene { get; }
+    public PlayerPreview Preview { get; }
 
     /// <summary>The parent of windows. The HUD opens one by its name, and closes all with "Panel" in it at death.</summary>
     public Canvas Panels { get; }

@@ -39,14 +39,14 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
         [ValleyWorld.Prepare, .. DisplayModel.Jobs([edition.Species])];
 
     /// <summary>The valley, the animal and the camera, as roots for a scene.</summary>
-    public IEnumerable<Node> Build(Edition edition)
+    /// <param name="animal">None leaves the lookout empty.</param>
+    public IEnumerable<Node> Build(DisplayModel? animal)
     {
         yield return ValleyWorld.BuildBackdrop(Hour);
         var spot = ValleyMap.Lookout.Ground;
         var size = LargestSize;
-        if (DisplayModel.Exists(edition.Species))
+        if (animal is not null)
         {
-            var animal = new DisplayModel(edition.Species);
             var box = animal.Body.Bounds;
             var modelSize = 2 * MathF.Max(MathF.Max(box.HalfSize.X, box.HalfSize.Z), box.HalfSize.Y * LengthPerHeight);
             size = Math.Clamp(modelSize * WorldScale, SmallestSize, LargestSize);
@@ -54,7 +54,8 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
                 spot = ValleyMap.Reef.Ground + Vectors.Up * size * 0.2f;
             animal.Node.LocalScale = new(size / modelSize);
             animal.Node.LocalPosition = Vectors.Forward * -box.Centre.Z * size / modelSize;
-            animal.Node.With(new AudioSource { Volume = 0.6f }, new Fidgeting(animal));
+            (animal.Node.Get<AudioSource>() ?? animal.Node.Add(new AudioSource())).Volume = 0.6f;
+            animal.Node.Add(new Fidgeting(animal));
 
             var stand = new Node("PlayerPos") { LocalPosition = spot, LocalRotation = Rotations.Euler(0, Heading, 0) };
             stand.AddChild(animal.Node);

@@ -27,7 +27,12 @@ internal static class StartScene
                 .. DisplayModel.Jobs(MorePanel.Offers(edition).Select(app => app.Species)),
             ],
             Build = () =>
-                [SceneAudio.Build("MusicTitle"), .. View.Build(edition), BuildScreen(edition), Curtain.Build()],
+                [
+                    SceneAudio.Build("MusicTitle"),
+                    .. View.Build(DisplayModel.Exists(edition.Species) ? new DisplayModel(edition.Species) : null),
+                    BuildScreen(edition),
+                    Curtain.Build(),
+                ],
         };
 
     private static UIStart Rules => UIStart.Required;

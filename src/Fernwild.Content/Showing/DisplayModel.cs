@@ -2,6 +2,8 @@ using Fernwild.Content.Bodies;
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Graphs;
 using Fernwild.Engine.Animation;
+using Fernwild.Engine.Physics;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species;
@@ -12,22 +14,21 @@ namespace Fernwild.Content.Showing;
 public sealed class DisplayModel
 {
     public DisplayModel(string species, int layer = Layers.Default)
+        : this(species, BuildBare(species, layer)) { }
+
+    private DisplayModel(string species, Node node)
     {
         Rules = SpeciesCatalog.Get(species);
         Body = BodyCatalog.Get(species);
-        Model = Body.Build(Rules.Prefix);
-        Model.View.DrawDistance = float.PositiveInfinity;
-        Node = new Node(species);
-        Node.AddChild(Model.Node);
-        Animator = Node.Add(new Animator(GraphCatalog.Get(species), Model.Bones));
-        Node.Add(new Stance(this));
-        foreach (var part in Node.Tree())
-            part.Layer = layer;
+        Node = node.With(new Stance(this));
+        Animator = node.Require<Animator>();
+        View = node.Children[0].Require<SkinnedMeshView>();
+        View.DrawDistance = float.PositiveInfinity;
     }
 
     public SpeciesRules Rules { get; }
     public Body Body { get; }
-    public BodyModel Model { get; }
+    public SkinnedMeshView View { get; }
     public Node Node { get; }
     public Animator Animator { get; }
 
@@ -39,6 +40,27 @@ public sealed class DisplayModel
     public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));
 
     public static bool Exists(string species) => BodyCatalog.Has(species) && SpeciesCatalog.Find(species) is not null;
+
+    /// <summary>
+    /// The player's own animal, posing: its bag, equipment and skills all work, but it heeds neither keys nor gravity.
+    /// </summary>
+    public static DisplayModel OfPlayer(string species)
+    {
+        var creature = PlayerObject.Build(species, Vector3.Zero);
+        creature.Enabled = false;
+        creature.Node.Require<RigidBody>().IsKinematic = true;
+        return new DisplayModel(species, creature.Node);
+    }
+
+    private static Node BuildBare(string species, int layer)
+    {
+        var model = BodyCatalog.Get(species).Build(SpeciesCatalog.Get(species).Prefix);
+        var node = new Node(species).With(new Animator(GraphCatalog.Get(species), model.Bones));
+        node.AddChild(model.Node);
+        foreach (var part in node.Tree())
+            part.Layer = layer;
+        return node;
+    }
 
     /// <summary>The animator forgets its parameters whenever it is enabled, so they are set again after it.</summary>
     private sealed class Stance(DisplayModel animal) : Component

@@ -22,6 +22,8 @@ public sealed class Portrait : Component, IFrameUpdate
     private const int MostPixels = 1400;
 
     private Node? studio;
+    private Camera? lens;
+    private Vector3[] outline = [];
     private Vector3 travel;
 
     public required string Species { get; init; }
@@ -34,6 +36,12 @@ public sealed class Portrait : Component, IFrameUpdate
 
     /// <summary>It runs on the spot, and is drawn afresh for every frame.</summary>
     public bool Runs { get; init; }
+
+    /// <summary>The model turns as this node does about its parent, and is drawn afresh for every frame.</summary>
+    public Node? Turntable { get; init; }
+
+    /// <summary>The model that last stood in the studio.</summary>
+    public DisplayModel? Animal { get; private set; }
 
     /// <summary>Adds a picture with a portrait, which stays empty for a species that has no model.</summary>
     public static Picture AddTo(Widget parent, Portrait portrait, float width, float height)
@@ -50,6 +58,8 @@ public sealed class Portrait : Component, IFrameUpdate
         // Gaits play at the pace at which their node really travels.
         if (Runs)
             studio?.LocalPosition += travel * Clock.Step;
+        if (Turntable is not null && Animal is not null && lens is not null)
+            Frame(Animal, lens);
     }
 
     protected override void OnEnable()
@@ -58,14 +68,15 @@ public sealed class Portrait : Component, IFrameUpdate
         var pixels = picture.Size * MathF.Min(Canvas.PixelsPerUnit, MostPixels / picture.Size.X);
         picture.Texture = new Texture(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y), []);
 
-        var animal = new DisplayModel(Species, Layers.Preview);
-        animal.Node.LocalRotation = Rotations.Euler(0, Heading, 0);
+        var animal = Animal = new DisplayModel(Species, Layers.Preview);
+        (outline, lens) = ([.. Outline(animal)], BuildCamera(picture.Texture));
+        Frame(animal, lens);
         travel = animal.Node.Forward * animal.Rules.RunForce / 4;
 
         var place = Launch.State<Studios>().Opened++ % Studios.Count;
         studio = new Node("Studio") { LocalPosition = new(0, StudioHeight + place * StudioSpacing, 0) };
         studio.AddChild(animal.Node);
-        studio.AddChild(BuildCamera(animal, picture.Texture));
+        studio.AddChild(lens.Node);
         Stage.Add(studio);
         animal.Animator[AnimatorParameters.Move] = Runs ? Pace.Run : Pace.Stop;
         // It is already in its stride when the picture appears.
@@ -75,37 +86,44 @@ public sealed class Portrait : Component, IFrameUpdate
 
     protected override void OnDisable() => studio?.Destroy();
 
-    private Node BuildCamera(DisplayModel animal, Texture target)
-    {
-        var view = Rotations.Euler(Runs ? 0 : 6, 0, 0);
-        var toView = view.Inverse() * animal.Node.LocalRotation;
-        Vector3[] points = [.. Outline(animal).Select(point => toView.Turn(point))];
-        var centre = Bounds.Around(points).Centre;
-        var spread = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / Margin;
-        var distance = points
-            .Select(point => point - centre)
-            .Max(point =>
-                MathF.Max(MathF.Abs(point.X) * target.Height / target.Width, MathF.Abs(point.Y)) / spread - point.Z
-            );
-        if (IsGrounded && !animal.Swims)
-            centre.Y += distance * spread - Bounds.Around(points).HalfSize.Y;
-        return new Node("Lens")
-        {
-            LocalRotation = view,
-            LocalPosition = view.Turn(centre - Vectors.Forward * distance),
-        }.With(
+    private Camera BuildCamera(Texture target) =>
+        new Node("Lens").Add(
             new Camera
             {
                 Target = target,
-                DrawsOnce = !Runs,
+                DrawsOnce = !Runs && Turntable is null,
                 FieldOfView = FieldOfView,
-                Near = distance / 4,
-                Far = distance * 2,
                 LayerMask = Layers.Mask(Layers.Preview),
                 Background = Colour.Clear,
                 Atmosphere = Atmosphere.Studio(),
             }
         );
+
+    /// <summary>Turns the animal, and stands the camera as near as it can with all of the animal in the picture.</summary>
+    private void Frame(DisplayModel animal, Camera camera)
+    {
+        animal.Node.LocalRotation = (Turntable?.LocalRotation ?? Quaternion.Identity) * Rotations.Euler(0, Heading, 0);
+        var view = Rotations.Euler(Runs ? 0 : 6, 0, 0);
+        var toView = view.Inverse() * animal.Node.LocalRotation;
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var point in outline)
+            (least, most) = (Vector3.Min(least, toView.Turn(point)), Vector3.Max(most, toView.Turn(point)));
+        var centre = (least + most) / 2;
+        var spread = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / Margin;
+        var heightPerWidth = camera.PixelSize.Y / camera.PixelSize.X;
+        float distance = 0;
+        foreach (var point in outline)
+        {
+            var off = toView.Turn(point) - centre;
+            distance = MathF.Max(
+                distance,
+                MathF.Max(MathF.Abs(off.X) * heightPerWidth, MathF.Abs(off.Y)) / spread - off.Z
+            );
+        }
+        if (IsGrounded && !animal.Swims)
+            centre.Y += distance * spread - (most.Y - least.Y) / 2;
+        camera.Node.SetLocal(view.Turn(centre - Vectors.Forward * distance), view);
+        (camera.Near, camera.Far) = (distance / 4, distance * 2);
     }
 
     /// <summary>Points that enclose the animal: round each bone, and the far ends of its box for horns and sails.</summary>

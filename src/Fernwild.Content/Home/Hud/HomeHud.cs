@@ -3,6 +3,7 @@ using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
+using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
@@ -30,12 +31,14 @@ public sealed class HomeHud
         Common = Panels.AddGroup("Panel_Common");
         var status = new StatusCorner(Common);
         menu = Common.AddRow("Menu", 10).At(Anchor.TopRight, -Inset, -Inset);
+        Preview = new PlayerPreview(Panels, home.Edition.Species);
         Scene = Panels.Node.Add(
             new UIHomeScene
             {
                 HaveFog = true,
                 Panel_Common = Common.Node,
                 PlayerCreature = home.Dinosaur,
+                PlayerRaw = Preview.Node,
                 WaterButton = pad.WaterButton,
                 FoodButton = pad.FoodButton,
                 PlayerHealth = status.Health,
@@ -58,6 +61,7 @@ public sealed class HomeHud
     }
 
     public UIHomeScene Scene { get; }
+    public PlayerPreview Preview { get; }
 
     /// <summary>The parent of windows, which the HUD opens by their names.</summary>
     public Canvas Panels { get; }
