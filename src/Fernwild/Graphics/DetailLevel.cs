@@ -27,7 +27,7 @@ internal sealed record DetailLevel
             CoverShare = 0.8f,
             CoverFineness = 0.75f,
             GroundError = 0.008f,
-            ShadowMapSize = 1024,
+            ShadowMapSize = 1536,
             HasSoftShadows = false,
         },
         new()
