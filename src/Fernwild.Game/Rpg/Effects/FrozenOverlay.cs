@@ -8,12 +8,23 @@ public sealed class FrozenOverlay : Component
 {
     public float RemoveAfterTime { get; init; } = 5;
 
-    protected override void OnCreate() => Node.Destroy(RemoveAfterTime);
+    protected override void OnCreate()
+    {
+        Coat(1);
+        Node.Destroy(RemoveAfterTime);
+    }
 
     protected override void OnDisable()
     {
+        Coat(0);
         if (Node.GetAbove<Creature>() is { isFrozen: true } creature)
             creature.Frozen(false);
         Node.Destroy();
+    }
+
+    private void Coat(float frost)
+    {
+        foreach (var skin in Node.GetAbove<Creature>()?.rend ?? [])
+            skin.Frost = frost;
     }
 }
