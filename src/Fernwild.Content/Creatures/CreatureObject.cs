@@ -19,6 +19,9 @@ public static class CreatureObject
     /// <summary>Creature gravity is multiplied by drag, so an animal must have some before it first touches ground.</summary>
     private const float FirstDrag = 4;
 
+    /// <summary>The balance point stays at standing height when an animal falls, and a nimbler body would cartwheel.</summary>
+    private const float Steadiness = 25;
+
     // How far the head may turn in all. Every bone that bends takes the whole angle, so each gets its share of these.
     private const float HeadYaw = 95;
     private const float HeadPitch = 55;
@@ -60,6 +63,7 @@ public static class CreatureObject
             {
                 Drag = FirstDrag,
                 AngularDrag = FirstDrag,
+                Steadiness = Steadiness,
                 BalancePoint = colliders.Centre,
                 Locks = AxisLocks.TurnX | AxisLocks.TurnZ,
             },

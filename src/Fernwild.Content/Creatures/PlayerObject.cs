@@ -12,8 +12,12 @@ namespace Fernwild.Content.Creatures;
 /// <summary>The player's own animal, with its progression, bag, equipment and skills.</summary>
 public static class PlayerObject
 {
-    /// <summary>The player's hide is thicker than a wild twin's, so that an even fight can be won.</summary>
-    private const float ArmourEdge = 1.5f;
+    // The player is tougher and stronger than a wild twin, so that an even fight can be won from the first level.
+    private const float ArmourEdge = 2;
+    private const float DamageEdge = 1.25f;
+
+    /// <summary>The player aims with the whole body, so the head must not carry a bite far off that line.</summary>
+    private const float HeadTurnShare = 0.55f;
 
     private static readonly ParticleSettings Venom = new()
     {
@@ -35,6 +39,8 @@ public static class PlayerObject
         var (stats, body) = (StatsCatalog.Get(species), BodyCatalog.Get(species));
         var creature = CreatureObject.Build(species, SpeciesForm.Move);
         creature.ArmorMultiplier *= ArmourEdge;
+        creature.DamageMultiplier *= DamageEdge;
+        creature.Yaw_Max *= HeadTurnShare;
         var node = creature.Node;
         node.Name = "Player";
         node.Position = place;

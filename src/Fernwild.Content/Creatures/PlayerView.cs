@@ -11,8 +11,8 @@ namespace Fernwild.Content.Creatures;
 /// <summary>The main camera of a scene in which the player walks about.</summary>
 public static class PlayerView
 {
-    /// <summary>High enough to see small prey over a large hunter's back.</summary>
-    private const float FirstHeight = 0.56f;
+    /// <summary>High enough to see prey past the animal's back, and low enough to keep the skyline in view.</summary>
+    private const float FirstHeight = 0.42f;
 
     /// <param name="world">The scene's settings, which ride on the camera.</param>
     /// <param name="player">The animal that the camera circles.</param>

@@ -5,6 +5,7 @@ using Fernwild.Content.Graphs;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Sound;
 using Fernwild.Content.Valley;
+using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
@@ -29,14 +30,12 @@ public static class GameScene
     private static IEnumerable<Action> Jobs()
     {
         var species = StatsCatalog.Living.Select(stats => stats.Name).ToList();
-        return
-        [
-            ValleyWorld.Prepare,
-            GameHud.Prepare,
-            .. BodyCatalog.Jobs(species),
-            .. species.Select(name => (Action)(() => GraphCatalog.Get(name))),
-        ];
+        return [ValleyWorld.Prepare, GameHud.Prepare, .. BodyCatalog.Jobs(species), .. species.Select(AnimationJob)];
     }
+
+    /// <summary>With a window the clips are baked now, or the first play of each would drop a frame.</summary>
+    private static Action AnimationJob(string species) =>
+        Launch.Current.Settings.HasWindow ? () => GraphCatalog.Get(species).Prepare() : () => GraphCatalog.Get(species);
 
     private static IEnumerable<Node> Build(Edition edition)
     {

@@ -31,6 +31,10 @@ public sealed class RigidBody : Component
 
     /// <summary>Grip on what it touches. Animals leave it at 0, because their drag stands for it.</summary>
     public float Friction { get; set; }
+
+    /// <summary>How many times harder the body is to set spinning than its size alone would make it.</summary>
+    public float Steadiness { get; init; } = 1;
+
     public AxisLocks Locks { get; set; }
 
     /// <summary>The fastest that the body is eased out of something that it overlaps.</summary>
@@ -156,7 +160,7 @@ public sealed class RigidBody : Component
         get
         {
             var reach = Cluster.Reach * MathF.Abs(Node.Scale.Y);
-            return MathF.Max(0.4f * reach * reach, 0.01f);
+            return Steadiness * MathF.Max(0.4f * reach * reach, 0.01f);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private const float RingEase = 0.15f;
     private const float SettleEase = 0.06f;
 
+    private const float ClimbShare = 0.85f;
+    private const float MostClimb = 25;
+
     private const float ShotSeconds = 1.2f;
 
     /// <summary>Extra height that lets a small animal be seen over the grass, and means little to a large one.</summary>
@@ -28,6 +31,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private Vector3? focus;
     private float shownYaw;
     private OrbitRing shownRing;
+    private float shownClimb;
     private float lift;
     private CameraShot? lastShot;
     private float shotShare;
@@ -76,7 +80,8 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
             return;
 
         var centre = Ease(Target.Position, out var isCut);
-        var heading = Rotations.About(Vectors.Up, shownYaw);
+        shownClimb = float.Lerp(shownClimb, ClimbAhead(centre), isCut ? 1 : SettleEase);
+        var heading = Rotations.Euler(-shownClimb, shownYaw, 0);
         var aim = centre + heading.Turn(shownRing.LookOffset);
         var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius));
         BlendInShot(ref eye, ref aim);
@@ -97,6 +102,16 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         Node.Position = eye;
         Node.LookAt(aim);
         Node.Get<Camera>()?.FocusDistance = Vector3.Distance(eye, aim);
+    }
+
+    /// <summary>How many degrees to look up, so that a target on a hillside has more than grass in front of it.</summary>
+    private float ClimbAhead(Vector3 centre)
+    {
+        if (Landscape.Instance?.Heights is not { } ground || centre.Y - ground.HeightAt(centre) > GroundClearance * 2)
+            return 0;
+        var ahead = Rotations.About(Vectors.Up, shownYaw).Turn(Vectors.Forward) * shownRing.Radius;
+        var rise = ground.HeightAt(centre + ahead) - ground.HeightAt(centre - ahead);
+        return Math.Clamp(MathF.Atan2(rise, 2 * shownRing.Radius) * Scalar.ToDegrees * ClimbShare, 0, MostClimb);
     }
 
     private Vector3 Ease(Vector3 target, out bool isCut)

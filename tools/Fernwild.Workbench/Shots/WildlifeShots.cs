@@ -50,6 +50,9 @@ internal sealed class WildlifeShots : IShotList
             Staging.MovePlayer(ValleyMap.LakeShore.GroundAt(0, -30));
             game.Play(2);
             SnapFromSide("slope");
+            OrbitCamera.Required.Yaw = 180;
+            game.Play(1.5f);
+            Snap("uphill");
             pilot.Keep(() => pilot.SteerTo(ValleyMap.Lake.Ground, run: false), until: () => Pilot.Animal.IsOnWater, 60);
             Hold(ActionButton.Action2, 2, "drink");
 

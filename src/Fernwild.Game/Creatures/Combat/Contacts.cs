@@ -92,7 +92,11 @@ internal sealed class Contacts(Creature self)
                 self.objCOL = other.Node;
             return;
         }
-        Meet(other);
+
+        // A neck or a tail can be hurt, but brushing somebody with it neither picks a fight nor turns the head.
+        bool isBrush = contact.Own is { Firmness: Firmness.Soft, Node.Name: ColliderNames.Root };
+        if (!isBrush)
+            Meet(other);
         if (self.lastHit == 0 && self.IsDead && other.IsConstrained)
         {
             wounds.SpawnBlood(contact.Point);
@@ -109,7 +113,7 @@ internal sealed class Contacts(Creature self)
             }
             TakeBlow(other, contact, sounds);
         }
-        if (self.objTGT != self.objCOL)
+        if (!isBrush && self.objTGT != self.objCOL)
             (self.lookTGT, self.posCOL) = (other.Head.Position, contact.Point);
     }
 
