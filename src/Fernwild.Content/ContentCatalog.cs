@@ -1,4 +1,5 @@
 using Fernwild.Content.Effects;
+using Fernwild.Content.Family;
 using Fernwild.Content.Home;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Shell;
@@ -14,6 +15,7 @@ internal static class ContentCatalog
         EffectTemplates.Register();
         FeedbackLayer.Register();
         ShellScenes.Register(edition);
+        FamilyCatalog.Register(edition);
         GameScene.Register(edition);
         HomeScene.Register(edition);
     }

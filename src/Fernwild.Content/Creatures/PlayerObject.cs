@@ -1,9 +1,11 @@
 using Fernwild.Content.Bodies;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
+using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Species;
 
@@ -63,7 +65,12 @@ public static class PlayerObject
             new PlayerInventory(),
             new PlayerEquipment(),
             new PlayerSkills { effectMount = mouth },
-            new Skillbar()
+            new Skillbar(),
+            new PlayerSkin
+            {
+                PlayerMate = new PaintedSkin(body.Material(0, body.Anatomy.Iris)),
+                renders = [.. node.AllBelow<SkinnedMeshView>()],
+            }
         );
         return creature;
     }

@@ -1,0 +1,72 @@
+using Fernwild.Content.Bodies;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Home.Family;
+using Fernwild.Game.Rpg.Colouring;
+
+namespace Fernwild.Content.Family;
+
+/// <summary>The partner and the six children, who are of the player's species in every edition.</summary>
+public static class FamilyCatalog
+{
+    /// <summary>The player wears the species' first skin, and the partner its second.</summary>
+    private const int PartnerSkin = 1;
+
+    /// <summary>How much paler a child's hide is than a grown animal's.</summary>
+    private const float Downiness = 0.14f;
+
+    public static FamilyData Partner { get; } = new() { ID = "Partner", SkinMaterialName = "Partner" };
+
+    public static IReadOnlyList<ChildData> Children { get; } =
+    [
+        Child(1, level: 1, price: 200),
+        Child(2, level: 3, price: 500),
+        Child(3, level: 6, price: 900),
+        Child(4, level: 10, price: 1400),
+        Child(5, level: 15, price: 2000),
+        Child(6, level: 20, price: 3000),
+    ];
+
+    public static void Register(Edition edition)
+    {
+        Assets.Register(FamilyData.MaterialFolder + Partner.SkinMaterialName, () => PartnersSkin(edition.Species));
+        foreach (var (index, child) in Children.Index())
+            Assets.Register(FamilyData.MaterialFolder + child.SkinMaterialName, () =>
+                ChildsSkin(edition.Species, index)
+            );
+    }
+
+    private static ChildData Child(int number, int level, int price) =>
+        new()
+        {
+            ID = $"C{number}",
+            SkinMaterialName = $"Child{number}",
+            RequireLevel = level,
+            BreedPrice = price,
+        };
+
+    private static PaintedSkin PartnersSkin(string species)
+    {
+        var body = BodyCatalog.Get(species);
+        return new(body.Material(PartnerSkin, body.Anatomy.Iris));
+    }
+
+    /// <summary>Each child has one of the species' skins with the markings of another, so that no two look alike.</summary>
+    private static PaintedSkin ChildsSkin(string species, int index)
+    {
+        var body = BodyCatalog.Get(species, juvenile: true);
+        int skins = body.Anatomy.Skins.Length;
+        var hide = body.Material(index % skins, body.Anatomy.Iris);
+        var markings = body.Material((index + 1 + index / skins) % skins, body.Anatomy.Iris);
+        return new(
+            hide with
+            {
+                Body1 = Colour.Lerp(hide.Body1, hide.Belly, Downiness),
+                Body2 = Colour.Lerp(hide.Body2, markings.Body1, index < skins ? Downiness : 0.6f),
+                Detail = markings.Detail,
+                Relief = markings.Relief,
+                Scaliness = hide.Scaliness / 2,
+            }
+        );
+    }
+}
