@@ -1,7 +1,9 @@
+using Fernwild.Content.Abilities;
 using Fernwild.Content.Effects;
 using Fernwild.Content.Family;
 using Fernwild.Content.Home;
 using Fernwild.Content.Hud;
+using Fernwild.Content.Items;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Wildlife;
 
@@ -13,6 +15,8 @@ internal static class ContentCatalog
     public static void Register(Edition edition)
     {
         EffectTemplates.Register();
+        ItemCatalog.Register(edition);
+        SkillCatalog.Register(edition);
         FeedbackLayer.Register();
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);

@@ -7,6 +7,7 @@ using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
 using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Rpg.SkillKinds;
 using Fernwild.Game.Species;
 
 namespace Fernwild.Content.Creatures;
@@ -64,7 +65,7 @@ public static class PlayerObject
             },
             new PlayerInventory(),
             new PlayerEquipment(),
-            new PlayerSkills { effectMount = mouth },
+            new PlayerSkills { effectMount = mouth, defaultSkills = [.. Assets.LoadAll<SkillDefinition>("Skills")] },
             new Skillbar(),
             new PlayerSkin
             {

@@ -42,7 +42,13 @@ public sealed class GameHud
         menu = Common
             .AddRow("Menu", 10)
             .At(Anchor.TopRight, -RadarPanel.Size - 2 * RadarPanel.Inset, -RadarPanel.Inset);
-        var map = MapPanel.AddTo(Panels, ValleyPicture.Value, ValleyLand.Land.Heights.Size, Closing(MapPanel.Name));
+        var map = MapPanel.AddTo(
+            Panels,
+            ValleyPicture.Value,
+            ValleyLand.Land.Heights.Size,
+            dinosaur.CanSwim,
+            Closing(MapPanel.Name)
+        );
         Preview = new PlayerPreview(Panels, dinosaur.CreatureName);
 
         Scene = Panels.Node.Add(

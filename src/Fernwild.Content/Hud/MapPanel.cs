@@ -15,7 +15,13 @@ internal static class MapPanel
 
     private const float ViewSide = 520;
 
-    public static TeleportMiniMapClickEvent AddTo(Widget parent, Texture picture, Vector3 terrainSize, Action close)
+    public static TeleportMiniMapClickEvent AddTo(
+        Widget parent,
+        Texture picture,
+        Vector3 terrainSize,
+        bool swims,
+        Action close
+    )
     {
         const float Side = TeleportMiniMapClickEvent.Side;
         var window = parent.AddWindow(Name, "Map", ViewSide + 2 * Theme.Margin, 692, close);
@@ -29,6 +35,13 @@ internal static class MapPanel
         var arrow = ground.AddImage("Player", HudArt.Arrow).Sized(42);
         view.AddImage("Edge", Surfaces.Outline).Tinted(Theme.Ink).Stretch(-1);
         view.AddOutlined("N", 22).Tinted(Theme.Accent).At(Anchor.Top, 0, -6);
+        var guide = view.AddOutlined(
+            swims ? "Click on water to teleport there" : "Click where you want to teleport",
+            24
+        );
+        guide.Node.Name = "GuidePoint";
+        guide.Tinted(Theme.Accent).At(Anchor.Bottom, 0, 14).Node.Active = false;
+
         var map = ground.Node.Add(
             new TeleportMiniMapClickEvent
             {
@@ -36,6 +49,8 @@ internal static class MapPanel
                 playerIcon = arrow,
                 terrainWidth = terrainSize.X,
                 terrainHight = terrainSize.Z,
+                GuidePoint = guide.Node,
+                IsWalk = !swims,
             }
         );
 

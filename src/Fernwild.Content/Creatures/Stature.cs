@@ -1,0 +1,25 @@
+using Fernwild.Content.Bodies;
+
+namespace Fernwild.Content.Creatures;
+
+/// <summary>A species' measurements in the world, for things that are made to fit the player.</summary>
+/// <param name="Size">Its width, height and length.</param>
+/// <param name="Reach">How far its farthest part is from where it stands, over the ground.</param>
+public readonly record struct Stature(Vector3 Size, float Reach)
+{
+    public static Stature Of(string species)
+    {
+        var bounds = BodyCatalog.Get(species).Bounds;
+        var farthest = Vector3.Abs(bounds.Centre) + bounds.HalfSize;
+        return new(
+            bounds.HalfSize * 2 * CreatureObject.Scale,
+            MathF.Max(farthest.X, farthest.Z) * CreatureObject.Scale
+        );
+    }
+
+    /// <summary>
+    /// The scale of things that must read well beside it: 1 for a big hunter. It grows more slowly than the animal,
+    /// since what is beside a tiny or a huge one also stands beside everybody else.
+    /// </summary>
+    public float Presence => MathF.Pow(Reach / 13, 0.6f);
+}
