@@ -1,8 +1,11 @@
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Graphs;
+using Fernwild.Content.Home.Building;
 using Fernwild.Content.Home.Grounds;
 using Fernwild.Content.Home.Hud;
+using Fernwild.Content.Home.Pieces;
+using Fernwild.Content.Portals;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Scenes;
@@ -22,11 +25,14 @@ public sealed class HomeScene
     {
         Edition = edition;
         Site = HomeSite.Of(edition);
-        BodySize = BodyCatalog.Get(edition.Species).Bounds.HalfSize * 2 * CreatureObject.Scale;
+        BodySize = Stature.Of(edition.Species).Size;
         NestRadius = Math.Clamp(1.4f + 0.17f * BodySize.Z, 2, 10);
 
         World = Site.Build();
         Nest = World.AddChild(NestModel.Build(Site, NestRadius));
+        World.AddChild(
+            Portal.Build(SceneNames.Game, edition.Species, Site.GroundAt(HomeMap.Portal), HomeMap.PortalYaw)
+        );
         Dinosaur = PlayerObject.Build(edition.Species, Site.Start);
         var settings = new Manager
         {
@@ -36,7 +42,7 @@ public sealed class HomeScene
             tres = HomeMap.Cells,
         };
         Camera = PlayerView.Build(settings, Dinosaur);
-        Hud = new HomeHud(this);
+        Hud = new HomeHud(this, new BuildingSite(this));
     }
 
     public Edition Edition { get; }
@@ -65,6 +71,7 @@ public sealed class HomeScene
                 Prepare =
                 [
                     () => _ = HomeSite.Of(edition).Land,
+                    () => PieceSet.Of(HomeSite.Of(edition)),
                     () => GraphCatalog.Get(edition.Species).Prepare(),
                     .. BodyCatalog.Jobs([edition.Species]),
                 ],

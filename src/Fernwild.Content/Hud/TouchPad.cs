@@ -38,6 +38,7 @@ public sealed class TouchPad
     {
         group = parent.AddGroup("TouchPad");
         AddStick();
+        Buttons = group.AddGroup("Buttons");
 
         var ids = dinosaur.Rules.Idles;
         if (dinosaur.CanAttack)
@@ -68,6 +69,9 @@ public sealed class TouchPad
     /// <summary>Hidden until there is something to drink.</summary>
     public Node WaterButton { get; }
     public Picture GlideImage { get; }
+
+    /// <summary>Holds every button, but not the stick.</summary>
+    public Widget Buttons { get; }
 
     private void AddStick()
     {
@@ -110,7 +114,7 @@ public sealed class TouchPad
     {
         var (sin, cos) = MathF.SinCos(place.Angle * Scalar.ToRadians);
         var centre = Hub + new Vector2(cos, sin) * place.Radius;
-        return group
+        return Buttons
             .Add(name, new Picture { Sprite = HudArt.Pad, ClipRadius = place.Size / 2 })
             .Sized(place.Size)
             .CentredAt(Anchor.BottomRight, centre.X, centre.Y);

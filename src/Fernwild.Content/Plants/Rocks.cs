@@ -54,12 +54,10 @@ public static class Rocks
         };
 
     /// <summary>A ball with flat slices taken off it, sunk a third of the way into the ground.</summary>
-    private static Mesh Chiselled(Vector3 radii, Colour side, Colour top, int sides) => Faceted(new MeshBuilder()
-            .Surface(
-                sides,
-                sides / 2 + 1,
-                closed: true,
-                (around, up) =>
+    internal static Mesh Chiselled(Vector3 radii, Colour side, Colour top, int sides) =>
+        Faceted(
+            new MeshBuilder()
+                .Surface(sides, sides / 2 + 1, closed: true, (around, up) =>
                 {
                     var (ring, depth) = MathF.SinCos(float.Lerp(0.27f, 1, up) * MathF.PI);
                     var direction = (Heading(around * 360) * ring).WithY(-depth);
@@ -74,7 +72,9 @@ public static class Rocks
                     float cap = Scalar.SmoothStep(0.62f, 0.85f, 0.35f * Noise.At(direction.XZ() * 2, 5) - depth);
                     var point = (direction * reach + Vectors.Up * 0.22f) * radii;
                     return (point, Colour.Lerp(side * shade, top, cap) * (0.72f + 0.28f * MathF.Min(1, up * 2.5f)));
-                } ).Build());
+                })
+                .Build()
+        );
 
     /// <summary>The same mesh with each triangle lit nearly flat, which shows the edges between them.</summary>
     private static Mesh Faceted(Mesh smooth)
@@ -114,17 +114,12 @@ public static class Rocks
                 (2 * along - 1) * halfLength
             );
 
-        var mesh = new MeshBuilder().Surface(
-            sides,
-            steps,
-            closed: true,
-            (around, along) =>
-            {
-                var point = Rim(around, along);
-                float moss = Scalar.SmoothStep(0.9f, 1.5f, point.Y + 0.7f * Noise.At(point.XZ() * 0.45f, 9));
-                return (point, Colour.Lerp(bark * Vary(0.75f, 1.15f, (int)(around * sides + 0.5f)), Moss, moss));
-            }
-        );
+        var mesh = new MeshBuilder().Surface(sides, steps, closed: true, (around, along) =>
+        {
+            var point = Rim(around, along);
+            float moss = Scalar.SmoothStep(0.9f, 1.5f, point.Y + 0.7f * Noise.At(point.XZ() * 0.45f, 9));
+            return (point, Colour.Lerp(bark * Vary(0.75f, 1.15f, (int)(around * sides + 0.5f)), Moss, moss));
+        });
         mesh.Face(wood, [.. Enumerable.Range(0, sides).Select(i => Rim((float)i / sides, 1))]);
         mesh.Face(wood * 0.8f, [.. Enumerable.Range(0, sides).Select(i => Rim((float)-i / sides, 0))]);
         if (steps > 1)

@@ -34,6 +34,9 @@ public sealed class Camera : Component
     /// </summary>
     public float FocusDistance { get; set; }
 
+    /// <summary>The share of the way to its subject in which things dissolve.</summary>
+    public float ClearShare { get; set; } = 0.9f;
+
     /// <summary>The picture that it draws into, in place of the window. The picture lives on the graphics card only.</summary>
     public Texture? Target { get; set; }
 

@@ -38,6 +38,20 @@ public static class AdBreak
         }
     }
 
+    /// <summary>An occasion for an ad that nothing waits for: an interstitial if one is ready, or else a video.</summary>
+    public static void TakeAtPause()
+    {
+        if (!SaveStore.CanShowAds || MobileAdsManager.Instance is not { } ads)
+            return;
+        if (ads.IsInterstitialReady)
+            ads.ShowInterstitial();
+        else if (ads.IsVideoReady)
+            ads.ShowVideoAd();
+        else
+            return;
+        SaveStore.AddAdsNumber();
+    }
+
     /// <summary>A video that the player asked for. It is not paced, and rewards only when watched to its end.</summary>
     public static void WatchRewarded(Component screen, Action reward)
     {
@@ -46,15 +60,11 @@ public static class AdBreak
             Feedback.Instance?.SpawnUI("NoAds", "No Ads Now", "Ads is not ready yet, try again later", "", "");
             return;
         }
-        ShowVideo(
-            VideoAds.RewardedVideo,
-            screen,
-            result =>
-            {
-                if (result == VideoAdResult.Finished)
-                    reward();
-            }
-        );
+        ShowVideo(VideoAds.RewardedVideo, screen, result =>
+        {
+            if (result == VideoAdResult.Finished)
+                reward();
+        });
     }
 
     public static void ShowInterstitial(MobileAdsManager ads, Component screen, Action then)

@@ -1,6 +1,7 @@
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
+using Fernwild.Services.Building;
 
 namespace Fernwild.Game.Screens;
 
@@ -10,6 +11,7 @@ internal static class Departure
     /// <summary>Saves and leaves. A dead player is saved as dead, even before the game-over panel is up.</summary>
     public static void ToHub()
     {
+        BuildStorage.Instance?.AutoSaveDataFile();
         SaveStore.SaveData(Vector3.Zero, isDead: Player.Instance?.PlayerCreature.Health <= 0, isPortal: false);
         SceneLoader.Load(SceneNames.LoadingBack);
     }

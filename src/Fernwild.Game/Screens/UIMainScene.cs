@@ -151,7 +151,7 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         HaveQuest = QuestHudPanel?.Find("Back")?.Active == true;
         ShowQuestTracker(content: false, back: false);
 
-        After(AdDelay, ShowAds);
+        After(AdDelay, AdBreak.TakeAtPause);
         After(MourningSeconds, SaveStore.HaveUseRevival ? ContinueGame : GameOverCall);
         SaveStore.HaveUseRevival = false;
     }
@@ -185,19 +185,6 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     }
 
     protected override void OnDisable() => SaveStore.OnCoinChanged -= SetCoin;
-
-    private static void ShowAds()
-    {
-        if (!SaveStore.CanShowAds || MobileAdsManager.Instance is not { } ads)
-            return;
-        if (ads.IsInterstitialReady)
-            ads.ShowInterstitial();
-        else if (ads.IsVideoReady)
-            ads.ShowVideoAd();
-        else
-            return;
-        SaveStore.AddAdsNumber();
-    }
 
     private void GameOverCall()
     {

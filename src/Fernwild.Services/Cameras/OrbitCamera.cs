@@ -36,7 +36,8 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private CameraShot? lastShot;
     private float shotShare;
 
-    public Node? Target { get; private set; }
+    /// <summary>Setting it leaves the rings and the heading as they are, and the camera glides over.</summary>
+    public Node? Target { get; set; }
 
     /// <summary>The heading of the view, in degrees.</summary>
     public float Yaw

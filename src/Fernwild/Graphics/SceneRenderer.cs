@@ -14,9 +14,8 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     /// <summary>Haze this many times as deep as one over its density hides everything.</summary>
     private const float OpaqueHaze = 2.8f;
 
-    // Shares of the way from a camera to its subject.
+    // A share of the way from a camera to its subject.
     private const float FocusShare = 0.8f;
-    private const float ClearShare = 0.9f;
 
     private const float NoWater = -10_000;
 
@@ -107,7 +106,7 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
             Detail = detail,
             Submerging = submerging,
             Focus = eye + rotation.Turn(Vectors.Forward) * (camera.FocusDistance * FocusShare),
-            ClearDistance = camera.FocusDistance * ClearShare,
+            ClearDistance = camera.FocusDistance * camera.ClearShare,
             Features =
                 (detail.IsRich ? ShaderFeatures.Rich : 0)
                 | (submerging is { Submersion: > 0.5f } ? ShaderFeatures.Underwater : 0)

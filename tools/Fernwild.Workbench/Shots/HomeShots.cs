@@ -1,16 +1,121 @@
+using Fernwild.Content.Creatures;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
+using Fernwild.Game.Home.Building;
 using Fernwild.Game.Shell;
+using Fernwild.Services.Building;
+using Fernwild.Services.Cameras;
+using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Workbench.Shots;
 
-/// <summary>Both homes.</summary>
+/// <summary>Both homes: bare, in build mode, and with every piece of the catalogue standing in them.</summary>
 internal sealed class HomeShots : IShotList
 {
+    private const int BestQuality = 3;
+
     public string Area => "home";
 
     public void Take(Shoot shoot)
     {
-        var game = shoot.Start(SceneNames.Home);
-        game.Play(2);
-        shoot.Snap("glade");
+        TakeHome(shoot, "glade", "Rex", ("Tree", "Magnolia"), ("Pond", "Pond"));
+        if (StatsCatalog.Living.Any(stats => stats.Name == "Mosa"))
+            TakeHome(shoot, "lagoon", "Mosa", ("Coral", "Table coral"), ("Shell", "Giant clam"));
+    }
+
+    private static void TakeHome(
+        Shoot shoot,
+        string home,
+        string species,
+        (string, string) first,
+        (string, string) second
+    )
+    {
+        var game = shoot.Start(SceneNames.Home, species);
+        QualitySet.Required.SetQuality(BestQuality);
+        Snap("bare");
+
+        game.StartBuilding();
+        game.PickPiece(second.Item1, second.Item2);
+        game.ClickGround(-22, 8);
+        game.PickPiece(first.Item1, first.Item2);
+        game.ClickGround(22, 14);
+        game.PointAtGround(4, 4);
+        Snap("build-fits");
+        game.PointAtGround(-18, 8);
+        Snap("build-refused");
+        game.Tap(Key.X);
+        game.PointAtGround(22, 14);
+        Snap("build-destroy");
+        game.Tap(Key.Escape);
+
+        PieceStock.Set(PieceCatalog.Required.Pieces[0], 0);
+        for (var tab = Key.Digit5; tab >= Key.Digit1; tab--)
+        {
+            game.Tap(tab);
+            Snap($"catalogue-{tab - Key.Digit0}");
+        }
+        game.Click($"Pieces/{PieceCatalog.Required.Pieces[0].Name}");
+        Snap("buy");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+
+        Furnish();
+        Snap("furnished");
+        var subject = Stage.Add(new Node("Subject"));
+        foreach (var (name, spot, offset) in Views)
+        {
+            subject.Position = BuildDriving.Ground(spot.X, spot.Y);
+            OrbitCamera.Required.Shot = new()
+            {
+                Subject = subject,
+                Offset = offset,
+                LookOffset = Vectors.Up * 5,
+            };
+            game.Play(1);
+            Snap($"view-{name}");
+        }
+
+        void Snap(string name)
+        {
+            game.Play(0.8f);
+            shoot.Snap($"{home}-{name}");
+        }
+    }
+
+    private static (string Name, Vector2 Spot, Vector3 Offset)[] Views =>
+        [
+            ("west", new(-45, 15), new(38, 22, -26)),
+            ("east", new(50, 0), new(-38, 22, 12)),
+            ("south", new(0, -45), new(0, 22, 44)),
+            ("north", new(-24, 140), new(20, 14, -62)),
+            ("above", new(0, 20), new(30, 130, -190)),
+        ];
+
+    /// <summary>Stands one of each piece wherever it first fits along a spiral round the player, the trees last.</summary>
+    private static void Furnish()
+    {
+        var (catalog, plot) = (PieceCatalog.Required, Builder.Required.Plot);
+        int step = 0;
+        foreach (var piece in catalog.Pieces.Reverse())
+        {
+            Vector3 place;
+            do
+            {
+                step++;
+                var spot =
+                    Vector2.Round(
+                        Rotations.Euler(0, step * 137.5f, 0).Turn(Vectors.Forward).XZ() * (13 + 2.2f * MathF.Sqrt(step))
+                    ) * 2;
+                place = BuildDriving.Ground(spot.X, spot.Y);
+            } while (
+                plot.Judge(piece, place, catalog.Standing, Landscape.Required.Heights)
+                    is Verdict.Crowded
+                        or Verdict.Uneven
+            );
+            catalog.Place(piece, placed => placed.Node.SetLocal(place, Rotations.Euler(0, step * 50, 0)));
+        }
     }
 }

@@ -13,6 +13,9 @@ public static class HomeMap
     /// <summary>The level, open ground on which pieces may stand reaches this far from the centre.</summary>
     public const float PlotRadius = 108;
 
+    /// <summary>The portal faces the middle of the home.</summary>
+    public const float PortalYaw = 225;
+
     public static Vector2 Centre { get; } = new(Side / 2);
 
     /// <summary>Where the player first appears, looking north at the nest.</summary>

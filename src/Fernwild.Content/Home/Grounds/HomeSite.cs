@@ -3,6 +3,7 @@ using Fernwild.Content.Landscaping;
 using Fernwild.Content.Sky;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Home.Terrain;
 
 namespace Fernwild.Content.Home.Grounds;
 
@@ -37,7 +38,7 @@ public sealed class HomeSite
     {
         var root = new Node("Home");
         root.AddChild(SkyRig.Build(_ => IsReef ? 0.5f : 0));
-        root.AddChild(Scenery.Ground(Land));
+        root.AddChild(Scenery.Ground(Land).With(new TerrainSave()));
         root.AddChild(Scenery.Plants(Land));
         root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0));
         root.AddChild(Scenery.Obstacles(Land));

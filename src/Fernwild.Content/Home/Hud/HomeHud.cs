@@ -1,3 +1,4 @@
+using Fernwild.Content.Home.Building;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
@@ -5,6 +6,7 @@ using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Home;
@@ -13,7 +15,7 @@ namespace Fernwild.Content.Home.Hud;
 
 /// <summary>
 /// The home's HUD: status at the top left, the menu at the top right, stick and buttons below. The left side is for
-/// the family, and the middle of the bottom edge for building.
+/// the family, and the bottom edge for building.
 /// </summary>
 public sealed class HomeHud
 {
@@ -23,20 +25,40 @@ public sealed class HomeHud
     private readonly Node player;
     private readonly Widget menu;
 
-    internal HomeHud(HomeScene home)
+    internal HomeHud(HomeScene home, BuildingSite site)
     {
         player = home.Dinosaur.Node;
         Panels = LayoutKit.NewCanvas("HUD");
         var pad = new TouchPad(Panels, home.Dinosaur);
+        // Gliding is switched by the valley's HUD, and the glade is too small for it.
+        pad.GlideImage.Node.Parent?.Active = false;
         Common = Panels.AddGroup("Panel_Common");
         var status = new StatusCorner(Common);
         menu = Common.AddRow("Menu", 10).At(Anchor.TopRight, -Inset, -Inset);
+        Common
+            .AddButton(
+                "BuildButton",
+                "Build",
+                () => UIHomeScene.Required.EnterBuildState(),
+                ButtonStyle.Accent,
+                BuildIcons.Hammer,
+                28
+            )
+            .Sized(210, 68)
+            .At(Anchor.BottomLeft, 200, 30)
+            .WithKey(Key.B);
         Preview = new PlayerPreview(Panels, home.Edition.Species);
         Scene = Panels.Node.Add(
             new UIHomeScene
             {
                 HaveFog = true,
                 Panel_Common = Common.Node,
+                Building = BuildScreen.AddTo(Panels, site),
+                Button_Controls = [pad.Buttons.Node],
+                BuildWorld = site.View,
+                FreeCamValue = site.CameraPresets,
+                Rend = [.. player.AllBelow<SkinnedMeshView>()],
+                Groups = site.Groups,
                 PlayerCreature = home.Dinosaur,
                 PlayerRaw = Preview.Node,
                 WaterButton = pad.WaterButton,

@@ -3,6 +3,7 @@ using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
+using Fernwild.Services.Building;
 
 namespace Fernwild.Game.Creatures.Portals;
 
@@ -21,6 +22,7 @@ public sealed class PortalControl : Component, ITriggerEnter
     {
         if (other.Node.Layer != Layers.Player || SceneLoader.IsLoading || Player.Instance is not { } player)
             return;
+        BuildStorage.Instance?.AutoSaveDataFile();
         var spawn = Rng.Pick(SpawnPoints);
         float stride = Math.Clamp(player.PlayerCreature.withersSize, LeastStride, MostStride);
         SaveStore.SaveData(spawn.Position + spawn.Forward * stride, isDead: false, isPortal: true);

@@ -65,6 +65,12 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
         }
         else if (view is MeshView rigid)
         {
+            if (
+                rigid.Dissolves
+                && pass.Kind == PassKind.Picture
+                && view.Reach.DistanceTo(pass.Eye) < pass.ClearDistance
+            )
+                features |= ShaderFeatures.Dissolves;
             var shader = materials.Use(pass, rigid.Material, rigid.Mesh, features);
             shader.Set("uModel", poses.Matrix(rigid.Node));
             device.Draw(device.Copy(rigid.Mesh));
