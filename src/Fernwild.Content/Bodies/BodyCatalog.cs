@@ -23,7 +23,19 @@ public static class BodyCatalog
         Troo.Sheet,
         Pachy.Sheet,
         // Four legs
+        Igua.Sheet,
+        Oura.Sheet,
+        Para.Sheet,
+        Olorotitan.Sheet,
+        Kent.Sheet,
+        Steg.Sheet,
+        Anky.Sheet,
+        Arge.Sheet,
+        Brach.Sheet,
+        Proto.Sheet,
+        Styra.Sheet,
         Tric.Sheet,
+        Dime.Sheet,
     ];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(

@@ -8,8 +8,6 @@ namespace Fernwild.Workbench.Gallery;
 /// <summary>The still views of a species at rest.</summary>
 internal sealed class Portraits(Studio studio, string species)
 {
-    private const float Gape = 34;
-
     private readonly Body adult = BodyCatalog.Get(species);
 
     /// <summary>Side and head; front, three-quarter, behind and open jaws; other skins, coarser levels and the young.</summary>
@@ -21,7 +19,7 @@ internal sealed class Portraits(Studio studio, string species)
         sheet.Add(Whole(ViewAngle.Front, new(260, 400)));
         sheet.Add(Whole(ViewAngle.ThreeQuarter, new(560, 400)));
         sheet.Add(Whole(ViewAngle.Following, new(360, 400)));
-        sheet.Add(Head(new ViewAngle(44, 4), Gape, new(420, 400)));
+        sheet.Add(Head(new ViewAngle(44, 4), 0.75f * adult.Rig.Gape, new(420, 400)));
 
         var small = new SKSizeI(320, 170);
         var angle = new ViewAngle(70, 8);

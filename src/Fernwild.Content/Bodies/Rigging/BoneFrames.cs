@@ -19,6 +19,9 @@ public static class BoneFrames
     /// <summary>x down, y forward, z left: +z raises the toes.</summary>
     public static readonly Quaternion ZLeft = FromAxes(-Vector3.UnitY, Vector3.UnitZ);
 
+    /// <summary>x forward, y right, z up: +y lowers the nose, +z turns right, +x lifts the right side.</summary>
+    public static readonly Quaternion ZUp = FromAxes(Vector3.UnitZ, Vector3.UnitX);
+
     /// <summary>The frame whose x and y axes point along the given directions of the body.</summary>
     public static Quaternion FromAxes(Vector3 x, Vector3 y)
     {

@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Game.Species;
 
 namespace Fernwild.Content.Bodies.Rigging;
 
@@ -12,16 +13,17 @@ public sealed record QuadrupedPlan : BodyPlan
         TailBones = 9,
     };
 
+    /// <summary>The plated and armoured species, whose stiff tails have fewer joints.</summary>
+    public static readonly QuadrupedPlan StiffTailed = Standard with { TailBones = 6 };
+
+    public static readonly QuadrupedPlan LongNecked = Standard with { NeckBones = 17 };
+
     /// <summary>Foot placement expects a hand that stands flat to be framed this far nose-up.</summary>
     private const float HandTilt = 10;
 
-    /// <summary>What the species' rules add to the measured length of a foot, per unit of size.</summary>
-    public float FeetOffset { get; init; } = -0.5f;
-
     public override Quaternion AxialFrame => BoneFrames.XLeft;
 
-    public override Vector3 Centre(Anatomy anatomy) =>
-        new(0, 0, ((anatomy.Leg?.Ball.Z ?? 0) + (anatomy.Arm?.Ball.Z ?? 0)) / 2);
+    public override Vector3 Centre(Anatomy anatomy) => anatomy.BetweenFeet;
 
     public override void AddLimbs(RigBuilder rig)
     {
@@ -59,12 +61,12 @@ public sealed record QuadrupedPlan : BodyPlan
         }
     }
 
-    private int AddDigits(RigBuilder rig, string name, int parent, LimbSheet limb)
+    private static int AddDigits(RigBuilder rig, string name, int parent, LimbSheet limb)
     {
         var digits = rig.Add(name, parent, limb.Ball, limb.Tip, BoneFrames.YRight);
 
-        // Foot placement takes the distance from the ankle to this mark, plus the offset, for the ankle's height.
-        var reach = limb.Low.Y - FeetOffset / rig.Anatomy.UnitsPerMetre;
+        // Foot placement takes the distance from the ankle to this mark, plus the species' offset, for the ankle's height.
+        var reach = limb.Low.Y - SpeciesCatalog.Get(rig.Anatomy.Name).Feet.Offset / rig.Anatomy.UnitsPerMetre;
         rig.Mark(name + "Reach", digits, limb.Low.Position - Vector3.UnitY * reach);
         return digits;
     }

@@ -25,6 +25,9 @@ public sealed record Rig
     /// <summary>The first child of the jaw: the point between the front teeth.</summary>
     public required int Mouth { get; init; }
 
+    /// <summary>The degrees to which the jaws open in a full roar.</summary>
+    public required float Gape { get; init; }
+
     /// <summary>The hind limbs, right then left; empty for an animal that has none.</summary>
     public required IReadOnlyList<Limb> Legs { get; init; }
 

@@ -82,6 +82,7 @@ public sealed class RigBuilder
             Head = head,
             Jaw = jaw,
             Mouth = mouth,
+            Gape = Anatomy.Head.Gape,
             Legs = Legs,
             Arms = Arms,
             Sprawls = plan.Sprawls,

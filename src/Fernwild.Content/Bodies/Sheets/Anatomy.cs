@@ -62,6 +62,9 @@ public sealed record Anatomy
     /// <summary>The size of a metre in the model.</summary>
     public float UnitsPerMetre => ModelUnitsPerMetre * Enlargement;
 
+    /// <summary>The spot of the ground half-way between the fore and hind feet.</summary>
+    public Vector3 BetweenFeet => new(0, 0, ((Leg?.Ball.Z ?? 0) + (Arm?.Ball.Z ?? 0)) / 2);
+
     /// <summary>The head's coordinates, hung on the end of the neck.</summary>
     public Space HeadSpace
     {

@@ -32,6 +32,9 @@ public sealed record HeadSheet
     /// <summary>Where the lower jaw ends.</summary>
     public float JawLength { get; init; } = 0.975f;
 
+    /// <summary>The degrees to which the jaws open in a full roar.</summary>
+    public float Gape { get; init; } = 46;
+
     /// <summary>The swell of the jaw muscles; 0 for none.</summary>
     public float Cheeks { get; init; } = 1;
 

@@ -17,6 +17,10 @@ public sealed class BoneChain
     /// <summary>Flesh that moves rigidly with one bone.</summary>
     public BoneChain(int bone) => (bones, joints) = ([bone], []);
 
+    /// <summary>Flesh stretched between two bones: it passes from one to the other within <paramref name="reach"/> of a point.</summary>
+    public BoneChain(int from, int to, Vector3 middle, Vector3 reach) =>
+        (bones, joints) = ([from, to], [(middle, reach / reach.LengthSquared())]);
+
     /// <param name="rig">The rig in the sheet's metres.</param>
     /// <param name="bones">Neighbours in the skeleton, in either direction.</param>
     /// <param name="softness">How far to each side of a joint the handing on reaches, from the bones that meet there.</param>

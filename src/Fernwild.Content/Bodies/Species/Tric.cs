@@ -33,7 +33,8 @@ internal static class Tric
                 Squareness = 0.3f,
                 Taper = 0.3f,
                 Boniness = 0.3f,
-                JawLength = 0.95f,
+                Gape = 26,
+ JawLength = 0.95f,
                 JawWidth = 0.88f,
                 Sections =
                 [
@@ -65,6 +66,7 @@ internal static class Tric
             Features =
             [
                 new Beak(0.81f),
+ new CheekPouches(0.7f),
                 new Frill(new(0, 0.27f, 0.2f), Height: 0.88f, HalfWidth: 0.6f)
                 {
                     Spikes = [0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.055f, 0.05f, 0.045f],

@@ -5,8 +5,6 @@ namespace Fernwild.Content.Motions.Posing;
 /// <summary>Turns a pose in body terms into a posed skeleton.</summary>
 public sealed class PoseSolver(Figure figure)
 {
-    private const float WidestGape = 46;
-
     /// <summary>Below 1, it gives the bones near the shoulders more of the neck's bend.</summary>
     private const float NeckBendBias = 0.5f;
 
@@ -26,7 +24,7 @@ public sealed class PoseSolver(Figure figure)
         Share(skeleton, rig.Spine, pose.Spine, 1);
         Share(skeleton, rig.Neck, pose.Neck, NeckBendBias);
         skeleton.Orient(rig.Head, skeleton.Orientation(figure.Trunk[^1]) * (pose.Neck + pose.Head).Rotation());
-        skeleton.Bend(rig.Jaw, Rotations.Euler(WidestGape * Scalar.Clamp01(pose.Jaw), 0, 0));
+        skeleton.Bend(rig.Jaw, Rotations.Euler(rig.Gape * Scalar.Clamp01(pose.Jaw), 0, 0));
         Trail(skeleton, poseAt);
 
         Ground.Support(skeleton, figure.Trunk, pose.Grounded);

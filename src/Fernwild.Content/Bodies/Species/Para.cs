@@ -1,0 +1,34 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+
+namespace Fernwild.Content.Bodies.Species;
+
+/// <summary>Parasaurolophus: a duck bill, and a long tube of a crest swept back over the neck.</summary>
+internal static class Para
+{
+    public static Anatomy Sheet =>
+        new()
+        {
+            Name = "Para",
+Plan = QuadrupedPlan.Standard,
+Ridge = 0.3f,
+Trunk = [(-4.6,2.35,2.27,0.05),(-3.7,2.6,2.15,0.17),(-2.5,2.98,2.0,0.38),(-1.2,3.35,1.8,0.72),(0,3.5,1.45,1.12),(1.0,3.38,1.18,1.42),(1.9,2.95,1.18,1.26),(2.7,2.35,1.45,0.82)],
+Neck = [(0,2.02,2.1,0.58),(0,2.08,2.85,0.46),(0,2.52,3.38,0.36),(0,3.08,3.6,0.29),(0,3.5,3.78,0.25)],
+Head = new() { Length = 1.3f, Pitch = 20, NeckHeight = 0.07f, Squareness = 0.3f, Boniness = 0.2f, JawWidth = 0.88f, Gape = 26,
+ Sections = [(0,0.27,0,-0.13,0.33),(0.22,0.33,0,-0.2,0.39),(0.45,0.27,-0.01,-0.17,0.3),(0.68,0.15,-0.015,-0.115,0.22),(0.86,0.08,-0.025,-0.09,0.28),(1,0.035,-0.04,-0.088,0.3)],
+ Eye = new(0.3f,0.19f,0.052f) { Brow = 0.7f }, Nostril = (0.76f,0.07f,0.022f), },
+Leg = new((0.48,2.55,0.05,0.78),(0.64,1.52,0.55,0.36),(0.58,0.62,-0.02,0.2),(0.57,0.2,0.18,0.21)) { Digits = new(3,0.36f,0.125f,0.14f) { Hoofed = true }, },
+Arm = new((0.42,1.85,2.2,0.36),(0.56,1.15,1.95,0.2),(0.5,0.45,2.2,0.12),(0.49,0.12,2.27,0.13)) { Digits = new(3,0.14f,0.07f,0.08f) { Hoofed = true, Spread = 22 }, },
+Features = [
+ new Beak(0.8f) { Tint = Tint.Painted(0x5A4638), Slant = 0.8f },
+ new CheekPouches(0.68f),
+ new TubeCrest((0,0.11,0.64,0.05),(0,0.26,0.4,0.08),(0,0.41,0.1,0.088),(0,0.52,-0.3,0.085),(0,0.52,-0.65,0.082),(0,0.45,-0.92,0.088)),
+ new Scutes((-4.2,0.06),(-1,0.14),(2.2,0.11),(3.6,0.06)) { Count = 40, Flatness = 0.35f, Rake = 0.1f, Tip = Tint.Bright },
+],
+Skins = [new(Pattern.Bands,0xEDAE52,0x8A3F26,0xFAEFD2,0xD8352A),new(Pattern.Stripes,0x6FA3C2,0x2B4670,0xF0EDDC,0xF28A2E),new(Pattern.Spots,0xC98F78,0x5C3440,0xF5E6D0,0x36A5C4),],
+Iris = Irises.Brown,
+        };
+}
