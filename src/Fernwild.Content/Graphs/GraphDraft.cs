@@ -18,6 +18,9 @@ internal sealed class GraphDraft(SpeciesRules rules, Rig rig)
     /// <summary>The factor on the length of a motion: small animals are quick and big ones slow.</summary>
     public float Tempo => choreographer.Figure.Tempo;
 
+    /// <inheritdoc cref="Motions.Posing.Figure.NeckAgility"/>
+    public float NeckAgility => choreographer.Figure.NeckAgility;
+
     /// <summary>Whether the species' rules have a row for a state.</summary>
     public bool HasRow(string state) => rules.RowsOf(state).Any();
 

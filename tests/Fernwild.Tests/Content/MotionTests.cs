@@ -51,7 +51,7 @@ public sealed class MotionTests
         float Gape(float t) =>
             Rotations.Angle(puppet.At(t)[puppet.Rig.Jaw].LocalRotation, puppet.Rig.LocalRotation(puppet.Rig.Jaw));
 
-        Assert.True(Gape(4 / 15f) > 35);
+        Assert.True(Gape(4 / 15f) > 0.75f * puppet.Rig.Gape);
         Assert.True(Gape(6.5f / 15) < 3);
         Assert.InRange(puppet.At(6.5f / 15)[puppet.Rig.Mouth].Position.Y / puppet.Rig.HipHeight, 0, 0.25f);
     }

@@ -73,7 +73,7 @@ public sealed class LandPlayTests : IDisposable
 
         animal.RevivalPlayer();
         paddock.Game.Press(Key.W);
-        Assert.True(Reaches(animal, "Run", 2));
+        Assert.True(Reaches(animal, "Run", 2.5f));
         Assert.False(animal.IsDead);
     }
 

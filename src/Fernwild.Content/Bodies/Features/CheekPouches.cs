@@ -32,7 +32,7 @@ public sealed record CheekPouches(float To) : Feature
         var pouch = new Loft(new Profile(slices), between)
         {
             Squareness = 0.6f,
-            FrontCap = 0.08f,
+            FrontCap = 0.05f,
             StartsAlong = work.Nape - 0.1f * sheet.Length,
             Levels = (lipLevel - 0.3f, lipLevel + 0.3f),
         };

@@ -19,7 +19,7 @@ public sealed record Plates(params (double Along, double Size)[] Sizes) : Row(Si
         BoneChain bones
     )
     {
-        var upright = Vector3.Normalize(outward with { X = outward.X * 0.45f } - onward * Rake);
+        var upright = Vector3.Normalize(outward with { X = outward.X * 0.55f } - onward * Rake);
         var across = Vector3.Normalize(onward - upright * Vector3.Dot(onward, upright));
         kit.Blade(point - upright * size * 0.15f, upright * size * 1.15f, across * size * Breadth / 2, Outline, bones);
     }

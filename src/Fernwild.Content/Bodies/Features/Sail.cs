@@ -29,7 +29,7 @@ public sealed record Sail(params (double Z, double Height)[] Outline) : Feature
         var heights = new Profile([.. Outline.Select(point => new Section((float)point.Z, (float)point.Height, 0, 0))]);
         var ribbed = kit.Shows((heights.End - heights.Start) / Spines / 2);
         var columns = ribbed ? Spines * 2 : Spines / 2 + 2;
-        kit.Slab(columns, ribbed ? Rows : 2, work.Backbone, (u, v) =>
+        kit.Slab(columns, ribbed ? Rows : 2, BoneChain.TailAndTrunk(work.Rig), (u, v) =>
         {
             var z = float.Lerp(heights.Start, heights.End, u);
             var back = work.Trunk.At(z);

@@ -17,6 +17,8 @@ public abstract record BodyPlan
     public abstract Quaternion AxialFrame { get; }
 
     public virtual Quaternion RootFrame => AxialFrame;
+    public virtual Quaternion NeckFrame => AxialFrame;
+
     public virtual Quaternion JawFrame => AxialFrame;
 
     /// <summary>See <see cref="Rig.Sprawls"/>.</summary>

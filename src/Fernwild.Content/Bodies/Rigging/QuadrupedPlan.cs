@@ -18,10 +18,17 @@ public sealed record QuadrupedPlan : BodyPlan
 
     public static readonly QuadrupedPlan LongNecked = Standard with { NeckBones = 17 };
 
+    /// <summary>For a bend table that yaws the neck about y.</summary>
+    public static readonly QuadrupedPlan SwivelNecked = Standard with { YawsNeckAboutY = true };
+
     /// <summary>Foot placement expects a hand that stands flat to be framed this far nose-up.</summary>
     private const float HandTilt = 10;
 
+    private bool YawsNeckAboutY { get; init; }
+
     public override Quaternion AxialFrame => BoneFrames.XLeft;
+    public override Quaternion NeckFrame =>
+        YawsNeckAboutY ? BoneFrames.FromAxes(-Vector3.UnitX, -Vector3.UnitY) : AxialFrame;
 
     public override Vector3 Centre(Anatomy anatomy) => anatomy.BetweenFeet;
 

@@ -28,7 +28,7 @@ public sealed class RigBuilder
 
         var neckLine = new Curve(anatomy.Neck);
         spine = Chain("Spine", Root, plan.SpineBones, AlongSpine);
-        neck = Chain("Neck", Chest, plan.NeckBones, neckLine.At);
+        neck = Chain("Neck", Chest, plan.NeckBones, neckLine.At, plan.NeckFrame);
         (head, jaw, mouth) = AddHead(neck.Length > 0 ? neck[^1] : Chest);
         tail = Chain("Tail", Root, plan.TailBones, AlongTail);
 
@@ -63,11 +63,17 @@ public sealed class RigBuilder
         Add(name, parent, position, position, 0, plan.AxialFrame);
 
     /// <summary>Adds bones named <paramref name="stem"/>0, 1, … along a line that is given from 0 to 1.</summary>
-    public int[] Chain(string stem, int parent, int count, Func<float, Joint> line)
+    public int[] Chain(string stem, int parent, int count, Func<float, Joint> line, Quaternion? frame = null)
     {
         var chain = new int[count];
         for (var i = 0; i < count; i++)
-            parent = chain[i] = Add(stem + i, parent, line(i / (float)count), line((i + 1f) / count), plan.AxialFrame);
+            parent = chain[i] = Add(
+                stem + i,
+                parent,
+                line(i / (float)count),
+                line((i + 1f) / count),
+                frame ?? plan.AxialFrame
+            );
         return chain;
     }
 

@@ -49,6 +49,10 @@ public sealed class BoneChain
             child.Index == rig.Head ? child.Radius * 0.8f : child.Length * 0.9f
         );
 
+    /// <summary>The backbone without neck and head, for what stands so tall that a nod would fling it about.</summary>
+    public static BoneChain TailAndTrunk(Rig rig) =>
+        new(rig, [.. rig.Tail.Reverse(), rig.Root, .. rig.Spine], (_, child) => child.Length * 1.5f);
+
     /// <summary>A limb from the bone that carries it down to its foot, and on into one toe if that is given.</summary>
     public static BoneChain Down(Rig rig, Limb limb, params ReadOnlySpan<int> toe) =>
         new(rig, [rig[limb.Upper].Parent, limb.Upper, limb.Middle, limb.Lower, limb.Foot, .. toe], (_, child) =>

@@ -34,6 +34,7 @@ internal static class Dryo
                 Pitch = 12,
                 Squareness = 0.15f,
                 NeckHeight = 0.12f,
+                Gape = 28,
                 Sections =
                 [
                     (0, 0.38, 0.05, -0.15, 0.48),
@@ -66,6 +67,7 @@ internal static class Dryo
             Features =
             [
                 new Beak(0.8f),
+                new CheekPouches(0.68f),
                 new Scutes((-1.6, 0.025), (-0.4, 0.05), (0.5, 0.045), (1.2, 0.03))
                 {
                     Count = 30,

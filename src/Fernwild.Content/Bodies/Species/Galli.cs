@@ -41,6 +41,7 @@ internal static class Galli
                 Pitch = 8,
                 Squareness = 0.15f,
                 Cheeks = 0.6f,
+                Gape = 32,
                 Sections =
                 [
                     (0, 0.25, 0.0, -0.1, 0.34),

@@ -34,6 +34,7 @@ internal static class Ovi
                 Squareness = 0.2f,
                 NeckHeight = 0.12f,
                 JawLength = 0.93f,
+                Gape = 34,
                 Sections =
                 [
                     (0, 0.38, 0.02, -0.15, 0.46),

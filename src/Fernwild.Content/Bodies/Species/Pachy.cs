@@ -35,6 +35,7 @@ internal static class Pachy
                 Squareness = 0.25f,
                 Taper = 0.1f,
                 NeckHeight = 0.12f,
+                Gape = 28,
                 Sections =
                 [
                     (0, 0.4, 0.0, -0.15, 0.54),
@@ -67,6 +68,7 @@ internal static class Pachy
             Features =
             [
                 new Beak(0.86f),
+                new CheekPouches(0.72f),
                 new Swelling(Site.Head, new(0, 0.46f, 0.31f), new(0.32f, 0.32f, 0.38f)) { Blend = 0.35f },
                 new Marking(Site.Head, new(0, 0.7f, 0.32f), new(0.56f, 0.3f, 0.6f), Tint.Bright),
                 new Knobs(

@@ -34,7 +34,7 @@ internal static class Tric
                 Taper = 0.3f,
                 Boniness = 0.3f,
                 Gape = 26,
- JawLength = 0.95f,
+                JawLength = 0.95f,
                 JawWidth = 0.88f,
                 Sections =
                 [
@@ -66,7 +66,7 @@ internal static class Tric
             Features =
             [
                 new Beak(0.81f),
- new CheekPouches(0.7f),
+                new CheekPouches(0.7f),
                 new Frill(new(0, 0.27f, 0.2f), Height: 0.88f, HalfWidth: 0.6f)
                 {
                     Spikes = [0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.055f, 0.05f, 0.045f],
@@ -79,6 +79,7 @@ internal static class Tric
                     (0.2, 1.03, 0.94, 0)
                 ),
                 new Horn(Site.Head, (0, 0.27, 0.76, 0.075), (0, 0.41, 0.82, 0.05), (0, 0.54, 0.84, 0)),
+                new Horn(Site.Head, (0.26, 0.08, 0.28, 0.06), (0.35, 0.0, 0.25, 0.034), (0.4, -0.07, 0.22, 0)),
                 new Scutes((-2.8, 0.05), (-0.5, 0.12), (1.9, 0.08)) { Count = 20, Stoutness = 0.95f },
             ],
             Skins =

@@ -11,7 +11,7 @@ namespace Fernwild.Content.Graphs.Land;
 internal sealed class Feeding : ILandActivity
 {
     /// <summary>Feeding keeps the head down throughout, so the cross-fade is what lowers and raises it.</summary>
-    private const float Stoop = 0.4f;
+    private const float StoopSeconds = 0.4f;
 
     private readonly GraphDraft draft;
     private readonly Stances stances;
@@ -33,6 +33,9 @@ internal sealed class Feeding : ILandActivity
     }
 
     public Urgency Urgency => Urgency.Need;
+
+    /// <summary>The head of a long neck has much farther to go.</summary>
+    private float Stoop => StoopSeconds / draft.NeckAgility;
 
     // Only the first stance paces up to its food. A meal ends in the other, so a nibbling animal does not creep on.
     public IEnumerable<Way> Entries(int? stance) =>

@@ -40,7 +40,7 @@ internal static class Footwork
     {
         var side = (float)foot.Chain.Side;
         var forwards = Math.Max(0, heading.Z);
-        var nimbleness = figure.IsBiped ? 1 : 0.65f;
+        var nimbleness = figure.IsBiped ? 1 : float.Lerp(0.65f, 0.35f, figure.Bulk);
         float along;
         if (phase < stride.Duty)
         {

@@ -22,6 +22,9 @@ internal readonly record struct Stride(float Seconds, float Sweep, float Duty, b
     private const float ShortestGallop = 0.27f;
     private const float ShortestSprint = 0.22f;
 
+    /// <summary>The longest step of a giant, in leg lengths. Any longer and it would walk with bent knees.</summary>
+    private const float GiantSweep = 0.55f;
+
     /// <summary>How much longer than its longest trot a stride must want to be for an animal to break into a gallop.</summary>
     private const float BreaksIntoGallop = 1.3f;
 
@@ -37,18 +40,18 @@ internal readonly record struct Stride(float Seconds, float Sweep, float Duty, b
     public static Stride Of(Figure figure, float speed, float reach)
     {
         var leg = figure.Feet.Min(foot => foot.Length);
-        var longestSweep = reach * leg * (figure.IsBiped ? 0.98f : 1);
+        var longestSweep = reach * leg * (figure.IsBiped ? 0.98f : float.Lerp(1, GiantSweep, figure.Bulk));
 
         var natural = 2.2f * figure.HipHeight * MathF.Pow(speed * speed / (Gravity * figure.HipHeight), 0.3f);
         var gallops =
             reach == 1
             && figure is { IsBiped: false, Sprawls: false }
-            && natural > BreaksIntoGallop * longestSweep / ShortestTrot;
+            && natural > BreaksIntoGallop * leg / ShortestTrot;
         var shortestDuty =
             reach < 1 ? ShortestShuffle
             : figure.IsBiped ? ShortestSprint
             : gallops ? ShortestGallop
-            : ShortestTrot;
+            : float.Lerp(ShortestTrot, LongestDuty, figure.Bulk);
         var length = Math.Min(natural, longestSweep / shortestDuty);
         var seconds = Math.Max(QuickestSeconds, length / speed);
         length = speed * seconds;

@@ -29,6 +29,8 @@ public sealed class Figure
         NeckRise = MathF.Atan2(neck.Y, neck.Z) * Scalar.ToDegrees;
         NeckAgility = Math.Clamp(0.8f * HipHeight / neck.Length(), 0.35f, 1);
         Suppleness = Math.Clamp(neck.Length() / (5 * rig[rig.Neck.Count > 0 ? rig.Neck[0] : rig.Head].Radius), 0.4f, 1);
+        Bulk = IsBiped ? 0 : Curve.Ease(HipHeight, 0.6f * UsualHipHeight, 1.3f * UsualHipHeight);
+
         var size = Math.Max(HipHeight, rig.Length / UsualLengthInHips) / UsualHipHeight;
         Tempo = Math.Clamp(MathF.Pow(size, size > 1 ? 0.5f : 0.3f), 0.6f, 1.55f);
 
@@ -62,6 +64,9 @@ public sealed class Figure
 
     /// <summary>1 for a slender neck that curls right round, down to 0.4 for a short, thick one.</summary>
     public float Suppleness { get; }
+
+    /// <summary>0, or up to 1 for a giant on four pillars, which takes short steps and hardly lifts its feet.</summary>
+    public float Bulk { get; }
 
     /// <summary>The factor on the length of a motion: small animals are quick and big ones slow.</summary>
     public float Tempo { get; }

@@ -18,6 +18,9 @@ internal static class Ground
     /// <summary>A limp chain comes down to the ground over this many times the height that it starts at.</summary>
     private const float DrapeRun = 3;
 
+    /// <summary>Over this share of its length a limp chain curves away from the trunk, where it would else kink.</summary>
+    private const float StiffRoot = 0.35f;
+
     /// <summary>The sine of the steepest slope at which a limp bone hangs.</summary>
     private const float SteepestHang = 0.72f;
 
@@ -49,7 +52,8 @@ internal static class Ground
 
             var lying = floor + room * (1 - Curve.Ease(along + run / 3, 0, run * 4 / 3));
             var hanging = Math.Clamp((lying - start) / bone.Length, -SteepestHang, SteepestHang);
-            var rise = Math.Max(float.Lerp(direction.Y, hanging, Scalar.Clamp01(limp)), (floor - start) / bone.Length);
+            var slack = Scalar.Clamp01(limp) * Math.Min(1, along / (length * StiffRoot));
+            var rise = Math.Max(float.Lerp(direction.Y, hanging, slack), (floor - start) / bone.Length);
             rise = Math.Min(rise, Math.Max(direction.Y, SteepestHang));
             skeleton.Orient(bone.Index, Tilt(direction, rise) * posed[link]);
         }
