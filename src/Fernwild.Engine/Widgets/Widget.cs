@@ -142,7 +142,7 @@ public class Widget : Component
     }
 
     /// <summary>Notes which widgets are showing under this one, all the way down.</summary>
-    internal void GatherChildren()
+    public void GatherChildren()
     {
         children.Clear();
         Gather(Node);

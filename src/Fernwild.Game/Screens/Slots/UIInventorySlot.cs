@@ -1,0 +1,20 @@
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Rpg.Containers;
+
+namespace Fernwild.Game.Screens.Slots;
+
+/// <summary>A slot of the bag. A click uses what is in it.</summary>
+public sealed class UIInventorySlot : SlotView
+{
+    private PlayerInventory? shown;
+
+    public required Button button { get; init; }
+
+    public void Show(PlayerInventory inventory, int index)
+    {
+        (shown, dragAndDropable.Index) = (inventory, index);
+        ShowItems(inventory.slots[index]);
+    }
+
+    protected override void OnCreate() => button.Clicked = () => shown?.UseItem(dragAndDropable.Index);
+}
