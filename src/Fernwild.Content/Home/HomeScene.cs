@@ -1,3 +1,4 @@
+using Fernwild.Content.Belongings;
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Graphs;
@@ -19,7 +20,7 @@ namespace Fernwild.Content.Home;
 public sealed class HomeScene
 {
     /// <summary>Each adds its part to the scene before it comes alive. Later windows open over earlier ones.</summary>
-    private static readonly Action<HomeScene>[] Features = [];
+    private static readonly Action<HomeScene>[] Features = [BelongingsPanels.AddTo];
 
     private HomeScene(Edition edition)
     {

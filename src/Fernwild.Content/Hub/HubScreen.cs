@@ -1,3 +1,4 @@
+using Fernwild.Content.Belongings;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
@@ -26,6 +27,7 @@ public sealed class HubScreen
         hub => OptionsLayout.AddWindow(hub.Panels, "SettingPanel", hub.Closing("SettingPanel")),
         hub => MorePanel.AddTo(hub.Panels, hub.Edition, hub.Closing("MorePanel")),
         hub => OfferPanels.AddRate(hub.Panels, hub.Closing("RatePanel")),
+        BelongingsPanels.AddTo,
     ];
 
     private readonly Dictionary<string, Button> buttons = [];

@@ -1,3 +1,4 @@
+using Fernwild.Content.Belongings;
 using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
@@ -25,7 +26,7 @@ public sealed class GameHud
     private const float MenuButtonSize = 54;
 
     /// <summary>Each adds its own windows to <see cref="Panels"/> and its buttons to the menu, from right to left.</summary>
-    private static readonly Action<GameHud>[] Features = [WeatherPickers.AddTo];
+    private static readonly Action<GameHud>[] Features = [WeatherPickers.AddTo, BelongingsPanels.AddTo];
 
     private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
 

@@ -14,6 +14,9 @@ public static class LayoutKit
     public static Canvas NewCanvas(string name = "Canvas", int level = 0) =>
         new Node(name) { Layer = Layers.Interface }.Add(new Canvas { Level = level });
 
+    /// <summary>A widget on no canvas. It, or what is added to it, is the root of a template.</summary>
+    public static Widget Detached() => new Node("") { Layer = Layers.Interface }.Add(new Widget());
+
     extension(Widget parent)
     {
         /// <summary>Covers the parent: for showing, fading or moving several widgets as one.</summary>

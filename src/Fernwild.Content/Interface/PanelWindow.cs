@@ -1,4 +1,5 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
@@ -24,6 +25,13 @@ public sealed class PanelWindow : Component, IAfterAnimation
     /// <summary>The room below the title and inside the margins.</summary>
     public required Widget Body { get; init; }
     public required Label Title { get; init; }
+
+    /// <summary>Lets a key close the window: as a rule, the one that opens it.</summary>
+    public PanelWindow ClosedBy(Key key)
+    {
+        Frame.Node.Find("Close")?.Require<Button>().Shortcut = key;
+        return this;
+    }
 
     public void AfterAnimation() => ShowAt(age + Clock.Step);
 

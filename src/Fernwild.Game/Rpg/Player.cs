@@ -1,6 +1,7 @@
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Shell;
@@ -59,8 +60,8 @@ public sealed class Player : SceneSingleton<Player>, IGameClosing
 
     public float Speed => MoveSpeed + SpeedBonus;
     public float PlayerAttack => PlayerLevelDamage[CurrentLevel - 1];
+    public int ExpToNextLevel => PlayerLevelExp[CurrentLevel - 1];
 
-    private int ExpToNextLevel => PlayerLevelExp[CurrentLevel - 1];
     private static IStatsDisplay? Display => Stage.First<IStatsDisplay>();
 
     public void AddLevelExp(float value)
@@ -154,7 +155,7 @@ public sealed class Player : SceneSingleton<Player>, IGameClosing
         CurrentMana = MaxMana;
         ShowStats();
         SpawnManager.Instance?.SpawnEffect(Node.Position, "Effect/LevelUpEffect");
-        SpawnManager.Instance?.SpawnUI("LevelUp", "Level Up", "Increase Attack Power", "LevelUp", "");
+        Feedback.Instance?.SpawnUI("LevelUp", "Level Up", "Increase Attack Power", "LevelUp", "");
     }
 
     private void Recover()

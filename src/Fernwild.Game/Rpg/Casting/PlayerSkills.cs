@@ -11,11 +11,28 @@ public sealed class PlayerSkills : Skills
     public bool HasLearnedWithLevel(string skillName, int skillLevel) =>
         GetSkillIndexByName(skillName) is >= 0 and var index && skills[index].level >= skillLevel;
 
-    public bool CanUpgrade(Skill skill) =>
-        skill.level < skill.maxLevel
-        && Player.Required.CurrentLevel >= skill.upgradeRequiredLevel
-        && Player.Required.skillExperience >= skill.upgradeRequiredSkillExperience
-        && (skill.data.predecessor is not { } first || HasLearnedWithLevel(first.name, skill.data.predecessorLevel));
+    public bool CanUpgrade(Skill skill) => ObstacleTo(skill) == UpgradeObstacle.None;
+
+    public UpgradeObstacle ObstacleTo(Skill skill)
+    {
+        var player = Player.Required;
+        if (skill.level >= skill.maxLevel)
+            return UpgradeObstacle.Mastered;
+        if (player.CurrentLevel < skill.upgradeRequiredLevel)
+            return UpgradeObstacle.Level;
+        if (skill.data.predecessor is { } first && !HasLearnedWithLevel(first.name, skill.data.predecessorLevel))
+            return UpgradeObstacle.Predecessor;
+        return player.skillExperience < skill.upgradeRequiredSkillExperience
+            ? UpgradeObstacle.Experience
+            : UpgradeObstacle.None;
+    }
+
+    /// <summary>Starts a cast if the skill allows it at this moment.</summary>
+    public void TryCast(int skillIndex)
+    {
+        if (skills[skillIndex].CanCast(Node))
+            StartCast(skillIndex);
+    }
 
     public bool Upgrade(int skillIndex)
     {
@@ -23,6 +40,8 @@ public sealed class PlayerSkills : Skills
         if (player.PlayerCreature.Health <= 0 || !CanUpgrade(skill))
             return false;
         skills[skillIndex] = skill with { level = skill.level + 1 };
+        if (skill.level == 0 && skills[skillIndex].IsUsable)
+            Node.Get<Skillbar>()?.Offer(skill.name);
         player.AddSkillExp(-skill.upgradeRequiredSkillExperience);
         AudioManager.Instance?.PlaySound("ClickButton");
         SaveStore.SaveSkills(this);

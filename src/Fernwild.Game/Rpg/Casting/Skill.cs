@@ -21,6 +21,9 @@ public readonly record struct Skill(string name, int level, float castTimeEnd, f
     public int upgradeRequiredLevel => data.requiredLevel.Get(level + 1);
     public long upgradeRequiredSkillExperience => data.requiredSkillExperience.Get(level + 1);
 
+    /// <summary>Learned, and of a kind that is cast.</summary>
+    public bool IsUsable => level > 0 && data is not PassiveSkill;
+
     /// <summary>Only a learned, active skill can be cast, and only when it is ready and affordable.</summary>
     public bool CanCast(Node caster) => level > 0 && IsReady() && data.CanCast(caster, level);
 

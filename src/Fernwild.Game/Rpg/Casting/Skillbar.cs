@@ -25,6 +25,24 @@ public sealed class Skillbar : Component, ISlotMessageReceiver
             slots[i].reference = skill.name;
     }
 
+    /// <summary>The first entry with that reference, or -1.</summary>
+    public int IndexOf(string reference)
+    {
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (slots[i].reference == reference)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Gives a skill that has just been learned the first free entry, if there is one.</summary>
+    public void Offer(string skillName)
+    {
+        if (IndexOf("") is >= 0 and var free)
+            slots[free].reference = skillName;
+    }
+
     public void SaveSkillbar()
     {
         foreach (var (i, entry) in slots.Index())

@@ -20,13 +20,15 @@ public class Inventory : ItemContainer
         return false;
     }
 
-    public bool CanAdd(Item item, int amount) =>
-        slots.Count > 0
-        && slots.Sum(slot =>
-            slot.IsEmpty ? item.maxStack
-            : slot.item == item ? item.maxStack - slot.amount
-            : 0
-        ) >= amount;
+    public bool CanAdd(Item item, int amount)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.IsEmpty || slot.item == item)
+                amount -= item.maxStack - Math.Max(0, slot.amount);
+        }
+        return slots.Count > 0 && amount <= 0;
+    }
 
     /// <summary>Adds all of the amount, or nothing.</summary>
     public bool Add(Item item, int amount)

@@ -8,7 +8,9 @@ namespace Fernwild.Game.Rpg.Containers;
 /// <summary>The player's bag: it collects pickups, uses items and answers the panels' drags.</summary>
 public sealed class PlayerInventory : Inventory, ISlotMessageReceiver, ITriggerEnter
 {
-    public int size { get; init; } = 10;
+    public const int UsualSize = 10;
+
+    public int size { get; init; } = UsualSize;
     public IReadOnlyList<ItemDefinitionAndAmount> defaultItems { get; init; } = [];
     public IReadOnlyList<Key> splitKeys { get; init; } = [Key.LeftShift, Key.RightShift];
     public float dropRadius { get; init; } = 1;

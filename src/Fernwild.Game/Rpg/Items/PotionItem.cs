@@ -43,9 +43,12 @@ public sealed class PotionItem : UsableItem
         {
             case UsageType.Health:
                 player.AddBlood(usageValue);
+                // Only the valley saves health and mana on leaving, and a potion drunk elsewhere must count too.
+                SaveStore.PlayerHealth = player.PlayerCreature.Health;
                 break;
             case UsageType.Mana:
                 player.AddMana(usageValue);
+                SaveStore.PlayerMana = player.CurrentMana;
                 break;
             case UsageType.Revival:
                 SaveStore.HaveUseRevival = true;

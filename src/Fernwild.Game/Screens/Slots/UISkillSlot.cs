@@ -9,7 +9,7 @@ namespace Fernwild.Game.Screens.Slots;
 public sealed class UISkillSlot : Component
 {
     private PlayerSkills? shown;
-    private (string, int) described;
+    private (string, int, UpgradeObstacle) described;
 
     public required UIDragAndDropable dragAndDropable { get; init; }
     public required Picture image { get; init; }
@@ -39,12 +39,9 @@ public sealed class UISkillSlot : Component
 
         upgradeButton.Node.Active = skills.CanUpgrade(skill);
         upgradeButton.Node.GetBelow<Label>()?.Text = skill.level == 0 ? "Learn" : "Upgrade";
-        obstacleText.Text = ObstacleTo(skills, skill);
-        if (described == (skill.name, skill.level))
-            return;
-        described = (skill.name, skill.level);
-        nameText.Text = $"{skill.name} Lvl {skill.level}";
-        descriptionText.Text = skill.ToolTip().TrimEnd();
+        var obstacle = skills.ObstacleTo(skill);
+        if (described != (skill.name, skill.level, obstacle))
+            Describe(skill, obstacle);
     }
 
     protected override void OnCreate()
@@ -53,13 +50,20 @@ public sealed class UISkillSlot : Component
         upgradeButton.Clicked = () => shown?.Upgrade(dragAndDropable.Index);
     }
 
-    private static string ObstacleTo(PlayerSkills skills, Skill skill) =>
-        skills.ObstacleTo(skill) switch
+    private void Describe(Skill skill, UpgradeObstacle obstacle)
+    {
+        described = (skill.name, skill.level, obstacle);
+        nameText.Text = $"{skill.name} Lvl {skill.level}";
+        // The tooltip's first line is the card's title already, and its italic requirements are small print here.
+        var lines = skill.ToolTip().TrimEnd().Split('\n').Skip(1);
+        descriptionText.Text = string.Join('\n', lines).Replace("<i>", "<color=grey>").Replace("</i>", "</color>");
+        obstacleText.Text = obstacle switch
         {
             UpgradeObstacle.Mastered => "Mastered!",
-            UpgradeObstacle.Level => "Reach a higher level first",
-            UpgradeObstacle.Predecessor => "Needs another skill first",
-            UpgradeObstacle.Experience => "Needs more Skill Exp.",
+            UpgradeObstacle.Level => $"Reach level {skill.upgradeRequiredLevel} first",
+            UpgradeObstacle.Predecessor => $"Learn {skill.data.predecessor?.name} first",
+            UpgradeObstacle.Experience => $"Needs {skill.upgradeRequiredSkillExperience} Skill Exp.",
             _ => "",
         };
+    }
 }

@@ -9,7 +9,7 @@ using Fernwild.Game.Shell.Sound;
 namespace Fernwild.Game.Shell.Menus;
 
 /// <summary>The hub. It opens and closes the panels, which are the children of its node, by name.</summary>
-public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
+public sealed class UIPreparScene : SceneSingleton<UIPreparScene>, IStatsDisplay
 {
     private const string NoCoinPanel = "NoCoinPanel";
     private const string ShopPanel = "ShopPanel";
@@ -90,6 +90,13 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>
     public void GoldAnimation() => GoldTween.Enabled = true;
 
     public void SetCoin() => GoldText.Text = $"{SaveStore.GameCoins}";
+
+    /// <summary>Of the player's stats the hub shows only the level, which a potion can raise here.</summary>
+    public void UpdateData(string dataName, float currentValue, float maxValue)
+    {
+        if (dataName == "Level")
+            LevelText.Text = $"{(int)currentValue}";
+    }
 
     protected override void OnEnable() => SaveStore.OnCoinChanged += SetCoin;
 
