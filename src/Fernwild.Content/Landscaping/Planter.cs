@@ -14,6 +14,9 @@ internal sealed class Planter(Survey survey)
     /// <summary>How much of its square a plant may stray over, which keeps neighbours apart.</summary>
     private const float Stray = 0.62f;
 
+    /// <summary>The ground that one patch of grass covers. Smaller cells are sown more thinly.</summary>
+    private const float PatchArea = 12;
+
     private enum Trait
     {
         Kind,
@@ -52,12 +55,13 @@ internal sealed class Planter(Survey survey)
     {
         var plants = new List<ScatterInstance>();
         float cell = survey.Heights.Size.X / details.Resolution;
+        float share = MathF.Min(1, cell * cell / PatchArea);
         for (int row = 0; row < details.Resolution; row++)
         for (int column = 0; column < details.Resolution; column++)
         {
             var spot = new Spot(column, row, seed + layer);
             var habitat = survey.HabitatAt(new Vector3(column * cell, 0, row * cell));
-            if (spot[Trait.Kind] >= rule.Abundance(habitat))
+            if (spot[Trait.Kind] >= rule.Abundance(habitat) * share)
                 continue;
 
             details.SetDensity(layer, column, row, 1);

@@ -11,15 +11,14 @@ public sealed class Builder : SceneSingleton<Builder>, IAfterAnimation
     public const float RotationStep = 30;
 
     private const float TurnEase = 0.3f;
-    private const float MarkerLift = 0.45f;
+    private const float MarkerLift = 0.7f;
     private const float BareMarkerRadius = 2;
 
-    private static readonly Colour Welcome = Colour.Hex(0x8CFFB0);
+    private static readonly Colour Welcome = Colour.Hex(0x5CFF8C);
     private static readonly Colour Refused = Colour.Hex(0xFF4438);
     private static readonly Colour Chosen = Colour.Hex(0xFFD34A);
 
     private Quaternion rotation = Quaternion.Identity;
-    private int placedCount;
     private Piece? justPlaced;
 
     public required Plot Plot { get; init; }
@@ -40,7 +39,6 @@ public sealed class Builder : SceneSingleton<Builder>, IAfterAnimation
             Preview = null;
             if (value == BuildMode.Placement && Selected is not null)
                 Stage.Add((Preview = Piece.Create(Selected, PieceState.Preview)).Node);
-            Preview?.AppearanceIndex = placedCount % Preview.Definition.Appearances.Count;
             Marker.Enabled = false;
             AfterAnimation();
         }
@@ -70,7 +68,7 @@ public sealed class Builder : SceneSingleton<Builder>, IAfterAnimation
         if (Preview is not { } preview || Verdict != Verdict.Fits)
             return;
         int appearance = preview.AppearanceIndex;
-        preview.AppearanceIndex = ++placedCount % preview.Definition.Appearances.Count;
+        preview.AppearanceIndex = (appearance + 1) % preview.Definition.Appearances.Count;
         Verdict = Verdict.Crowded;
         justPlaced = PieceCatalog.Required.Place(preview.Definition, piece =>
         {

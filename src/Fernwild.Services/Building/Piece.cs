@@ -8,8 +8,8 @@ namespace Fernwild.Services.Building;
 public sealed class Piece : Component
 {
     /// <summary>The share of a tint that a piece gives off as light, so that it shows by night too.</summary>
-    private const float TintGlow = 0.2f;
-    private const float TintShare = 0.45f;
+    private const float TintGlow = 0.22f;
+    private const float TintShare = 0.6f;
     private const float BlocksViewFromHeight = 12;
 
     private Colour? tint;

@@ -18,11 +18,11 @@ internal static class GroundMarks
         {
             var (radius, alpha) = (int)(inward * 4) switch
             {
-                0 => (1.02f, 0f),
-                1 => (1f, 0.95f),
-                2 => (0.93f, 0.95f),
-                3 => (0.9f, 0.3f),
-                _ => (0f, 0.08f),
+                0 => (1.14f, 0f),
+                1 => (1.1f, 1f),
+                2 => (0.98f, 1f),
+                3 => (0.94f, 0.45f),
+                _ => (0f, 0.2f),
             };
             return (Foliage.Heading(around * 360) * radius, Colour.White.WithAlpha(alpha));
         })

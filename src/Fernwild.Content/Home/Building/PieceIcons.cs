@@ -25,9 +25,10 @@ internal static class PieceIcons
         var size = mesh.Bounds.HalfSize;
         float pitch = Scalar.Lerp(MostPitch, LeastPitch, size.Y / MathF.Max(size.X, size.Z));
         // A skull says most from the side, and so does anything else that is longer than it is wide.
-        var view = Rotations.Euler(pitch, size.Z > 1.5f * size.X ? 245 : 200, 0);
+        var turn = Rotations.Euler(0, size.Z > 1.5f * size.X ? 235 : 160, 0);
+        var view = Rotations.Euler(pitch, 0, 0);
 
-        Vector3[] points = [.. mesh.Positions.Select(point => view.Inverse().Turn(point))];
+        Vector3[] points = [.. mesh.Positions.Select(point => view.Inverse().Turn(turn.Turn(point)))];
         var frame = Bounds.Around(points);
         float spread = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / Margin;
         float distance = points
@@ -36,15 +37,16 @@ internal static class PieceIcons
 
         var icon = new Texture(Pixels, Pixels, []);
         var studio = studios.AddChild(piece.Name, new(0, StudioHeight + studios.Children.Length * StudioSpacing, 0));
-        studio.Layer = Layers.Preview;
-        studio.Add(
-            new MeshView
-            {
-                Mesh = mesh,
-                Material = piece.Material with { Wind = 0 },
-                CastsShadows = false,
-            }
-        );
+        studio
+            .AddChild(new Node("Model") { Layer = Layers.Preview, LocalRotation = turn })
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Material = piece.Material with { Wind = 0 },
+                    CastsShadows = false,
+                }
+            );
         var lens = studio.AddChild("Lens", view.Turn(frame.Centre - Vectors.Forward * distance));
         lens.LocalRotation = view;
         lens.Add(

@@ -12,14 +12,14 @@ internal sealed class GladeDesign : ILandDesign
 {
     /// <summary>High enough above the water for the hole of a pond to stay dry.</summary>
     private const float Lawn = 58.5f;
-    private const float CliffHeight = 30;
+    private const float CliffHeight = 31;
     private const float CliffFoot = 166;
     private const float CliffWidth = 14;
 
-    /// <summary>The foot of the cliff under the waterfall.</summary>
-    public static readonly Vector2 Plunge = HomeMap.Centre + new Vector2(-34, 162);
+    /// <summary>Where the waterfall meets the pool.</summary>
+    public static readonly Vector2 Plunge = HomeMap.Centre + new Vector2(-34, 156);
 
-    private static readonly Course Pool = new((Plunge.X, Plunge.Y - 6, 18), (Plunge.X + 2, 390, 22), (190, 378, 13));
+    private static readonly Course Pool = new((Plunge.X, Plunge.Y, 19), (Plunge.X + 4, 394, 25), (190, 380, 14));
 
     public float Side => HomeMap.Side;
     public float MaxHeight => 250;
@@ -34,12 +34,15 @@ internal sealed class GladeDesign : ILandDesign
         float shore = Pool.DistanceTo(point) + 4 * Noise.At(point / 17, 302);
         float floor = float.Lerp(WaterLevel - 2.2f, lawn, Ramp(-14, 18, shore));
 
-        float ledges = 0.62f * Ramp(0, CliffWidth * 0.55f, reach - CliffFoot);
-        ledges += 0.38f * Ramp(CliffWidth * 0.7f, CliffWidth * 1.15f, reach - CliffFoot);
-        float notch = Around(Plunge + new Vector2(-3, 18), 5, 16, point);
-        float cliff = ledges * (CliffHeight + 8 * Noise.At(point / 60, 303) - 5 * notch);
-        float hills = Ramp(215, 800, reach) * (60 + 190 * Noise.Ridged(point / 520, 304));
-        return floor + cliff + hills;
+        // The cliff rises in two ledges, but at the fall it is sheer, with a notch that the stream has cut.
+        float beyond = reach - CliffFoot;
+        float ledges =
+            0.62f * Ramp(0, CliffWidth * 0.55f, beyond) + 0.38f * Ramp(CliffWidth * 0.7f, CliffWidth * 1.15f, beyond);
+        float rise = float.Lerp(ledges, Ramp(0, 5, beyond), Around(Plunge, 22, 44, point));
+        float notch = Ramp(11, 4, MathF.Abs(point.X - Plunge.X)) * Around(Plunge, 30, 50, point);
+        float top = Lawn + CliffHeight + 8 * Noise.At(point / 60, 303) * (1 - notch) - 4 * notch;
+        float hills = Ramp(215, 800, reach) * (40 + 150 * Noise.Ridged(point / 520, 304));
+        return float.Lerp(floor, top, rise) + hills;
     }
 
     public Habitat HabitatAt(Vector3 point, Vector3 normal)
@@ -48,12 +51,17 @@ internal sealed class GladeDesign : ILandDesign
         float fray = Noise.Fractal(map / 30, 305, 2);
         float patches = Noise.At(map / 75, 306);
         float distance = HomeMap.DistanceFromCentre(map);
-        float shore = Pool.DistanceTo(map);
+        float shore = Pool.DistanceTo(map) + MathF.Max(0, point.Y - Lawn);
         float plot = Ramp(HomeMap.PlotRadius + 10, HomeMap.PlotRadius + 4, distance);
-        float clearing = MathF.Max(plot, Around(Plunge - new Vector2(0, 22), 30, 38, map));
+        float clearing = MathF.Max(plot, Around(Plunge - new Vector2(0, 12), 36, 44, map));
         float border = Ramp(HomeMap.PlotRadius - 4, HomeMap.PlotRadius + 10, distance + 8 * fray);
         float heights = Ramp(CliffFoot + 10, CliffFoot + 34, Reach(map));
-        float south = Ramp(40, -60, map.Y - HomeMap.Centre.Y);
+
+        // Tall woods stand back from the cliffs, and leave the north open to the sky.
+        float woods = MathF.Max(
+            Ramp(260, 380, distance),
+            Ramp(110, -40, map.Y - HomeMap.Centre.Y) * Ramp(-0.3f, 0.2f, patches)
+        );
         return new Habitat
         {
             Elevation = point.Y - WaterLevel,
@@ -61,11 +69,11 @@ internal sealed class GladeDesign : ILandDesign
             Sandstone = Ramp(300, 230, distance),
             Sand = MathF.Max(Ramp(3, -2, shore + 8 * fray), 0.8f * Around(HomeMap.Nest, 5, 13 + 8 * fray, map)),
             Marsh = Ramp(16, 4, shore) * Ramp(-0.1f, 0.2f, fray),
-            Flowers = Ramp(0, 0.4f, 0.55f * Ramp(50, 105, distance) - fray - 0.12f) * (1 - heights),
-            FernThicket = border * (1 - heights) * Ramp(0.35f, -0.1f, patches) * 0.8f,
-            GinkgoWood = border * (1 - heights) * Ramp(-0.2f, 0.25f, patches),
-            CycadGrove = border * (1 - heights) * 0.35f,
-            ConiferWood = MathF.Max(heights * 0.85f, 0.5f * border * south) * (1 - clearing),
+            Flowers = Ramp(0, 0.4f, 0.55f * Ramp(55, 105, distance) - fray) * (1 - heights),
+            FernThicket = border * (1 - 0.6f * heights) * Ramp(0.35f, -0.1f, patches) * 0.8f,
+            GinkgoWood = border * (1 - 0.8f * heights) * Ramp(-0.2f, 0.25f, patches),
+            CycadGrove = border * 0.4f * Ramp(300, 240, distance),
+            ConiferWood = heights * woods * 0.8f,
             Clearing = clearing,
         };
     }

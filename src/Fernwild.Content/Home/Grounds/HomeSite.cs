@@ -43,6 +43,8 @@ public sealed class HomeSite
         root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0));
         root.AddChild(Scenery.Obstacles(Land));
         root.AddChild(Scenery.Walls(Land, HomeMap.Margin));
+        if (!IsReef)
+            root.AddChild(Waterfall.Build(Land.Heights));
         return root;
     }
 }

@@ -37,7 +37,7 @@ internal static class BuildScreen
         AddCancel(placing);
 
         var destroying = AddTools(screen, "DestroyContent");
-        AddTool(destroying, "Destroy", () => Home.DestroyPrefab(), BuildIcons.Spade, Key.Delete, ButtonStyle.Danger);
+        AddTool(destroying, "Destroy", () => Home.DestroyPrefab(), BuildIcons.Spade, Key.Enter, ButtonStyle.Danger);
         AddCancel(destroying);
 
         var (shop, icon) = AddShop(parent);

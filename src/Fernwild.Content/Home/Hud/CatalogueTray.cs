@@ -67,7 +67,8 @@ internal sealed class CatalogueTray
     private static ItemSlot AddPieceSlot(Widget row)
     {
         var face = row.AddCard("Piece").Sized(SlotSize.X, SlotSize.Y).Hidden();
-        var icon = face.AddTexture("Icon", null).Stretch(7);
+        face.AddImage("Glow", Surfaces.Glow).Tinted(Theme.Text.WithAlpha(0.3f)).Stretch();
+        var icon = face.AddTexture("Icon", null).Stretch(6);
         var highlight = AddHighlight(face);
         var title = face.AddOutlined("", 13).Named("Title").Sized(SlotSize.X - 10, 18).At(Anchor.Bottom, 0, 4);
         var stock = face.AddOutlined("", 18).Named("Stock").At(Anchor.TopRight, -8, -3);

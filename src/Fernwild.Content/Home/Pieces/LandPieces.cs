@@ -122,7 +122,7 @@ internal static class LandPieces
             {
                 ClearsGround = true,
             },
-            Stones.Piece(45, "Mossy log", 5, Grown(Rocks.Log, 1.05f)),
+            Stones.Piece(45, "Mossy log", 5, Greenery.OldLog()),
         ];
 
     private static PieceDefinition[] FossilPieces() =>

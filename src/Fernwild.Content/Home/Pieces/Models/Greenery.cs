@@ -97,6 +97,15 @@ internal static class Greenery
         return Huddle(one.Build(), 4, 2.7f);
     }
 
+    /// <summary>A fallen trunk that ferns and toadstools have moved in on.</summary>
+    public static Mesh OldLog() =>
+        new MeshBuilder()
+            .Append(Rocks.Log.Levels[0], default, scale: new Vector3(1.6f, 1.6f, 0.85f))
+            .Put(Toadstools(Colour.Hex(0xF59A28)), new Vector3(0, 1.9f, -2.5f), 0, 0.36f)
+            .Put(Ferns.KingFern.Levels[0], new Vector3(-1.9f, 0, 2.5f), 0, 0.75f)
+            .Put(Ferns.KingFern.Levels[0], new Vector3(2, 0, -4), 90, 0.55f)
+            .Build();
+
     /// <summary>Sets the n-th of a number of small things on a ball, facing outward, from its top down to a height.</summary>
     private static void Stud(
         MeshBuilder mesh,

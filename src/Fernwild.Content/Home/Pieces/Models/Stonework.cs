@@ -13,7 +13,7 @@ internal sealed record Stonework(Colour Dark, Colour Light, Colour Cap)
 {
     public const float ArchHalfSpan = 10.5f;
 
-    public static Stonework Granite { get; } = new(Colour.Hex(0x85848A), Colour.Hex(0xB4AFA2), Colour.Hex(0x6F9E3E));
+    public static Stonework Granite { get; } = new(Colour.Hex(0x94939A), Colour.Hex(0xC6C0B2), Colour.Hex(0x6F9E3E));
     public static Stonework Sandstone { get; } = new(Colour.Hex(0xB8623E), Colour.Hex(0xEBB87E), Colour.Hex(0xE8C48C));
     public static Stonework ReefRock { get; } = new(Colour.Hex(0x86689A), Colour.Hex(0xD8A8B4), Colour.Hex(0x8CD08C));
 
@@ -46,21 +46,29 @@ internal sealed record Stonework(Colour Dark, Colour Light, Colour Cap)
 
     public Mesh Rock(Vector3 radii) => Rocks.Chiselled(radii, Colour.Lerp(Dark, Light, 0.6f), Cap, sides: 11);
 
-    public Mesh Boulders() => Huddle(Rock(new Vector3(4.6f, 4.8f, 4)), 3, 4.2f);
+    public Mesh Boulders() => Huddle(Rock(new Vector3(4.6f, 5.2f, 4)), 4, 4.8f);
 
     /// <summary>A pillar worn thin in its soft layers, under a hard cap.</summary>
     public Mesh Stack()
     {
-        const float Height = 17;
-        var pillar = new MeshBuilder().Lathe(9, 17, (around, up) =>
+        const int Layers = 7;
+        var pillar = new MeshBuilder();
+        float height = 0.4f;
+        for (int i = 0; i < Layers; i++)
         {
-            float girth = 4.2f - 2.9f * MathF.Pow(MathF.Min(1, up / 0.74f), 0.7f) + 0.4f * MathF.Sin(up * 21);
-            girth += 2.1f * Scalar.SmoothStep(0.72f, 0.84f, up);
-            float height = Height * MathF.Min(up, 0.96f) - 0.8f;
-            float rough = 1 + 0.16f * Noise.At(Heading(around * 360).XZ() * 1.3f + new Vector2(up * 5), 11);
-            return (up > 0.99f ? 0 : girth * rough, height, up > 0.92f ? Cap : Layered(height));
-        });
-        return WithRubble(pillar, 4, Vector3.Zero);
+            bool isCap = i == Layers - 1;
+            float girth = isCap ? 3.5f : (4.1f - 0.48f * i) * Vary(0.92f, 1.1f, i, 2);
+            var size = new Vector3(girth, isCap ? 1.1f : Vary(1.3f, 1.9f, i, 1), girth * 0.82f);
+            var slab = Solids.Stone(size, Colour.Lerp(Dark, Light, isCap ? 1 : i % 2 * 0.55f + 0.15f), seed: i);
+            pillar.Put(
+                slab,
+                (Heading(i * GoldenAngle) * 0.45f).WithY(height + size.Y * 0.5f),
+                i * 53,
+                lean: Vary(-6, 6, i)
+            );
+            height += size.Y * 1.45f;
+        }
+        return WithRubble(pillar, 4.2f, Vector3.Zero);
     }
 
     public Mesh Arch()
@@ -74,7 +82,7 @@ internal sealed record Stonework(Colour Dark, Colour Light, Colour Cap)
             var point = new Vector3(
                 -across * (ArchHalfSpan + outward * girth),
                 up * (17 + outward * girth),
-                side * girth * 1.15f
+                -side * girth * 1.15f
             );
             return (point, Colour.Lerp(Layered(point.Y), Cap, Scalar.SmoothStep(0.5f, 0.9f, outward * up)));
         });
