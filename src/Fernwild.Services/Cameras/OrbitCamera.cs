@@ -23,6 +23,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
 
     /// <summary>Extra height that lets a small animal be seen over the grass, and means little to a large one.</summary>
     private const float OverGrass = 0.7f;
+
+    /// <summary>How far above its target the usual view aims, by distance, so that it takes in the skyline.</summary>
+    private const float SkyShare = 0.14f;
     private const float GroundClearance = 1.2f;
 
     /// <summary>A target that gets this far ahead has been put somewhere else, and the camera cuts to it.</summary>
@@ -51,7 +54,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     {
         get;
         set => field = Scalar.Clamp01(value);
-    } = 0.36f;
+    } = 0.5f;
 
     /// <summary>The top, the middle and the bottom ring.</summary>
     public OrbitRing[] Rings { get; } = new OrbitRing[3];
@@ -70,7 +73,11 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         var distance = 2 + span * 0.75f + size.Y * 0.9f;
         var eyeLevel = size.Y;
         Rings[0] = new(eyeLevel + distance * 1.05f, distance * 0.6f, Vectors.Up * size.Y * 0.6f);
-        Rings[1] = new(eyeLevel + OverGrass + distance * 0.32f, distance, Vectors.Up * eyeLevel);
+        Rings[1] = new(
+            eyeLevel + OverGrass + distance * 0.32f,
+            distance * 0.95f,
+            Vectors.Up * (eyeLevel + distance * SkyShare)
+        );
         Rings[2] = new(size.Y * 0.3f, distance * 0.8f, Vectors.Up * eyeLevel);
         (Target, Yaw, focus) = (target, target.Forward.Yaw(), null);
     }
