@@ -11,15 +11,17 @@ namespace Fernwild.Content.Creatures;
 /// <summary>The main camera of a scene in which the player walks about.</summary>
 public static class PlayerView
 {
-    /// <summary>High enough to see prey past the animal's back, and low enough to keep the skyline in view.</summary>
-    private const float FirstHeight = 0.42f;
+    /// <summary>Wide enough for both the animal's feet and the mountain tops.</summary>
+    private const float FieldOfView = 58;
 
     /// <param name="world">The scene's settings, which ride on the camera.</param>
     /// <param name="player">The animal that the camera circles.</param>
     public static Node Build(Manager world, Creature player)
     {
-        var orbit = new OrbitCamera { Height = FirstHeight };
-        var node = new Node("Main Camera").With(new Camera(), world, orbit, new CameraFov()).WithGraphics();
+        var orbit = new OrbitCamera();
+        var node = new Node("Main Camera")
+            .With(new Camera { FieldOfView = FieldOfView }, world, orbit, new CameraFov())
+            .WithGraphics();
         orbit.Follow(player.Node, BodyCatalog.Get(player.CreatureName).Bounds.HalfSize * 2 * CreatureObject.Scale);
         return node;
     }
