@@ -19,7 +19,7 @@ internal sealed class TickBenchmark : IBenchmark
     private const float Spacing = 30;
 
     private const int WarmUpTicks = 750;
-    private const int Batches = 15;
+    private const int Batches = 30;
     private const int BatchTicks = 102;
 
     public string Name => "tick";
