@@ -25,24 +25,35 @@ public static class Scenery
         foreach (var sector in land.FarCountry)
         {
             var material = new SurfaceMaterial { Texture = sector.Texture, HoldsSnow = 1 };
-            ground.AddChild("Far country").Add(new MeshView { Mesh = sector.Mesh, Material = material, CastsShadows = false });
+            ground
+                .AddChild("Far country")
+                .Add(
+                    new MeshView
+                    {
+                        Mesh = sector.Mesh,
+                        Material = material,
+                        CastsShadows = false,
+                    }
+                );
         }
         return ground;
     }
 
     /// <summary>Everything that grows or lies on the land, to be seen only.</summary>
-    public static Node Plants(Land land)
+    /// <param name="fineness">Stretches the levels of detail of all but the grass, which a small land can afford.</param>
+    public static Node Plants(Land land, float fineness = 1)
     {
         var root = new Node("Plants");
         foreach (var (kind, plants, isGroundCover) in land.Stands)
         {
+            float[] distances = [.. kind.Distances.Select(distance => isGroundCover ? distance : distance * fineness)];
             root.AddChild(kind.Name)
                 .Add(
                     new ScatterView
                     {
                         Levels = kind.Levels,
-                        LevelDistances = kind.Distances[..^1],
-                        DrawDistance = kind.Distances[^1],
+                        LevelDistances = distances[..^1],
+                        DrawDistance = distances[^1],
                         Material = kind.Material,
                         Instances = plants,
                         CastsShadows = kind.CastsShadows,

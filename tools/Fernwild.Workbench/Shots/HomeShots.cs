@@ -34,6 +34,8 @@ internal sealed class HomeShots : IShotList
     )
     {
         var game = shoot.Start(SceneNames.Home, species);
+        QualitySet.Required.SetQuality(0);
+        Snap("bare-low");
         QualitySet.Required.SetQuality(BestQuality);
         Snap("bare");
 

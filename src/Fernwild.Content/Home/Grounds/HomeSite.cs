@@ -12,6 +12,9 @@ public sealed class HomeSite
 {
     private const float OceanReach = 5000;
 
+    /// <summary>The ring of plants is always in view and always some way off, so it keeps its detail farther.</summary>
+    private const float PlantFineness = 1.7f;
+
     /// <summary>How far above the sand a swimmer begins.</summary>
     private const float SwimmingHeight = 11;
 
@@ -39,7 +42,7 @@ public sealed class HomeSite
         var root = new Node("Home");
         root.AddChild(SkyRig.Build(_ => IsReef ? 0.5f : 0));
         root.AddChild(Scenery.Ground(Land).With(new TerrainSave()));
-        root.AddChild(Scenery.Plants(Land));
+        root.AddChild(Scenery.Plants(Land, PlantFineness));
         root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0));
         root.AddChild(Scenery.Obstacles(Land));
         root.AddChild(Scenery.Walls(Land, HomeMap.Margin));
