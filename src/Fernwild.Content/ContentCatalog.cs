@@ -5,6 +5,7 @@ using Fernwild.Content.Home;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Items;
 using Fernwild.Content.Shell;
+using Fernwild.Content.Treasure;
 using Fernwild.Content.Wildlife;
 
 namespace Fernwild.Content;
@@ -17,6 +18,8 @@ internal static class ContentCatalog
         EffectTemplates.Register();
         ItemCatalog.Register(edition);
         SkillCatalog.Register(edition);
+        Pickups.Register(edition);
+        Breakables.Register(edition);
         FeedbackLayer.Register();
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);

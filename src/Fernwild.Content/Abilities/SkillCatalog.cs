@@ -39,6 +39,7 @@ internal static class SkillCatalog
             cooldown = new(5, -0.5f),
             damage = new(20, 8),
             castSound = Sounds.Get("CastProjectile"),
+            projectile = FireballEffect.For(caster),
         };
 
     private static ShieldSkill Shield(string name, Stature caster) =>
@@ -55,6 +56,7 @@ internal static class SkillCatalog
             cooldown = new(30, -1),
             buffTime = new(8, 2),
             castSound = Sounds.Get("CastShield"),
+            effect = ShieldEffect.Aura,
         };
 
     private static JetSkill WaterJet(string name, Stature caster) =>
@@ -72,9 +74,10 @@ internal static class SkillCatalog
             manaCosts = new(25, 2),
             castTime = new(0.1f),
             cooldown = new(12),
-            releaseTime = new(3),
+            releaseTime = new(JetEffect.Lifetime),
             damage = new(5, 2),
             castSound = Sounds.Get("CastJet"),
+            jet = JetEffect.For(caster),
         };
 
     private static FrozenSkill Freeze(string name, Stature caster) =>
@@ -82,16 +85,17 @@ internal static class SkillCatalog
         {
             name = name,
             image = SkillIcons.Freeze,
-            toolTip = ToolTip("Locks every wild animal around you in ice.", "Lasts: 5s"),
+            toolTip = ToolTip("Locks every wild animal around you in ice.", $"Lasts: {FreezeEffect.Seconds}s"),
             maxLevel = 3,
             requiredLevel = new(5, 4),
             requiredSkillExperience = new(180, 250),
             manaCosts = new(35, -5),
             castTime = new(0.3f),
             cooldown = new(24, -4),
-            releaseTime = new(5),
+            releaseTime = new(FreezeEffect.Seconds),
             frozenRange = AreaRadius(caster),
             castSound = Sounds.Get("CastFreeze"),
+            frozen = FreezeEffect.For(AreaRadius(caster)),
         };
 
     private static IceArrowsSkill IceArrows(string name, Stature caster) =>
@@ -99,7 +103,10 @@ internal static class SkillCatalog
         {
             name = name,
             image = SkillIcons.IceArrows,
-            toolTip = ToolTip("Rains ice on every wild animal around you.", "Damage: {DAMAGE} an arrow"),
+            toolTip = ToolTip(
+                "Rains ice on every wild animal around you.",
+                $"Damage: {{DAMAGE}} an arrow, {Game.Rpg.Effects.IceArrows.Volleys} arrows each"
+            ),
             maxLevel = 5,
             predecessor = Assets.Load<SkillDefinition>("Skills/Freeze"),
             requiredLevel = new(6, 3),
@@ -109,6 +116,7 @@ internal static class SkillCatalog
             cooldown = new(18),
             damage = new(6, 2),
             castSound = Sounds.Get("CastIceArrows"),
+            iceArrows = IceArrowsEffect.For(caster, AreaRadius(caster)),
         };
 
     private static TeleportSkill Teleport(string name, Stature caster) =>
@@ -123,8 +131,9 @@ internal static class SkillCatalog
             manaCosts = new(50, -10),
             castTime = new(0.3f),
             cooldown = new(50, -15),
-            TeleportSize = caster.Reach,
+            TeleportSize = MathF.Max(caster.Reach, caster.Size.Y * 0.6f),
             castSound = Sounds.Get("CastShield"),
+            effect = TeleportEffect.Mark,
         };
 
     /// <summary>Clear of the caster's own body by about a charge's length.</summary>

@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Treasure;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
 using Fernwild.Engine.Rendering;
@@ -9,6 +10,7 @@ using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Rpg.SkillKinds;
 using Fernwild.Game.Species;
+using Fernwild.Game.Species.Control;
 
 namespace Fernwild.Content.Creatures;
 
@@ -21,6 +23,9 @@ public static class PlayerObject
 
     /// <summary>The player aims with the whole body, so the head must not carry a bite far off that line.</summary>
     private const float HeadTurnShare = 0.55f;
+
+    /// <summary>Loot lands this far out of reach, so that it is seen before it is taken.</summary>
+    private const float LootGap = 4;
 
     private static readonly ParticleSettings Venom = new()
     {
@@ -48,7 +53,7 @@ public static class PlayerObject
         node.Name = "Player";
         node.Position = place;
 
-        var mouth = AddMouthMount(node, body);
+        var mouth = node.AddChild("EffectMount", body.Rig[body.Rig.Mouth].Position).With(new MouthMount(creature));
         if (stats.Has(Traits.Spits))
             creature.AttackParticle = mouth
                 .AddChild(new Node("Spit") { Tag = "Projectile" })
@@ -59,9 +64,12 @@ public static class PlayerObject
             {
                 // The wild run's force is scaled by the body's size, and the stick's push is not.
                 MoveSpeed = stats.MoveSpeed ?? creature.Rules.RunForce * CreatureObject.Scale,
-                ShieldSize = 2.2f * body.Bounds.HalfSize.Z,
+                ShieldSize = 2.1f * body.Bounds.HalfSize.Length(),
                 ShieldPos = body.Bounds.Centre,
-                SpawnForwardLength = MathF.Max(6, body.Rig[body.Rig.Mouth].Position.Z * CreatureObject.Scale + 4),
+                SpawnForwardLength =
+                    body.Rig[body.Rig.Mouth].Position.Z * CreatureObject.Scale
+                    + Pickups.Reach(Stature.Of(species))
+                    + LootGap,
             },
             new PlayerInventory(),
             new PlayerEquipment(),
@@ -75,8 +83,4 @@ public static class PlayerObject
         );
         return creature;
     }
-
-    /// <summary>Skills leave from where the mouth is at rest, so that they fly level whatever the head is doing.</summary>
-    private static Node AddMouthMount(Node animal, Body body) =>
-        animal.AddChild("EffectMount", body.Rig[body.Rig.Mouth].Position);
 }

@@ -140,8 +140,7 @@ public static class EffectTemplates
             )
             .With(new AutoDestroy());
 
-    private static Node Emitting(params ParticleSettings[] layers) =>
-        new Node("Effect").With([.. layers.Select(settings => new ParticleEmitter(settings))]);
+    private static Node Emitting(params ParticleSettings[] layers) => new Node("Effect").Emitting(layers);
 
     /// <summary>Fits an effect to the player's dinosaur, whatever its size, and keeps it there.</summary>
     private sealed class PlayerHalo : Component, IFrameUpdate

@@ -25,6 +25,27 @@ public static class ParticleTextures
             MathF.Pow(Scalar.Progress(0.5f, 0.88f, at.Length()), 3) * (1 - Scalar.SmoothStep(0.88f, 0.98f, at.Length()))
         );
 
+    /// <summary>A billow of flame, foam or smoke.</summary>
+    public static Texture Puff { get; } =
+        Stencil(at =>
+            (1 - Scalar.SmoothStep(0.35f, 0.8f, at.Length() + 0.22f * Noise.Fractal(at * 2.2f, seed: 5)))
+            * (0.88f + 0.2f * Noise.At(at * 3, seed: 9))
+        );
+
+    public static Texture Snowflake { get; } =
+        Stencil(at =>
+        {
+            float turn = Scalar.Wrap(MathF.Atan2(at.Y, at.X), MathF.PI / 3) - MathF.PI / 6;
+            var (aside, along) = (MathF.Abs(MathF.Sin(turn)) * at.Length(), MathF.Cos(turn) * at.Length());
+            float toLine = MathF.Min(aside, aside < 0.24f ? MathF.Abs(along - 0.5f - aside) : 1);
+            return (1 - Scalar.SmoothStep(0.04f, 0.1f, toLine)) * (1 - Scalar.SmoothStep(0.85f, 0.98f, along));
+        });
+
+    public static Texture Shard { get; } = Splinter(widestAt: 0.3f, halfWidth: 0.5f);
+
+    /// <summary>Points the way that it flies.</summary>
+    public static Texture Icicle { get; } = Splinter(widestAt: -0.45f, halfWidth: 0.9f);
+
     public static Texture Coin { get; } = Texture.Paint(Side, Side, uv =>
         {
             var radius = (uv * 2 - Vector2.One).Length();
@@ -34,6 +55,15 @@ public static class ParticleTextures
             return Colour
                 .Lerp(face, Colour.Hex(0xb36f12), MathF.Max(groove * 0.6f, rim))
                 .WithAlpha(1 - Scalar.SmoothStep(0.92f, 0.98f, radius));
+        });
+
+    /// <summary>A kite with one facet in the shade.</summary>
+    private static Texture Splinter(float widestAt, float halfWidth) => Texture.Paint(Side, Side, uv =>
+        {
+            var at = uv * 2 - Vector2.One;
+            float width =
+                halfWidth * MathF.Min(Scalar.Progress(-1, widestAt, at.Y), 1 - Scalar.Progress(widestAt, 1, at.Y));
+            return (at.X > 0 ? Colour.White : Colour.Hex(0x9CCBF2)).WithAlpha((width - MathF.Abs(at.X)) * 12);
         });
 
     /// <summary>White, with an opacity given for points from (-1, -1) to (1, 1).</summary>

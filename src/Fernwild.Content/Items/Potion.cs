@@ -1,5 +1,6 @@
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg.Items;
 using static Fernwild.Game.Rpg.Items.PotionItem;
@@ -24,6 +25,9 @@ internal sealed record Potion(string Name, UsageType Type, float Value, int Pric
 
     public Colour Colour => Colour.Hex(Hue);
 
+    /// <summary>Its pickup, as the loot table knows it.</summary>
+    public string DropPath => $"ItemDrop/Inventory{(Type == UsageType.Health ? "Blood" : Type)}";
+
     private Sprite Icon { get; } = PotionIcons.Draw(Type, Hue);
 
     public PotionItem Define() =>
@@ -36,6 +40,7 @@ internal sealed record Potion(string Name, UsageType Type, float Value, int Pric
             buyPrice = Price,
             sellPrice = Price / 2,
             image = Icon,
+            drop = Assets.Load<Template>(DropPath),
             successfulUseSound = Sounds.Get("Potion"),
             toolTip = $"<b>{{NAME}}</b>\n{Effect}\n<color=yellow>Price: {{BUYPRICE}}</color>",
         };

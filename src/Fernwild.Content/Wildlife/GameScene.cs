@@ -4,6 +4,7 @@ using Fernwild.Content.Effects;
 using Fernwild.Content.Graphs;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Sound;
+using Fernwild.Content.Treasure;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
@@ -58,6 +59,7 @@ public static class GameScene
             GameHud.Build(player),
             player.Node,
             WildSpawner.Build(),
+            ValleyTreasure.Build(edition.Species),
         ];
     }
 }

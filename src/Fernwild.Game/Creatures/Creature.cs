@@ -425,6 +425,10 @@ public abstract class Creature : Component, IContactExit, IParticleHit
     {
         isFrozen = frozen;
         IsActive = UseAI = !frozen;
+
+        // It is caught in its pose, and a bite that was under way hurts nobody.
+        anm.IsCulled = frozen;
+        OnAttack &= !frozen;
         body.Locks = frozen ? AxisLocks.All : AxisLocks.TurnX | AxisLocks.TurnZ;
     }
 

@@ -40,6 +40,8 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
     /// <summary>The way that it thrusts, as it was last posed.</summary>
     public Vector3 Ahead => AxisBone.Rotation.Turn(Rules.Axis?.Direction ?? Vectors.Forward);
 
+    internal Node Mouth => Ready(bender).Mouth;
+
     internal Node AxisBone => Ready(bender).AxisBone;
 
     internal CreatureVoice Voice => Ready(voice);

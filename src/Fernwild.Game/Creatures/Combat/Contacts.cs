@@ -26,7 +26,7 @@ internal sealed class Contacts(Creature self)
         if (thing.Get<Creature>() is { } other)
             TouchCreature(other, contact, sounds);
         else if (thing.Get<Projectile>() is { } projectile)
-            TakeProjectile(projectile, sounds);
+            TakeProjectile(projectile, contact.Own, sounds);
         else if (thing.Get<IPest>() is { } pest)
             TouchPest(pest, contact.Point);
         else if (thing != self.objTGT)
@@ -58,16 +58,16 @@ internal sealed class Contacts(Creature self)
         wounds.Take(zone, damage, GetHitPoint(from, direction), knock, PushMode.Impulse, sounds);
     }
 
-    private void TakeProjectile(Projectile projectile, HitSounds sounds)
+    private void TakeProjectile(Projectile projectile, Collider struck, HitSounds sounds)
     {
-        if (!projectile.Enabled || !self.SkillHits.Accept(projectile))
+        if (!projectile.Enabled || struck.Node.Name == ColliderNames.Feeler || !self.SkillHits.Accept(projectile))
             return;
         self.lastHit = Wounds.ReelSteps;
-        self.Health -= Math.Clamp(projectile.damage, 0.1f, self.MaxHealth);
+        float damage = Math.Clamp(projectile.damage, 0.1f, self.MaxHealth);
+        self.Health -= damage;
+        wounds.ShowNumber(damage);
         self.source[1].PlayOnce(sounds.Head, 1);
-        // It may touch several parts of the body in this step, and hurts only once.
-        projectile.Enabled = false;
-        projectile.Node.Destroy();
+        projectile.Burst();
     }
 
     private void TouchPest(IPest pest, Vector3 point)

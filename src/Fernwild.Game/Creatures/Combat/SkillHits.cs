@@ -33,6 +33,8 @@ internal sealed class SkillHits(Creature self)
         if (self.IsFollower || self.Health <= 0 || caster == self.Node)
             return false;
         self.IsPlayerAttack = caster is not null && caster == Player.player;
+        if (self.IsPlayerAttack)
+            self.AddPlayerToTarget();
         return true;
     }
 

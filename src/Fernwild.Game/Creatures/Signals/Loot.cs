@@ -2,6 +2,7 @@ using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
 using Fernwild.Game.Rpg;
 using Fernwild.Services.Pooling;
 
@@ -38,8 +39,9 @@ public static class Loot
     {
         var first = health <= SmallVictimHealth ? 0 : Drops.Length - Rows;
         var path = Drops[Rng.Int(first, first + Rows - 1)];
-        if (Player.Instance is not { } player || Assets.Find<Template>(path) is not { } drop)
+        if (Player.Instance is not { } player)
             return;
+        var drop = Assets.Load<Template>(path);
 
         if (path == Coin)
             ObjectPool.Named(ObjectPool.Effects).Take(drop, PlaceBefore(player));
@@ -50,6 +52,10 @@ public static class Loot
     private static Vector3 PlaceBefore(Player player)
     {
         var ahead = player.Node.Position + player.Node.Forward * player.SpawnForwardLength;
+
+        // Facing a steep slope or the sea bed, the place ahead lies inside the ground.
+        if (Landscape.Instance?.Heights.HeightAt(ahead) is { } ground)
+            ahead.Y = MathF.Max(ahead.Y, ground + Hover);
         var surfaces = Layers.Mask(Layers.Walk, Layers.Water);
         var above = ahead + Vectors.Up * ProbeHeight;
         return

@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 
@@ -15,6 +16,10 @@ public sealed class BuffSkillEffect : SkillEffect
     public Node? target { get; set; }
     public string buffName { get; set; } = "";
 
+    /// <summary>The game times at which it will go, and at which it last stopped a blow.</summary>
+    public float EndTime { get; private set; }
+    public float LastBlowTime { get; private set; } = float.MinValue;
+
     /// <summary>The auras of one buff on a creature.</summary>
     public static IEnumerable<BuffSkillEffect> AllOn(Node bearer, string buffName) =>
         bearer.AllBelow<BuffSkillEffect>().Where(aura => aura.buffName == buffName);
@@ -23,12 +28,14 @@ public sealed class BuffSkillEffect : SkillEffect
     public void RefreshBuff()
     {
         CancelScheduled();
+        EndTime = Clock.Time + destroyAfter;
         After(destroyAfter, Node.Destroy);
     }
 
     /// <summary>Shows a blow that the aura has stopped.</summary>
     public void OnCollision(Vector3 point, Vector3 normal)
     {
+        LastBlowTime = Clock.Time;
         foreach (var template in EffectOnCollision)
         {
             var flash = template.Spawn(point, Rotations.Look(-normal));

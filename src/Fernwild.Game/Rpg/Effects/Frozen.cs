@@ -28,5 +28,5 @@ public sealed class Frozen : SkillEffect
     private bool CanFreeze(Creature creature) =>
         creature is { isFrozen: false, IsFollower: false, Health: > 0 }
         && creature.Node != caster
-        && Vector3.Distance(creature.Node.Position, Node.Position) <= Radius + creature.boxscale.Z;
+        && Reaches(creature, Radius);
 }

@@ -4,14 +4,24 @@ using Fernwild.Game.Creatures;
 namespace Fernwild.Game.Rpg.Effects;
 
 /// <summary>The ice on a frozen creature. However it goes, the creature thaws.</summary>
-public sealed class FrozenOverlay : Component
+public sealed class FrozenOverlay : Component, IFrameUpdate
 {
     public float RemoveAfterTime { get; init; } = 5;
+
+    /// <summary>Made in the middle of the creature as the ice breaks, scaled by the creature's height.</summary>
+    public Template? Shatter { get; init; }
+
+    /// <summary>Death thaws a creature early, and the ice must not outlast that.</summary>
+    public void FrameUpdate()
+    {
+        if (Node.GetAbove<Creature>() is { isFrozen: false })
+            Break();
+    }
 
     protected override void OnCreate()
     {
         Coat(1);
-        Node.Destroy(RemoveAfterTime);
+        After(RemoveAfterTime, Break);
     }
 
     protected override void OnDisable()
@@ -20,6 +30,13 @@ public sealed class FrozenOverlay : Component
         if (Node.GetAbove<Creature>() is { isFrozen: true } creature)
             creature.Frozen(false);
         Node.Destroy();
+    }
+
+    private void Break()
+    {
+        if (IsLive && Node.GetAbove<Creature>() is { } creature)
+            Shatter?.Spawn(creature.Centre).LocalScale = new(creature.withersSize);
+        Node.Active = false;
     }
 
     private void Coat(float frost)

@@ -1,4 +1,5 @@
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
 
 namespace Fernwild.Game.Rpg.Effects;
 
@@ -9,4 +10,8 @@ public abstract class SkillEffect : Component
     public float destroyAfter { get; set; } = 10;
 
     protected override void OnStart() => Node.Destroy(destroyAfter);
+
+    /// <summary>Whether any of the creature is within a radius of the effect.</summary>
+    private protected bool Reaches(Creature creature, float radius) =>
+        Vector3.Distance(creature.Position, Node.Position) <= radius + creature.boxscale.Z;
 }
