@@ -111,6 +111,7 @@ public sealed class Portrait : Component, IFrameUpdate
         var centre = (least + most) / 2;
         var spread = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / Margin;
         var heightPerWidth = camera.PixelSize.Y / camera.PixelSize.X;
+        centre.X = MiddleInPerspective(toView, spread / heightPerWidth);
         float distance = 0;
         foreach (var point in outline)
         {
@@ -124,6 +125,19 @@ public sealed class Portrait : Component, IFrameUpdate
             centre.Y += distance * spread - (most.Y - least.Y) / 2;
         camera.Node.SetLocal(view.Turn(centre - Vectors.Forward * distance), view);
         (camera.Near, camera.Far) = (distance / 4, distance * 2);
+    }
+
+    /// <summary>The near end of an animal looks larger, so the picture's middle lies that way from the body's.</summary>
+    private float MiddleInPerspective(Quaternion toView, float sidewaysSpread)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var point in outline)
+        {
+            var seen = toView.Turn(point);
+            left = MathF.Min(left, seen.X + seen.Z * sidewaysSpread);
+            right = MathF.Max(right, seen.X - seen.Z * sidewaysSpread);
+        }
+        return (left + right) / 2;
     }
 
     /// <summary>Points that enclose the animal: round each bone, and the far ends of its box for horns and sails.</summary>

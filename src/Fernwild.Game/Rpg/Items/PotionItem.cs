@@ -32,8 +32,11 @@ public sealed class PotionItem : UsableItem
 
     private void Drink(ItemContainer from, int index)
     {
-        ApplyEffects(Player.Required);
+        var player = Player.Required;
+        ApplyEffects(player);
         from.Slot(index).DecreaseAmount(1);
+        // Only the valley saves health and mana on leaving, and a potion drunk elsewhere must count too.
+        (SaveStore.PlayerHealth, SaveStore.PlayerMana) = (player.PlayerCreature.Health, player.CurrentMana);
     }
 
     private void ApplyEffects(Player player)
@@ -43,12 +46,9 @@ public sealed class PotionItem : UsableItem
         {
             case UsageType.Health:
                 player.AddBlood(usageValue);
-                // Only the valley saves health and mana on leaving, and a potion drunk elsewhere must count too.
-                SaveStore.PlayerHealth = player.PlayerCreature.Health;
                 break;
             case UsageType.Mana:
                 player.AddMana(usageValue);
-                SaveStore.PlayerMana = player.CurrentMana;
                 break;
             case UsageType.Revival:
                 SaveStore.HaveUseRevival = true;

@@ -1,0 +1,41 @@
+using Fernwild.Content.Showing;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Rpg.Casting;
+using Fernwild.Game.Shell;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Game.Screens.Belongings;
+
+public sealed class HubPlayerTests
+{
+    [Theory]
+    [InlineData("Comp")]
+    [InlineData("Brach")]
+    [InlineData("Mosa")]
+    [InlineData("Ptera")]
+    public void The_player_keeps_its_place_and_its_health_whatever_is_pressed_or_cast(string species)
+    {
+        using var game = new GameDriver(SceneNames.Hub, species);
+        if (!DisplayModel.Exists(species))
+            return;
+        var player = Player.Required;
+        var (place, skills) = (player.Node.Position, player.Node.Require<PlayerSkills>());
+        game.Hold(Key.W, 1);
+        player.AddLevelExp(2000);
+        player.AddSkillExp(2000);
+        game.Tap(Key.K);
+        for (var i = 0; i < skills.skills.Count; i++)
+        {
+            Assert.True(skills.Upgrade(i));
+            player.AddMana(Player.MaxMana);
+            game.Play(0.3f);
+            game.Click($"Cards/{i}");
+            game.Play(2);
+        }
+        Assert.True(game.Shows("SkillPanel/RawPlayer"));
+        Assert.Equal((place, Player.BaseHealth), (player.Node.Position, player.PlayerCreature.Health));
+        Assert.Empty(Log.Errors);
+    }
+}
