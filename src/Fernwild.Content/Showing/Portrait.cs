@@ -110,32 +110,36 @@ public sealed class Portrait : Component, IFrameUpdate
             (least, most) = (Vector3.Min(least, toView.Turn(point)), Vector3.Max(most, toView.Turn(point)));
         var centre = (least + most) / 2;
         var spread = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / Margin;
-        var heightPerWidth = camera.PixelSize.Y / camera.PixelSize.X;
-        centre.X = MiddleInPerspective(toView, spread / heightPerWidth);
-        float distance = 0;
-        foreach (var point in outline)
-        {
-            var off = toView.Turn(point) - centre;
-            distance = MathF.Max(
-                distance,
-                MathF.Max(MathF.Abs(off.X) * heightPerWidth, MathF.Abs(off.Y)) / spread - off.Z
-            );
-        }
+        var spreads = new Vector2(camera.PixelSize.X / camera.PixelSize.Y, 1) * spread;
+        centre.X += Lopsidedness(toView, centre, DistanceToFit(toView, centre, spreads));
+        var distance = DistanceToFit(toView, centre, spreads);
         if (IsGrounded && !animal.Swims)
             centre.Y += distance * spread - (most.Y - least.Y) / 2;
         camera.Node.SetLocal(view.Turn(centre - Vectors.Forward * distance), view);
         (camera.Near, camera.Far) = (distance / 4, distance * 2);
     }
 
-    /// <summary>The near end of an animal looks larger, so the picture's middle lies that way from the body's.</summary>
-    private float MiddleInPerspective(Quaternion toView, float sidewaysSpread)
+    private float DistanceToFit(Quaternion toView, Vector3 centre, Vector2 spreads)
+    {
+        float distance = 0;
+        foreach (var point in outline)
+        {
+            var off = toView.Turn(point) - centre;
+            var needed = MathF.Max(MathF.Abs(off.X) / spreads.X, MathF.Abs(off.Y) / spreads.Y) - off.Z;
+            distance = MathF.Max(distance, needed);
+        }
+        return distance;
+    }
+
+    /// <summary>The near end of an animal looks larger: this is how far to the right that moves its middle.</summary>
+    private float Lopsidedness(Quaternion toView, Vector3 centre, float distance)
     {
         var (left, right) = (float.MaxValue, float.MinValue);
         foreach (var point in outline)
         {
-            var seen = toView.Turn(point);
-            left = MathF.Min(left, seen.X + seen.Z * sidewaysSpread);
-            right = MathF.Max(right, seen.X - seen.Z * sidewaysSpread);
+            var off = toView.Turn(point) - centre;
+            var seen = off.X * distance / (distance + off.Z);
+            (left, right) = (MathF.Min(left, seen), MathF.Max(right, seen));
         }
         return (left + right) / 2;
     }
