@@ -36,6 +36,20 @@ public static class BodyCatalog
         Styra.Sheet,
         Tric.Sheet,
         Dime.Sheet,
+        // Swimmers
+        Mosa.Sheet,
+        Mega.Sheet,
+        Dunk.Sheet,
+        Heli.Sheet,
+        Ichthy.Sheet,
+        Leed.Sheet,
+        Plesio.Sheet,
+        Arche.Sheet,
+        Came.Sheet,
+        Oncho.Sheet,
+        Xena.Sheet,
+        Anom.Sheet,
+        Ammo.Sheet,
     ];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(

@@ -34,6 +34,9 @@ public sealed record Rig
     /// <summary>The fore limbs, right then left; empty for an animal that has none.</summary>
     public required IReadOnlyList<Limb> Arms { get; init; }
 
+    /// <summary>Fins, tentacles and whatever else is jointed but is no limb to stand on.</summary>
+    public IReadOnlyList<Appendage> Appendages { get; init; } = [];
+
     /// <summary>Whether the upper limbs stand out sideways, like a lizard's.</summary>
     public bool Sprawls { get; init; }
 

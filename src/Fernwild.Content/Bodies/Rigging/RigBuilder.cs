@@ -46,6 +46,11 @@ public sealed class RigBuilder
     /// <summary>The last bone of the spine, which carries the neck and the fore limbs.</summary>
     public int Chest => spine.Length > 0 ? spine[^1] : Root;
 
+    /// <summary>The skull.</summary>
+    public Bone Skull => bones[head];
+
+    public List<Appendage> Appendages { get; } = [];
+
     public List<Limb> Legs { get; } = [];
     public List<Limb> Arms { get; } = [];
 
@@ -74,7 +79,36 @@ public sealed class RigBuilder
                 line((i + 1f) / count),
                 frame ?? plan.AxialFrame
             );
+            parent = chain[i] = Add(stem + i, parent, line(i / (float)count), line((i + 1f) / count), frame ?? plan.AxialFrame);
         return chain;
+    }
+
+    /// <summary>The bone of the trunk or tail that carries the flesh at some z.</summary>
+    public int CarrierAt(float z) =>
+        tail.Concat(spine).Append(Root).MinBy(bone => MathF.Abs((bones[bone].Position.Z + bones[bone].End.Z) / 2 - z));
+
+    /// <summary>Adds an appendage along a line on the right side, and its mirror image.</summary>
+    /// <param name="boneOf">The name and frame of a bone, from its side and its place in the chain.</param>
+    public void AddPair(AppendageKind kind, int parent, Joint[] line, Func<int, int, (string Name, Quaternion Frame)> boneOf)
+    {
+        foreach (var side in (int[])[1, -1])
+        {
+            var joints = Array.ConvertAll(line, joint => joint with { X = joint.X * side });
+            var chain = new int[line.Length - 1];
+            for (var i = 0; i < chain.Length; i++)
+            {
+                var (name, frame) = boneOf(side, i);
+                chain[i] = Add(name, i == 0 ? parent : chain[i - 1], joints[i], joints[i + 1], frame);
+            }
+            Appendages.Add(new Appendage(kind, side, chain));
+        }
+    }
+
+    /// <summary>The same, with bones that are named after the kind and numbered.</summary>
+    public void AddPair(AppendageKind kind, int parent, Joint[] line)
+    {
+        var first = Appendages.Where(other => other.Kind == kind && other.Side > 0).Sum(other => other.Bones.Count);
+        AddPair(kind, parent, line, (side, i) => ($"{(side > 0 ? "Right" : "Left")}_{kind}{first + i}", plan.AxialFrame));
     }
 
     public Rig Build() =>
@@ -91,6 +125,7 @@ public sealed class RigBuilder
             Gape = Anatomy.Head.Gape,
             Legs = Legs,
             Arms = Arms,
+Appendages = Appendages,
             Sprawls = plan.Sprawls,
             BellyHeight = Anatomy.Trunk.Min(section => section.Bottom),
             HalfWidth = Anatomy.Trunk.Max(section => section.Width) / 2,

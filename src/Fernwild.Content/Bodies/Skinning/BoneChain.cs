@@ -59,6 +59,13 @@ public sealed class BoneChain
             child.Radius * (child.Index == limb.Upper ? 1 : 1.2f)
         );
 
+    /// <summary>The appendage that starts nearest to a point, from the bone that carries it to its tip.</summary>
+    public static BoneChain AppendageAt(Rig rig, Vector3 root)
+    {
+        var chain = rig.Appendages.Select(appendage => appendage.Bones).OrderBy(bones => Vector3.Distance(rig[bones[0]].Position, root)).First();
+        return new(rig, [rig[chain[0]].Parent, .. chain], (_, child) => child.Length * (child.Index == chain[0] ? 0.3f : 0.7f));
+    }
+
     /// <summary>For a stiff part, all of which moves as the flesh does at one point.</summary>
     public BoneChain FixedAt(Vector3 point) => new(this, point);
 

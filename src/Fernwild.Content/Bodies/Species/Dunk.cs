@@ -1,0 +1,54 @@
+using Fernwild.Content.Bodies.Colouring;
+using Fernwild.Content.Bodies.Features;
+using Fernwild.Content.Bodies.Features.Sea;
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Bodies.Sheets;
+using Fernwild.Content.Bodies.Skinning;
+
+namespace Fernwild.Content.Bodies.Species;
+
+/// <summary>Dunkleosteus: a blunt head in plates of bone, and shears of bone in place of teeth.</summary>
+internal static class Dunk
+{
+    private static readonly Tint Bone = Tint.Painted(0xF0E6C8);
+
+    public static Anatomy Sheet => new()
+    {
+        Name = "Dunk",
+        Plan = SwimmerPlan.Fish,
+        Trunk = [(-3.9, 0.24, 0.04, 0.08), (-3.1, 0.25, -0.2, 0.26), (-1.9, 0.58, -0.52, 0.7), (-0.6, 0.92, -0.82, 1.2), (0.6, 1.08, -0.94, 1.5)],
+        Neck = [(0, 0, 1.6, 0.85)],
+        Head = new()
+        {
+            Length = 1.9f, NeckHeight = 0,
+            Sections = [(0, 0.56, -0.1, -0.49, 0.82), (0.3, 0.51, -0.1, -0.46, 0.8), (0.6, 0.42, -0.07, -0.39, 0.7), (0.82, 0.32, -0.06, -0.31, 0.56), (1, 0.17, -0.07, -0.22, 0.36)],
+            Eye = new(0.72f, 0.17f, 0.058f) { Brow = 1.5f, Scowl = 20, Forward = 28 },
+        },
+        Features =
+        [
+            new Marking(Site.Body, new(0, 0.2f, 2.6f), new(3, 3, 1.95f), Tint.Bright),
+            new Seams(Site.Body, (0, 1.05, 0.62, 0.03), (0, 0.6, 0.68, 0.035), (0, 0, 0.66, 0.035), (0, -0.85, 0.85, 0.03)),
+            new Seams(Site.Head, (0, 0.53, 0.1, 0.016), (0, 0.3, 0.0, 0.02), (0, 0.05, 0.04, 0.02), (0, -0.08, 0.26, 0.014)),
+            new Seams(Site.Head, (0, 0.27, 0.01, 0.012), (0, 0.3, 0.3, 0.012), (0, 0.23, 0.58, 0.012)),
+            new Seams(Site.Head, (0, 0.47, 0.42, 0.012), (0, 0.29, 0.34, 0.012), (0, 0.1, 0.42, 0.012), (0, -0.03, 0.56, 0.01)),
+            new Seams(Site.Body, (0, 0.3, 0.68, 0.022), (0, 0.2, 1.05, 0.022), (0, 0.32, 1.42, 0.022)),
+            new Foil(Site.Head, (0.11, -0.02, 0.96, 0.16), (0.115, -0.13, 0.965, 0.1), (0.11, -0.27, 0.94, 0)) { Root = Bone, Tip = Bone, Thickness = 0.5f },
+            new Foil(Site.Head, (0.25, -0.01, 0.78, 0.34), (0.26, -0.11, 0.76, 0.22), (0.26, -0.2, 0.72, 0)) { Root = Bone, Tip = Bone, Thickness = 0.2f },
+            new Foil(Site.Jaw, (0.17, -0.13, 0.89, 0.17), (0.19, -0.02, 0.885, 0.11), (0.2, 0.11, 0.85, 0)) { Root = Bone, Tip = Bone, Thickness = 0.5f },
+            new Foil(Site.Jaw, (0.24, -0.13, 0.7, 0.32), (0.24, -0.03, 0.66, 0.2), (0.24, 0.05, 0.6, 0)) { Root = Bone, Tip = Bone, Thickness = 0.2f },
+            new Foil(Site.Body, (0, 0.7, -0.1, 1.7), (0, 1.1, -0.5, 1.15), (0, 1.48, -1.0, 0.6), (0, 1.66, -1.65, 0)) { Rays = 5 },
+            new Foil(Site.Body, (0, 0.05, -3.0, 1.15), (0, 0.5, -3.55, 0.85), (0, 1.0, -4.2, 0.5), (0, 1.4, -5.1, 0)) { Rays = 4 },
+            new Foil(Site.Body, (0, 0.06, -3.0, 1.15), (0, -0.4, -3.35, 0.8), (0, -0.8, -3.75, 0.45), (0, -1.08, -4.35, 0)) { Rays = 4 },
+            new Flipper(AppendageKind.ForeFin, (0.5, -0.5, 0.75, 0.8), (0.95, -0.7, 0.55, 0.85), (1.45, -0.92, 0.1, 0.6), (1.75, -1.05, -0.6, 0)) { Rays = 4 },
+            new Flipper(AppendageKind.HindFin, (0.22, -0.45, -1.3, 0.6), (0.55, -0.75, -1.55, 0.45), (0.8, -0.98, -2.1, 0)) { Bones = 1 },
+        ],
+        Skins =
+        [
+            new(Pattern.Bands, 0xB5683E, 0x542A22, 0xF0DDB8, 0x8E979C),
+            new(Pattern.Mottle, 0x5F7F94, 0x27384A, 0xE2E4D8, 0xB8A47C),
+            new(Pattern.Spots, 0x8A8A56, 0x3A3C26, 0xE8E0BC, 0x6A6560),
+        ],
+        Scaliness = 0.25f,
+        Iris = Irises.Amber,
+    };
+}
