@@ -23,6 +23,20 @@ public static class GraphCatalog
         (GrazerGraphs.Sauropods, ["Arge", "Brach"]),
         (HornedFaceGraphs.Chargers, ["Styra", "Tric"]),
         (HornedFaceGraphs.Proto, ["Proto"]),
+        (SwimmerGraphs.Mosa, ["Mosa"]),
+        (SwimmerGraphs.Mega, ["Mega"]),
+        (SwimmerGraphs.Dunk, ["Dunk"]),
+        (SwimmerGraphs.Heli, ["Heli"]),
+        (SwimmerGraphs.Ichthy, ["Ichthy"]),
+        (SwimmerGraphs.Leed, ["Leed"]),
+        (SwimmerGraphs.Plesio, ["Plesio"]),
+        (SwimmerGraphs.Arche, ["Arche"]),
+        (SwimmerGraphs.Came, ["Came"]),
+        (SwimmerGraphs.Oncho, ["Oncho"]),
+        (SwimmerGraphs.Xena, ["Xena"]),
+        (SwimmerGraphs.Anom, ["Anom"]),
+        (SwimmerGraphs.Ammo, ["Ammo"]),
+        (SwimmerGraphs.Sarco, ["Sarco"]),
     ];
 
     private static readonly ConcurrentDictionary<(string Species, bool Juvenile), AnimatorGraph> Graphs = new();

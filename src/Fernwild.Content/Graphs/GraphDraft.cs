@@ -20,6 +20,8 @@ internal sealed class GraphDraft(SpeciesRules rules, Rig rig)
 
     /// <inheritdoc cref="Motions.Posing.Figure.NeckAgility"/>
     public float NeckAgility => choreographer.Figure.NeckAgility;
+    /// <summary>The states that have been added so far, the entry first.</summary>
+    public IEnumerable<string> States => clips.Keys;
 
     /// <summary>Whether the species' rules have a row for a state.</summary>
     public bool HasRow(string state) => rules.RowsOf(state).Any();

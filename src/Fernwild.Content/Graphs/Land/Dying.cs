@@ -16,10 +16,11 @@ internal sealed class Dying : ILandActivity
     private readonly GraphDraft draft;
     private readonly Stances stances;
     private readonly string[] deaths;
+private readonly string[] otherDeaths;
 
-    public Dying(GraphDraft draft, Stances stances)
-    {
-        (this.draft, this.stances) = (draft, stances);
+    public Dying(GraphDraft draft, Stances stances, string[] otherDeaths)
+{
+(this.draft, this.stances, this.otherDeaths) = (draft, stances, otherDeaths);
         deaths = draft.WithRows("Die", "Die1", "Die2");
         foreach (var death in deaths)
         {
@@ -36,7 +37,7 @@ internal sealed class Dying : ILandActivity
     public void Connect(Choices choices)
     {
         foreach (var way in Way.AnyOf(deaths, death => new Way(death, Idle.Is(Dead)) { Fade = 0.3f }))
-            draft.OfferEverywhere(way, except: deaths);
+            draft.OfferEverywhere(otherDeaths.Length > 0 ? way.And(OnGround.IsOn) : way, except: [.. deaths, .. otherDeaths]);
         foreach (var death in deaths)
         {
             var revival = RevivalFrom(death);

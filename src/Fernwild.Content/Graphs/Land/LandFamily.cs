@@ -14,7 +14,11 @@ internal sealed record LandFamily : IGraphFamily
     /// <summary>The acts of a meal, which follow each other round and round.</summary>
     public required Act[] Meal { get; init; }
 
-    public required string Drinking { get; init; }
+    /// <summary>None for an animal that never drinks.</summary>
+    public required string? Drinking { get; init; }
+
+    /// <summary>Deaths in another element, which has its own states. While there are any, it dies on foot only on the ground.</summary>
+    public string[] OtherDeaths { get; init; } = [];
 
     public IArmament? Armament { get; init; }
 
@@ -31,7 +35,7 @@ internal sealed record LandFamily : IGraphFamily
             new Resting(draft, stances),
             new Rearing(draft, stances),
             new Idling(draft, stances, Idles),
-            new Dying(draft, stances),
+            new Dying(draft, stances, OtherDeaths),
         ];
 
         var choices = new Choices(stances, all);

@@ -24,6 +24,8 @@ public sealed class BodyPose
     /// <summary>The bend of the tail, shared out to its tip, which follows the rest of the body a little late.</summary>
     public Turn Tail;
 
+    private SwimPose? swim;
+
     public BodyPose(Figure figure)
     {
         Figure = figure;
@@ -32,6 +34,11 @@ public sealed class BodyPose
     }
 
     public Figure Figure { get; }
+
+    /// <summary>What the body does in water. A motion that asks for this is posed afloat, with no ground under it.</summary>
+    public SwimPose Swim => swim ??= new SwimPose(Figure.Rig);
+
+    public bool IsAfloat => swim is not null;
 
     /// <summary>The hind limbs.</summary>
     public LimbPose[] Legs { get; }

@@ -1,0 +1,61 @@
+using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Engine.Maths;
+
+namespace Fernwild.Content.Motions.Posing;
+
+/// <summary>Poses a skeleton that the water carries: nothing stands, and there is no ground to keep out of.</summary>
+internal static class SwimSolver
+{
+    /// <summary>How far a head is drawn in, in lengths of its neck and skull.</summary>
+    private const float Retreat = 0.52f;
+
+    /// <param name="gape">Degrees by which the jaw is open.</param>
+    public static Skeleton Solve(BodyPose pose, float gape)
+    {
+        var (rig, swim) = (pose.Figure.Rig, pose.Swim);
+        var skeleton = new Skeleton(rig);
+        var body = pose.Body.Rotation();
+        var chest = body * pose.Spine.Rotation();
+
+        void Lay(IReadOnlyList<int> chain, Quaternion start, Turn bend, float from = 0)
+        {
+            foreach (var (link, bone) in chain.Index())
+            {
+                var share = float.Lerp(from, 1, (link + 1f) / chain.Count);
+                skeleton.Orient(bone, start * bend.Rotation(share) * swim[bone].Rotation());
+            }
+        }
+
+        Lay([rig.Root], body, default);
+        skeleton.Slide(rig.Root, swim.Shift * rig.Length);
+        Lay(rig.Spine, body, pose.Spine);
+        Lay(rig.Neck, chest, pose.Neck);
+        Lay([rig.Head], chest, pose.Neck + pose.Head);
+        Lay(rig.Tail, body, pose.Tail);
+        skeleton.Bend(rig.Jaw, Rotations.Euler(gape, 0, 0));
+
+        int[] drawnIn = [.. rig.Neck, rig.Head];
+        var retreat = swim.Withdrawn * Retreat * drawnIn.Sum(bone => rig[bone].Length) / drawnIn.Length;
+        foreach (var bone in drawnIn)
+            skeleton.Slide(bone, chest.Turn(-Vectors.Forward) * retreat);
+
+        foreach (var bone in rig.Appendages.SelectMany(appendage => appendage.Bones))
+            skeleton.Bend(bone, swim[bone].Rotation());
+        foreach (var limb in rig.Legs.Concat(rig.Arms))
+            Trail(skeleton, limb);
+        return skeleton;
+    }
+
+    /// <summary>Lays a leg back along the flank, as a swimming crocodile does.</summary>
+    private static void Trail(Skeleton skeleton, Limb limb)
+    {
+        var rig = skeleton.Rig;
+        var girdle = skeleton.Orientation(rig[limb.Upper].Parent);
+        foreach (var (bone, outward) in new[] { (limb.Upper, 0.75f), (limb.Middle, 0.2f), (limb.Lower, 0.1f) })
+        {
+            var trailing = new Vector3(limb.Side * outward, -0.25f, -1);
+            skeleton.Orient(bone, girdle * Rotations.Between(rig[bone].End - rig[bone].Position, trailing));
+        }
+        skeleton.Orient(limb.Foot, girdle * Rotations.Euler(160, 0, 0));
+    }
+}
