@@ -29,11 +29,13 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
 
     public void Add(SpeciesStats stats)
     {
-        float girth = rig.HalfWidth * TrunkShare;
+        float girth = MathF.Min(rig.HalfWidth, rig.Legs.Count > 0 ? float.MaxValue : rig.HipHeight) * TrunkShare;
         AddCapsule(ColliderNames.Root, rig.Root, FleshCentre(rig[rig.Root]), FleshCentre(Chest), girth, Firmness.Solid);
         AddChain(ColliderNames.Root, rig.Neck);
         AddHead(stats);
         AddTail(stats.Has(Traits.SwingsTail));
+if (rig.Legs.Count == 0)
+AddSwimmersParts(girth);
         foreach (var limb in rig.Legs.Concat(rig.Arms).Where(limb => limb.BearsWeight))
         {
             var shin = rig[limb.Middle];
@@ -75,6 +77,24 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         AddCapsule(name, rig.Head, skull.Position, snout, skull.Radius, Firmness.AgainstBodies);
         if (name != ColliderNames.Root)
             AddReach(name, rig.Head, rig[rig.Mouth].Position);
+    }
+
+    /// <summary>A diver meets the sea bed head first, bites with saw or arms too, and rams with its shell.</summary>
+    private void AddSwimmersParts(float girth)
+    {
+        var (skull, mouth) = (rig[rig.Head], rig[rig.Mouth].Position);
+        var brow = Vector3.Lerp(skull.Position, skull.End, 0.6f);
+        AddCapsule(ColliderNames.Root, rig.Head, skull.Position, brow, MathF.Min(skull.Radius, girth) * TrunkShare, Firmness.Solid);
+
+        var foremost = mouth with { Z = model.View.RestBounds.Max.Z };
+        if (foremost.Z - mouth.Z > WeaponReach)
+            AddCapsule(ColliderNames.Jaw, rig.Head, mouth, foremost, WeaponReach, Firmness.Soft);
+
+        foreach (var shell in rig.Appendages.Where(part => part.Kind == AppendageKind.Shell).Select(part => rig[part.Bones[0]]))
+        {
+            AddCapsule(ColliderNames.Root, shell.Index, shell.Position, shell.End, shell.Radius, Firmness.Solid);
+            AddReach(ColliderNames.Head, shell.Index, shell.End);
+        }
     }
 
     private void AddTail(bool isWeapon)

@@ -23,6 +23,8 @@ public static class PlayerView
             .With(new Camera { FieldOfView = FieldOfView }, world, orbit, new CameraFov())
             .WithGraphics();
         orbit.Follow(player.Node, BodyCatalog.Get(player.CreatureName).Bounds.HalfSize * 2 * CreatureObject.Scale);
-        return node;
+        if (player.CanSwim)
+node.Add(new DiveView(orbit, player));
+return node;
     }
 }

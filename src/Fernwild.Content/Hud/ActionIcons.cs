@@ -38,6 +38,13 @@ internal static class ActionIcons
         pen.SoftShape("M50 12 L78 44 H61 V72 H39 V44 H22 Z", 3, Ivory).Line("M18 89 H82", 6, Hide)
     );
 
+    /// <summary>A fin cutting the water.</summary>
+    public static readonly Sprite Sprint = Icon(pen =>
+        pen.Shape("M36 70 C46 52 46 34 40 16 C66 22 84 44 90 70 Z", Ivory)
+            .Line("M8 34 H28 M12 52 H30", 6, Ivory)
+            .Line("M10 78 Q20 68 30 78 T50 78 T70 78 T90 78", 7, Sky)
+    );
+
     public static readonly Sprite Sleep = Icon(pen =>
         pen.Shape("M42 16 A38 38 0 1 0 84 66 A34 34 0 0 1 42 16 Z", 0xFFE07A).Line("M62 16 H82 L62 40 H83", 7, Sky)
     );

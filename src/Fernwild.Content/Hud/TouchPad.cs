@@ -7,6 +7,7 @@ using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Species;
 using Fernwild.Services.Touch;
+using Fernwild.Game.Species.Control;
 
 namespace Fernwild.Content.Hud;
 
@@ -54,7 +55,9 @@ public sealed class TouchPad
             AddAction("Dive", ActionButton.Action9, ActionIcons.Dive);
             AddAction("Climb", ActionButton.Action8, ActionIcons.Climb);
         }
-        GlideImage = AddGlide(dinosaur.CanFly);
+        if (dinosaur.Rules.Control is SprintControlRules)
+AddAction("Sprint", ActionButton.Action10, ActionIcons.Sprint);
+GlideImage = AddGlide(dinosaur.CanFly);
         if (dinosaur.RoarAniID != 0)
             AddAction("Roar", ActionButton.Action6, ActionIcons.Roar);
         if (ids.Sleep != 0)

@@ -36,6 +36,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private OrbitRing shownRing;
     private float shownClimb;
     private float lift;
+private float duck;
     private CameraShot? lastShot;
     private float shotShare;
 
@@ -55,6 +56,12 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         get;
         set => field = Scalar.Clamp01(value);
     } = 0.5f;
+
+    /// <summary>A height that the camera keeps under, for as long as the ground allows.</summary>
+    public float? Ceiling { get; set; }
+
+    /// <summary>Degrees by which the whole orbit is tipped to look down.</summary>
+    public float Tilt { get; set; }
 
     /// <summary>The top, the middle and the bottom ring.</summary>
     public OrbitRing[] Rings { get; } = new OrbitRing[3];
@@ -88,10 +95,12 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
             return;
 
         var centre = Ease(Target.Position, out var isCut);
-        shownClimb = float.Lerp(shownClimb, ClimbAhead(centre), isCut ? 1 : SettleEase);
+        shownClimb = float.Lerp(shownClimb, ClimbAhead(centre) - Tilt, isCut ? 1 : SettleEase);
         var heading = Rotations.Euler(-shownClimb, shownYaw, 0);
         var aim = centre + heading.Turn(shownRing.LookOffset);
         var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius));
+        duck = float.Lerp(duck, Ceiling is { } ceiling ? MathF.Max(eye.Y - ceiling, 0) : 0, isCut ? 1 : FollowEase);
+        eye.Y -= duck;
         BlendInShot(ref eye, ref aim);
 
         if (Landscape.Instance?.Heights is { } ground)

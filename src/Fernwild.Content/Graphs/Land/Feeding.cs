@@ -17,19 +17,17 @@ internal sealed class Feeding : ILandActivity
     private readonly Stances stances;
     private readonly Course[] courses;
 
-    public Feeding(GraphDraft draft, Stances stances, Act[] meal, string drinking)
+    public Feeding(GraphDraft draft, Stances stances, Act[] meal, string? drinking)
     {
         (this.draft, this.stances) = (draft, stances);
         var stoop = new Shift(Posture.Standing, Posture.HeadDown);
-        courses =
-        [
-            new(draft.Rules.Idles.Eat, stances.AddPace("ToEatA", stoop), [.. meal.Select(draft.Add)]),
-            new(
-                draft.Rules.Idles.Drink,
-                stances.AddPace("ToEatC", stoop),
-                [draft.Add(drinking, _ => new Drink(), Splash)]
-            ),
-        ];
+        var eating = new Course(draft.Rules.Idles.Eat, stances.AddPace("ToEatA", stoop), [.. meal.Select(draft.Add)]);
+        var toWater = stances.AddPace("ToEatC", stoop);
+
+        // An animal that never drinks has two ways of stepping up to its food.
+        courses = drinking is null
+            ? [eating with { Odds = 0.5f }, eating with { Approach = toWater }]
+            : [eating, new(draft.Rules.Idles.Drink, toWater, [draft.Add(drinking, _ => new Drink(), Splash)])];
     }
 
     public Urgency Urgency => Urgency.Need;
@@ -41,7 +39,7 @@ internal sealed class Feeding : ILandActivity
     public IEnumerable<Way> Entries(int? stance) =>
         courses.Select(course =>
             stance == 0 && course.Approach is { } approach
-                ? new Way(approach, Idle.Is(course.Id), Move.Is(Pace.Stop))
+                ? new Way(approach, Idle.Is(course.Id), Move.Is(Pace.Stop)) { Odds = course.Odds }
                 : new Way(course.States[0], Idle.Is(course.Id), Move.Is(Pace.Stop)) { Fade = Stoop }
         );
 
@@ -68,7 +66,10 @@ internal sealed class Feeding : ILandActivity
         }
     }
 
-    private sealed record Course(int Id, string? Approach, string[] States);
+    private sealed record Course(int Id, string? Approach, string[] States)
+{
+public float Odds { get; init; } = 1;
+}
 
     /// <summary>The mouth going into the water; the species' rules have no sound for drinking.</summary>
     private static SoundBehavior Splash() => new() { sounds = [Sounds.Get("Smallsplash")] };

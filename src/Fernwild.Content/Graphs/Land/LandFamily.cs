@@ -32,7 +32,7 @@ internal sealed record LandFamily : IGraphFamily
             .. Armament is null ? [] : new[] { Armament.Add(draft) },
             travel,
             new Feeding(draft, stances, Meal, Drinking),
-            new Resting(draft, stances),
+            .. draft.Rules.Idles.Sleep == 0 ? [] : new[] { new Resting(draft, stances) },
             new Rearing(draft, stances),
             new Idling(draft, stances, Idles),
             new Dying(draft, stances, OtherDeaths),

@@ -41,7 +41,11 @@ internal sealed class Brain
         {
             Follow(ids);
         }
-        else if (self.posTGT == Vector3.Zero)
+        else if (self.IsStranded())
+{
+self.MakeForDeepWater();
+}
+else if (self.posTGT == Vector3.Zero)
         {
             ChooseGoal();
         }

@@ -85,7 +85,7 @@ internal sealed class PathSearch(Creature self)
             : self.IsInWater && self.IsOnGround ? 0
             : Rng.Float(0, 45);
         var point = isFleeing ? Ahead(pitch, heading, 10, 20) : Ahead(pitch, heading, 4, 15);
-        if (self.IsInWater && point.Y > self.waterY)
+        if ((self.IsInWater && point.Y > self.waterY) || !(self.CanWalk || self.CanSwimAt(point)))
             return null;
         return self.HasClearWayTo(point) ? point : null;
     }

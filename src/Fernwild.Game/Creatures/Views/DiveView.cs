@@ -1,0 +1,28 @@
+using Fernwild.Engine.Scenes;
+using Fernwild.Services.Cameras;
+
+namespace Fernwild.Game.Creatures.Views;
+
+/// <summary>
+/// Takes the camera under the surface with a swimmer, which would otherwise be watched from above through the waves, and
+/// tips the view part of the way after its dives and climbs.
+/// </summary>
+public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, IFrameUpdate
+{
+    /// <summary>The camera keeps this far under the surface, clear of the waves.</summary>
+    private const float Submersion = 1.5f;
+
+    // How deep the swimmer's middle is when the camera goes under, and when it comes up again.
+    private const float GoesUnder = 3.5f;
+    private const float ComesUp = 1.5f;
+
+    private const float TiltShare = 0.3f;
+
+    public void FrameUpdate()
+    {
+        var surface = swimmer.main.WaterAlt;
+        var isUnder = surface - swimmer.Centre.Y > (orbit.Ceiling is null ? GoesUnder : ComesUp);
+        orbit.Ceiling = isUnder ? surface - Submersion : null;
+        orbit.Tilt = isUnder ? swimmer.pitch * TiltShare : 0;
+    }
+}
