@@ -50,6 +50,7 @@ public static class BodyCatalog
         Xena.Sheet,
         Anom.Sheet,
         Ammo.Sheet,
+        Sarco.Sheet,
     ];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(

@@ -12,8 +12,8 @@ public static class ValleyMap
     /// <summary>Where a new game begins: a hilltop meadow that looks north over the lake to the volcano.</summary>
     public static Vector3 Start { get; } = new(902.57f, 105.88f, 1245.92f);
 
-    /// <summary>Where a swimmer begins: deep water beside the reef.</summary>
-    public static Vector3 SwimmerStart { get; } = new(1330, 40, 330);
+    /// <summary>Where a swimmer begins: deep water, facing the reef.</summary>
+    public static Vector3 SwimmerStart { get; } = new(1205, 38, 205);
 
     /// <summary>The middle of the crater, far beyond the north side.</summary>
     public static Vector2 Volcano { get; } = new(1230, 3000);

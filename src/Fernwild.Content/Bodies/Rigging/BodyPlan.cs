@@ -21,6 +21,9 @@ public abstract record BodyPlan
 
     public virtual Quaternion JawFrame => AxialFrame;
 
+    /// <summary>The share of the usual triangles that the sculpted skin gets: less where most of the animal is crisp parts.</summary>
+    public float HideShare { get; init; } = 1;
+
     /// <summary>See <see cref="Rig.Sprawls"/>.</summary>
     public virtual bool Sprawls => false;
 

@@ -79,7 +79,6 @@ public sealed class RigBuilder
                 line((i + 1f) / count),
                 frame ?? plan.AxialFrame
             );
-            parent = chain[i] = Add(stem + i, parent, line(i / (float)count), line((i + 1f) / count), frame ?? plan.AxialFrame);
         return chain;
     }
 

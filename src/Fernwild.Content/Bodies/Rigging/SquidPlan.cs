@@ -15,6 +15,7 @@ public sealed record SquidPlan : SwimmerPlan
         SpineBones = 0,
         NeckBones = 0,
         TailBones = 0,
+HideShare = 0.3f,
         Build = () => [new Torso(), new Eyes()],
     };
 

@@ -61,7 +61,7 @@ internal sealed class Skinner
         var finished = new Dictionary<int, SkinVertex>();
         return Array.ConvertAll(Levels, level =>
         {
-            var triangles = simplifier.Reduce(level.Triangles / 2);
+            var triangles = simplifier.Reduce((int)(level.Triangles * work.Anatomy.Plan.HideShare) / 2);
             var used = triangles.Distinct().Order().ToArray();
             foreach (var index in used.Where(index => !finished.ContainsKey(index)))
                 finished[index] = hide.At(points[index]);

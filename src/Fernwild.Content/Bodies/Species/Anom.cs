@@ -17,7 +17,7 @@ internal static class Anom
     public static Anatomy Sheet => new()
     {
         Name = "Anom",
-        Plan = SwimmerPlan.Necked with { SpineBones = 5, Hinge = BoneFrames.YRight, Build = () => [new Torso()] },
+        Plan = SwimmerPlan.Necked with { SpineBones = 5, HideShare = 0.55f, Hinge = BoneFrames.YRight, Build = () => [new Torso()] },
         Enlargement = 1.6f,
         Trunk = [(-0.72, 0.02, -0.02, 0.05), (-0.45, 0.05, -0.045, 0.13), (-0.1, 0.075, -0.065, 0.23), (0.2, 0.08, -0.07, 0.25), (0.44, 0.065, -0.06, 0.18), (0.66, 0.055, -0.05, 0.17)],
         Neck = [(0, 0, 0.34, 0.05), (0, 0, 0.44, 0.05)],

@@ -33,7 +33,7 @@ internal static class Ichthy
         ],
         Skins =
         [
-            new(Pattern.Mottle, 0x5C9BD0, 0x2A5590, 0xFBFAF2, 0x14264A),
+            new(Pattern.Bands, 0x4A5878, 0x1C2238, 0xFFFDF4, 0xF4F0E0),
             new(Pattern.Spots, 0x9AA6AE, 0x3C4652, 0xF8F6EE, 0x20242C),
             new(Pattern.Stripes, 0x58B0A8, 0x1F5660, 0xF6F2D8, 0xF2C244),
         ],

@@ -34,7 +34,7 @@ internal static class Leed
         ],
         Skins =
         [
-            new(Pattern.Spots, 0x3F6A8E, 0xC4DCE4, 0xF2F0DE, 0xE8B648),
+            new(Pattern.Spots, 0x39425E, 0xC8C8C0, 0xF2F0DE, 0xE8B648),
             new(Pattern.Bands, 0x7E9C9A, 0x33505A, 0xF0EEDC, 0xC8563C),
             new(Pattern.Patches, 0xA8A284, 0x5A5A48, 0xF2ECD4, 0x3E6C8C),
         ],

@@ -38,7 +38,7 @@ internal static class Mega
         ],
         Skins =
         [
-            new(Pattern.Mottle, 0x74889A, 0x4C5E72, 0xFAF8F2, 0x2B3644),
+            new(Pattern.Mottle, 0x70757E, 0x565B68, 0xFAF8F2, 0x2B3644),
             new(Pattern.Stripes, 0x8A9296, 0x474F58, 0xF4F1E6, 0x2E3238),
             new(Pattern.Spots, 0x8E8574, 0x5A5144, 0xF6F0E0, 0x37302A),
         ],

@@ -35,7 +35,7 @@ internal static class Mosa
         ],
         Skins =
         [
-            new(Pattern.Stripes, 0x5B86A6, 0x1B2C47, 0xF1EEDC, 0xE88A3C),
+            new(Pattern.Stripes, 0x8494A8, 0x1A2238, 0xF1EEDC, 0xE88A3C),
             new(Pattern.Spots, 0x7A8F7C, 0x2C3B36, 0xECE8CC, 0xD9B84A),
             new(Pattern.Bands, 0x6C6F7C, 0x1E1F29, 0xF2F2EE, 0xB9443A),
         ],

@@ -19,7 +19,7 @@ public sealed class PoseSolver(Figure figure)
         var rig = figure.Rig;
         var pose = poseAt(0);
         if (pose.IsAfloat)
-            return SwimSolver.Solve(pose, WidestGape * Scalar.Clamp01(pose.Jaw));
+            return SwimSolver.Solve(pose);
 
         var skeleton = new Skeleton(rig);
         skeleton.Bend(rig.Root, pose.Body.Rotation());

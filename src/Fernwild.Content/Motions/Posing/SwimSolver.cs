@@ -7,40 +7,47 @@ namespace Fernwild.Content.Motions.Posing;
 internal static class SwimSolver
 {
     /// <summary>How far a head is drawn in, in lengths of its neck and skull.</summary>
-    private const float Retreat = 0.52f;
+    private const float Retreat = 0.5f;
 
-    /// <param name="gape">Degrees by which the jaw is open.</param>
-    public static Skeleton Solve(BodyPose pose, float gape)
+/// <summary>The share by which tentacles shorten meanwhile.</summary>
+private const float Shortening = 0.75f;
+
+    public static Skeleton Solve(BodyPose pose)
     {
         var (rig, swim) = (pose.Figure.Rig, pose.Swim);
         var skeleton = new Skeleton(rig);
         var body = pose.Body.Rotation();
-        var chest = body * pose.Spine.Rotation();
+        
+        // An animal with no spine to speak of lives in a shell, which does not bend.
+        var back = rig.Spine.Count > 1 ? pose.Spine : default;
+        var chest = body * back.Rotation();
 
-        void Lay(IReadOnlyList<int> chain, Quaternion start, Turn bend, float from = 0)
+        void Lay(IReadOnlyList<int> chain, Quaternion start, Turn bend)
         {
             foreach (var (link, bone) in chain.Index())
             {
-                var share = float.Lerp(from, 1, (link + 1f) / chain.Count);
+                var share = (link + 1f) / chain.Count;
                 skeleton.Orient(bone, start * bend.Rotation(share) * swim[bone].Rotation());
             }
         }
 
         Lay([rig.Root], body, default);
         skeleton.Slide(rig.Root, swim.Shift * rig.Length);
-        Lay(rig.Spine, body, pose.Spine);
+        Lay(rig.Spine, body, back);
         Lay(rig.Neck, chest, pose.Neck);
         Lay([rig.Head], chest, pose.Neck + pose.Head);
         Lay(rig.Tail, body, pose.Tail);
-        skeleton.Bend(rig.Jaw, Rotations.Euler(gape, 0, 0));
+        skeleton.Bend(rig.Jaw, Rotations.Euler(rig.Gape * Scalar.Clamp01(pose.Jaw), 0, 0));
 
         int[] drawnIn = [.. rig.Neck, rig.Head];
-        var retreat = swim.Withdrawn * Retreat * drawnIn.Sum(bone => rig[bone].Length) / drawnIn.Length;
+        var retreat = swim.Withdrawn * (rig.Neck.Count > 0 ? Retreat : Retreat / 2) * drawnIn.Sum(bone => rig[bone].Length) / drawnIn.Length;
         foreach (var bone in drawnIn)
             skeleton.Slide(bone, chest.Turn(-Vectors.Forward) * retreat);
 
         foreach (var bone in rig.Appendages.SelectMany(appendage => appendage.Bones))
             skeleton.Bend(bone, swim[bone].Rotation());
+        foreach (var link in rig.Appendages.Where(part => part.Kind == AppendageKind.Tentacle).SelectMany(arm => arm.Bones.Skip(1)))
+            skeleton.Slide(link, chest.Turn(-Vectors.Forward) * swim.Withdrawn * Shortening * rig[link].Length);
         foreach (var limb in rig.Legs.Concat(rig.Arms))
             Trail(skeleton, limb);
         return skeleton;

@@ -60,7 +60,7 @@ public sealed record SwimStyle(float Seconds)
         pose.Body.Yaw += 180;
         pose.Body.Pitch += 2 * effort * Curve.Wave(phase);
         swim.SpreadArms(effort * (17 * filled - 6));
-        swim.Withdrawn += 0.07f * effort * (1 - filled);
+        swim.Withdrawn += 0.12f * effort * (1 - filled);
         swim.Shift.Z -= 0.03f * effort * (filled - 0.5f);
     }
 }

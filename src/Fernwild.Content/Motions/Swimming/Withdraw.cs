@@ -11,7 +11,7 @@ public sealed record Withdraw(SwimStyle Style, bool ComesOut = false) : Motion
     {
         var hidden = ComesOut ? 1 - Curve.Ease(t, 0, 1) : Curve.Ease(t, 0, 0.7f);
         Style.Stroke(pose, t, Swim.Hovering * (1 - hidden));
-        pose.Swim.Withdrawn += hidden * (Style.Jets ? 1.25f : 1);
+        pose.Swim.Withdrawn += hidden;
         pose.Swim.SpreadArms(-7 * hidden);
         pose.Swim.HoldFins(-8 * hidden, 52 * hidden);
     }

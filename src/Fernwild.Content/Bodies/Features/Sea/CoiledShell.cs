@@ -6,13 +6,13 @@ namespace Fernwild.Content.Bodies.Features.Sea;
 /// <param name="Mouth">The middle and the radius of the opening.</param>
 public sealed record CoiledShell(Joint Mouth) : SquidShell
 {
-    private const float Turns = 3.2f;
+    private const float Turns = 4;
 
     /// <summary>How much smaller each turn is than the one outside it.</summary>
-    private const float Shrinking = 0.47f;
+    private const float Shrinking = 0.42f;
 
     /// <summary>From the middle of the coil to the middle of the mouth, in radii of the mouth: the turns just overlap.</summary>
-    private const float Coil = 2.3f;
+    private const float Coil = 1.95f;
 
     private Vector3 Navel => Mouth.Position + Vector3.UnitY * Mouth.Radius * Coil;
 
@@ -22,7 +22,7 @@ public sealed record CoiledShell(Joint Mouth) : SquidShell
     protected override Joint At(float share)
     {
         // The inner turns are small, and get fewer of the ribs.
-        var turns = Turns * share * (0.6f + 0.4f * share);
+        var turns = Turns * share * (0.5f + 0.5f * share * share);
         var radius = Mouth.Radius * MathF.Pow(Shrinking, turns);
         var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
         return new(Navel - new Vector3(0, cos, sin) * radius * Coil, radius);

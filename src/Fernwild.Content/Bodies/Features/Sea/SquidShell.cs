@@ -8,7 +8,7 @@ namespace Fernwild.Content.Bodies.Features.Sea;
 /// <summary>The shell of a squid: a ribbed and banded tube that narrows from its mouth to its apex; in metres.</summary>
 public abstract record SquidShell : Feature, IJointed
 {
-    private const int RowsToARib = 4;
+    private const int RowsToARib = 3;
 
     public required int Ribs { get; init; }
 
@@ -37,9 +37,9 @@ public abstract record SquidShell : Feature, IJointed
     {
         var girth = At(0).Radius;
         var ribbed = kit.Shows(girth / 12);
-        var rows = ribbed ? Ribs * RowsToARib : kit.Shows(girth / 4) ? Ribs * 2 : Ribs;
+        var rows = ribbed ? Ribs * RowsToARib : kit.Shows(girth / 3) ? Ribs * 3 / 2 : Ribs;
         var bones = new BoneChain(work.Rig["Body"].Index);
-        kit.Patch(kit.Steps(girth * 7, 6, 16), rows + 1, closed: true, bones, (u, v) =>
+        kit.Patch(kit.Steps(girth * 4, 5, 14), rows + 1, closed: true, bones, (u, v) =>
         {
             // The first row turns the lip in toward the animal.
             var row = MathF.Round(v * (rows + 1));
