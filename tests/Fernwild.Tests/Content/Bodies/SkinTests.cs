@@ -58,7 +58,7 @@ public sealed class SkinTests
         Assert.True(young[young.Head].Length > adult[adult.Head].Length * 1.2f);
     }
 
-    /// <summary>The edges that only one triangle has, in the largest connected piece of a mesh.</summary>
+    /// <summary>The edges that only one triangle has, in the sculpted piece that a mesh begins with.</summary>
     private static int OpenEdgesOfHide(Mesh mesh)
     {
         var pieces = Enumerable.Range(0, mesh.Positions.Length).ToArray();
@@ -71,7 +71,7 @@ public sealed class SkinTests
             pieces[PieceOf(from)] = PieceOf(to);
         }
 
-        var hide = mesh.Indices.CountBy(PieceOf).MaxBy(piece => piece.Value).Key;
+        var hide = PieceOf(mesh.Indices[0]);
         return balance.Count(edge => edge.Value != 0 && PieceOf(edge.Key.Item1) == hide);
 
         int PieceOf(int vertex)
