@@ -23,6 +23,7 @@ internal static class ContentCatalog
         FeedbackLayer.Register();
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);
+        FamilyObjects.Register(edition);
         GameScene.Register(edition);
         HomeScene.Register(edition);
     }

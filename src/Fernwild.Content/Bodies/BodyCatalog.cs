@@ -61,10 +61,12 @@ public static class BodyCatalog
     public static IReadOnlyList<string> Names { get; } = [.. Sheets.Select(sheet => sheet.Name)];
 
     /// <summary>One loading job for each species, which also meshes its skin if there is a window to show it in.</summary>
-    public static IEnumerable<Action> Jobs(IEnumerable<string> species)
+    public static IEnumerable<Action> Jobs(IEnumerable<string> species, bool juvenile = false)
     {
         var meshes = Launch.Current.Settings.HasWindow;
-        return species.Select<string, Action>(name => meshes ? () => Get(name).Prepare() : () => Get(name));
+        return species.Select<string, Action>(name =>
+            meshes ? () => Get(name, juvenile).Prepare() : () => Get(name, juvenile)
+        );
     }
 
     public static bool Has(string species) => Bodies.ContainsKey(species);

@@ -12,7 +12,7 @@ internal sealed class Eyelids(Creature creature, SkinnedMeshView skin) : Compone
 
     public void FrameUpdate()
     {
-        var shut = creature.IsDead || creature.OnAnm.Name.EndsWith("|Sleep", StringComparison.Ordinal);
+        var shut = creature.IsDead || creature.anm.Latest.Name.EndsWith("|Sleep", StringComparison.Ordinal);
         skin.EyesShut = Scalar.Approach(skin.EyesShut, shut ? 1 : 0, TravelPerTick);
     }
 }

@@ -9,9 +9,6 @@ namespace Fernwild.Content.Family;
 /// <summary>The partner and the six children, who are of the player's species in every edition.</summary>
 public static class FamilyCatalog
 {
-    /// <summary>The player wears the species' first skin, and the partner its second.</summary>
-    private const int PartnerSkin = 1;
-
     /// <summary>How much paler a child's hide is than a grown animal's.</summary>
     private const float Downiness = 0.14f;
 
@@ -45,10 +42,14 @@ public static class FamilyCatalog
             BreedPrice = price,
         };
 
+    /// <summary>Of the skins that the player does not wear, the one that shows best against grass.</summary>
     private static PaintedSkin PartnersSkin(string species)
     {
         var body = BodyCatalog.Get(species);
-        return new(body.Material(PartnerSkin, body.Anatomy.Iris));
+        var skins = Enumerable
+            .Range(1, body.Anatomy.Skins.Length - 1)
+            .Select(skin => body.Material(skin, body.Anatomy.Iris));
+        return new(skins.OrderBy(skin => skin.Body1.G - MathF.Max(skin.Body1.R, skin.Body1.B)).First());
     }
 
     /// <summary>Each child has one of the species' skins with the markings of another, so that no two look alike.</summary>

@@ -1,6 +1,8 @@
 using Fernwild.Content.Belongings;
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Creatures;
+using Fernwild.Content.Family;
+using Fernwild.Content.Family.Nursery;
 using Fernwild.Content.Graphs;
 using Fernwild.Content.Home.Building;
 using Fernwild.Content.Home.Grounds;
@@ -20,7 +22,12 @@ namespace Fernwild.Content.Home;
 public sealed class HomeScene
 {
     /// <summary>Each adds its part to the scene before it comes alive. Later windows open over earlier ones.</summary>
-    private static readonly Action<HomeScene>[] Features = [BelongingsPanels.AddTo];
+    private static readonly Action<HomeScene>[] Features =
+    [
+        HomeNursery.AddTo,
+        BreedPanel.AddTo,
+        BelongingsPanels.AddTo,
+    ];
 
     private HomeScene(Edition edition)
     {
@@ -75,6 +82,7 @@ public sealed class HomeScene
                     () => PieceSet.Of(HomeSite.Of(edition)),
                     () => GraphCatalog.Get(edition.Species).Prepare(),
                     .. BodyCatalog.Jobs([edition.Species]),
+                    .. FamilyObjects.Jobs(edition),
                 ],
                 Build = () => Build(edition),
             }
@@ -102,7 +110,13 @@ public sealed class HomeScene
     {
         const float Reach = HomeMap.PlotRadius * 0.7f;
         return new Node("SpawnManager").With(
-            new SpawnManager { MinPos = HomeMap.Centre.X - Reach, MaxPos = HomeMap.Centre.X + Reach }
+            new SpawnManager
+            {
+                PartnerDinos = FamilyCatalog.Partner,
+                YoungDinos = FamilyCatalog.Children,
+                MinPos = HomeMap.Centre.X - Reach,
+                MaxPos = HomeMap.Centre.X + Reach,
+            }
         );
     }
 }

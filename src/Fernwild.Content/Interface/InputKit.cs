@@ -64,7 +64,8 @@ public static class InputKit
             string name,
             string hint,
             float textSize = Theme.HeadingSize,
-            Anchor align = Anchor.Centre
+            Anchor align = Anchor.Centre,
+            int maxLength = 16
         )
         {
             var well = parent.AddWell(name).Sized(320, Theme.ButtonHeight);
@@ -82,6 +83,7 @@ public static class InputKit
                     Label = label,
                     Caret = caret,
                     Hint = faint,
+                    MaxLength = maxLength,
                 }
             );
         }

@@ -13,13 +13,13 @@ namespace Fernwild.Content.Showing;
 /// <summary>An animal that is only there to be looked at: a skin and its animations, with no mind and no weight.</summary>
 public sealed class DisplayModel
 {
-    public DisplayModel(string species, int layer = Layers.Default)
-        : this(species, BuildBare(species, layer)) { }
+    public DisplayModel(string species, int layer = Layers.Default, bool juvenile = false)
+        : this(species, BuildBare(species, layer, juvenile), juvenile) { }
 
-    private DisplayModel(string species, Node node)
+    private DisplayModel(string species, Node node, bool juvenile = false)
     {
         Rules = SpeciesCatalog.Get(species);
-        Body = BodyCatalog.Get(species);
+        Body = BodyCatalog.Get(species, juvenile);
         Node = node.With(new Stance(this));
         Animator = node.Require<Animator>();
         View = node.Children[0].Require<SkinnedMeshView>();
@@ -52,10 +52,10 @@ public sealed class DisplayModel
         return new DisplayModel(species, creature.Node);
     }
 
-    private static Node BuildBare(string species, int layer)
+    private static Node BuildBare(string species, int layer, bool juvenile)
     {
-        var model = BodyCatalog.Get(species).Build(SpeciesCatalog.Get(species).Prefix);
-        var node = new Node(species).With(new Animator(GraphCatalog.Get(species), model.Bones));
+        var model = BodyCatalog.Get(species, juvenile).Build(SpeciesCatalog.Get(species).Prefix);
+        var node = new Node(species).With(new Animator(GraphCatalog.Get(species, juvenile), model.Bones));
         node.AddChild(model.Node);
         foreach (var part in node.Tree())
             part.Layer = layer;

@@ -1,6 +1,7 @@
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
 
 namespace Fernwild.Content.Showing;
@@ -13,11 +14,13 @@ public sealed class PlayerPreview
 {
     private const float Heading = 140;
 
+    private readonly Portrait portrait;
+
     public PlayerPreview(Widget screen, string species)
     {
         Node = screen.Add("PlayerRaw", new Widget()).Hidden().Node;
         Turntable = Node.AddChild("Turntable");
-        var portrait = new Portrait
+        portrait = new Portrait
         {
             Species = species,
             Heading = Heading,
@@ -33,6 +36,9 @@ public sealed class PlayerPreview
 
     /// <summary>Its local rotation turns the model, which at first faces the viewer's right.</summary>
     public Node Turntable { get; }
+
+    /// <summary>Shows one of the family in place of the player, the next time that the picture is switched on.</summary>
+    public void ShowOnce(FamilyData member) => portrait.Member = member;
 
     /// <summary>Keeps a place in a panel, where the picture shows for as long as that panel does.</summary>
     public Widget AddPlace(Widget parent, float width, float height)
@@ -56,8 +62,10 @@ public sealed class PlayerPreview
     {
         public void AfterAnimation()
         {
-            if (Player.player?.GetBelow<SkinnedMeshView>() is { } skin)
+            if (portrait.Member is null && Player.player?.GetBelow<SkinnedMeshView>() is { } skin)
                 portrait.Animal?.View.Material = skin.Material;
         }
+
+        protected override void OnDisable() => portrait.Member = null;
     }
 }

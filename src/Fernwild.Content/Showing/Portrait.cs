@@ -5,6 +5,7 @@ using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Home.Family;
 
 namespace Fernwild.Content.Showing;
 
@@ -25,8 +26,15 @@ public sealed class Portrait : Component, IFrameUpdate
     private Camera? lens;
     private Vector3[] outline = [];
     private Vector3 travel;
+    private Material? drawnColours;
 
     public required string Species { get; init; }
+
+    /// <summary>Whom of the family it shows when it is next switched on; unset, any grown animal of the species.</summary>
+    public FamilyData? Member { get; set; }
+
+    /// <summary>The head fills the picture.</summary>
+    public bool IsOfHead { get; init; }
 
     /// <summary>The way it faces, in degrees: 90 is to the right and 180 towards the viewer.</summary>
     public float Heading { get; init; } = 235;
@@ -60,6 +68,9 @@ public sealed class Portrait : Component, IFrameUpdate
             studio?.LocalPosition += travel * Clock.Step;
         if (Turntable is not null && Animal is not null && lens is not null)
             Frame(Animal, lens);
+        // A still is redrawn from the time that its subject is recoloured.
+        if (Member is not null && Animal?.View.Material != drawnColours)
+            lens?.DrawsOnce = false;
     }
 
     protected override void OnEnable()
@@ -68,8 +79,10 @@ public sealed class Portrait : Component, IFrameUpdate
         var pixels = picture.Size * MathF.Min(Canvas.PixelsPerUnit, MostPixels / picture.Size.X);
         picture.Texture = new Texture(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y), []);
 
-        var animal = Animal = new DisplayModel(Species, Layers.Preview);
-        (outline, lens) = ([.. Outline(animal)], BuildCamera(picture.Texture));
+        var animal = Animal = new DisplayModel(Species, Layers.Preview, juvenile: Member is ChildData);
+        if (Member?.SkinMaterial is { } skin)
+            (animal.View.Material, drawnColours) = (skin.Material, skin.Material with { });
+        (outline, lens) = ([.. IsOfHead ? HeadOutline(animal) : Outline(animal)], BuildCamera(picture.Texture));
         Frame(animal, lens);
         travel = animal.Node.Forward * animal.Rules.RunForce / 4;
 
@@ -152,6 +165,13 @@ public sealed class Portrait : Component, IFrameUpdate
         return animal
             .Body.Rig.Bones.SelectMany(bone => ways.Select(way => bone.End + way * bone.Radius))
             .Concat(ways.Select(way => box.Centre + way * box.HalfSize));
+    }
+
+    private static IEnumerable<Vector3> HeadOutline(DisplayModel animal)
+    {
+        var skull = animal.Body.Rig[animal.Body.Rig.Head];
+        var room = Vectors.Up * skull.Radius * 1.3f;
+        return [skull.Position - Vectors.Forward * skull.Radius, skull.Position + room, skull.End - room];
     }
 
     private sealed class Studios

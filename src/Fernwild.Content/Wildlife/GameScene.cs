@@ -1,6 +1,7 @@
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Effects;
+using Fernwild.Content.Family;
 using Fernwild.Content.Graphs;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Sound;
@@ -22,7 +23,12 @@ public static class GameScene
         Assets.Register(SceneNames.Game, () =>
             new SceneDefinition
             {
-                Prepare = [.. Jobs(), () => GraphCatalog.Get(edition.Species).Prepare()],
+                Prepare =
+                [
+                    .. Jobs(),
+                    .. FamilyObjects.Jobs(edition),
+                    () => GraphCatalog.Get(edition.Species).Prepare(),
+                ],
                 Build = () => Build(edition),
             }
         );

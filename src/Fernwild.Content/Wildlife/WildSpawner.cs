@@ -1,4 +1,5 @@
 using Fernwild.Content.Creatures;
+using Fernwild.Content.Family;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
@@ -27,6 +28,8 @@ public static class WildSpawner
             Dinos = [.. ranges.Select(RuleOf)],
             RandomSize = RoamingRange,
             SpawnSize = HomeSize,
+            PartnerDinos = FamilyCatalog.Partner,
+            YoungDinos = FamilyCatalog.Children,
         };
         var node = new Node("SpawnManager").With(spawner, new FirstSight());
         foreach (var (index, range) in ranges.Index())

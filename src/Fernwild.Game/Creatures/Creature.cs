@@ -112,6 +112,9 @@ public abstract class Creature : Component, IContactExit, IParticleHit
 
     /// <summary>The player's partner or child.</summary>
     public bool IsFollower { get; set; }
+
+    /// <summary>How far to the right of the player it makes for, so that the family does not run in one heap.</summary>
+    public float Flank { get; set; }
     public bool IsWild => !IsPlayer && !IsFollower;
 
     /// <summary>Taken from the pool, to which it goes back in the end.</summary>

@@ -1,15 +1,17 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures.Family;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Creatures.Spawning;
+using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
 using Fernwild.Services.Pooling;
 
 namespace Fernwild.Game.Creatures;
 
 /// <summary>
-/// Keeps the wild population up around the player. It is also where the rest of the game asks for banners, effects and
-/// loot.
+/// Keeps the wild population up around the player, and brings in the family. It is also where the rest of the game asks
+/// for banners, effects and loot.
 /// </summary>
 public sealed class SpawnManager : SceneSingleton<SpawnManager>
 {
@@ -19,8 +21,15 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
     private const float Stagger = 0.5f;
 
     private readonly SpawnSites sites;
+    private readonly FamilySpawner family;
 
-    public SpawnManager() => sites = new SpawnSites(this);
+    public SpawnManager() => (sites, family) = (new SpawnSites(this), new FamilySpawner(this));
+
+    public FamilyData? PartnerDinos { get; init; }
+    public IReadOnlyList<ChildData> YoungDinos { get; init; } = [];
+
+    /// <summary>It has started, and the family is there.</summary>
+    public bool IsInit { get; private set; }
 
     /// <summary>The rule of each wild species.</summary>
     public IReadOnlyList<DinosState> Dinos { get; init; } = [];
@@ -86,6 +95,9 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
         return creature;
     }
 
+    /// <summary>Brings a child into the scene at a place, or else near the player.</summary>
+    public Node SpawnChild(ChildData data, Vector3? pos = null) => family.SpawnChild(data, pos);
+
     /// <inheritdoc cref="Feedback.SpawnUI"/>
     public void SpawnUI(
         string pickUpName,
@@ -112,6 +124,9 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
     {
         if (Manager.Instance is { IsGameScene: true })
             Every(StartSpawnTime, SpawnTime, RespawnRange);
+        if (Manager.Instance is { } world)
+            family.SpawnFamily(world);
+        IsInit = true;
     }
 
     private static bool CanSpawnDino(DinosState rule) =>

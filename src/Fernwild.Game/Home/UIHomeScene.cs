@@ -7,6 +7,7 @@ using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Home.Building;
 using Fernwild.Game.Home.Catalogue;
+using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell;
@@ -51,6 +52,7 @@ public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
 
     /// <summary>The partner, once it has been found and has come home.</summary>
     public Creature? PartnerCreature { get; set; }
+    public EggControl? DinoEggControl { get; set; }
 
     /// <summary>The live view of the player that stands beside the inventory and the skin panel.</summary>
     public Node? PlayerRaw { get; set; }
@@ -225,6 +227,15 @@ public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
 
     /// <summary>An occasion for a paced ad.</summary>
     public void ShowAds() => AdBreak.TakeAtPause();
+
+    /// <summary>Takes the controls away, and begins the birth of a child that has just been bought.</summary>
+    public void SetEggState(ChildData dinoData)
+    {
+        if (!Panel_Common.Active)
+            ExitBuildState();
+        TouchControls.Current.IsEnabled = false;
+        DinoEggControl?.HatchEggs(dinoData);
+    }
 
     /// <summary>Offers a video that pays coins.</summary>
     public void WatchAds() => AdBreak.WatchRewarded(this, PayForVideo);

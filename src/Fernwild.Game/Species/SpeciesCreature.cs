@@ -28,6 +28,9 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
     /// <summary>Gives the clip of each name that the rules use.</summary>
     public required Func<string, AudioClip> Clips { get; init; }
 
+    /// <summary>Raises the pitch of all its sounds, as for a young animal.</summary>
+    public float VoicePitch { get; set; } = 1;
+
     /// <summary>What it spits, if it can.</summary>
     public ParticleEmitter? AttackParticle { get; set; }
 

@@ -54,7 +54,9 @@ public sealed class PopulationTests
         Staging.MovePlayer(ValleyMap.Prairie.Ground);
         Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
         Assert.True(game.PlayUntil(() => rule.CurrentNumber == rule.MinNumber, 90));
-        Manager.Required.creaturesList.First(animal => animal is { IsWild: true, CreatureName: "Rex" }).RemovePlayer();
+        Manager
+            .Required.creaturesList.First(animal => animal is { IsSpawned: true, CreatureName: "Rex" })
+            .RemovePlayer();
         Assert.Equal(rule.MinNumber - 1, rule.CurrentNumber);
         Assert.True(game.PlayUntil(() => rule.CurrentNumber == rule.MinNumber, 60));
     }

@@ -18,6 +18,24 @@ public sealed record Fin(Site Site, Joint[] Root, Joint[] Edge) : Feature
     /// <summary>Rays that stiffen it and scallop its edge; 0 for a smooth one.</summary>
     public int Rays { get; init; }
 
+    /// <summary>A crest is lower; fins and wings are needed from the first day.</summary>
+    public override Feature Juvenile() =>
+        Site == Site.Head
+            ? this with
+            {
+                Edge =
+                [
+                    .. Edge.Select(
+                        (joint, i) =>
+                            Joint.Lerp(joint, new Curve(Root).At(i / (Edge.Length - 1f)), 1 - Budding) with
+                            {
+                                Radius = joint.Radius,
+                            }
+                    ),
+                ],
+            }
+            : this;
+
     public override void Trim(Workpiece work, Trimmings kit)
     {
         var (space, bones) = work.At(Site);

@@ -22,6 +22,14 @@ public sealed record Frill(Vector3 Root, float Height, float HalfWidth) : Featur
 
     public float SpikeRadius { get; init; } = 0.055f;
 
+    public override Feature Juvenile() =>
+        this with
+        {
+            Height = Height * 0.72f,
+            HalfWidth = HalfWidth * 0.8f,
+            Spikes = [.. Spikes.Select(length => length * Budding / 2)],
+        };
+
     public override void Trim(Workpiece work, Trimmings kit)
     {
         var (space, bones) = work.At(Site.Head);

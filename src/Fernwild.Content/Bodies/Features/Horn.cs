@@ -16,6 +16,18 @@ public sealed record Horn(Site Site, params Joint[] Line) : Feature
     /// <summary>Whether the skin swells into a collar around its root.</summary>
     public bool HasCollar { get; init; } = true;
 
+    public override Feature Juvenile() =>
+        this with
+        {
+            Line =
+            [
+                .. Line.Select(joint => new Joint(
+                    Vector3.Lerp(Line[0].Position, joint.Position, Budding),
+                    joint.Radius * 0.8f
+                )),
+            ],
+        };
+
     public override void Sculpt(Workpiece work)
     {
         if (!HasCollar)

@@ -16,6 +16,12 @@ public sealed record Knobs(Site Site, params Joint[] Line) : Feature
     public Tint Root { get; init; } = Tint.Horn;
     public Tint Tip { get; init; } = Tint.Ivory;
 
+    public override Feature Juvenile() =>
+        this with
+        {
+            Line = [.. Line.Select(joint => joint with { Radius = joint.Radius * Budding })],
+        };
+
     public override void Trim(Workpiece work, Trimmings kit)
     {
         var (space, bones) = work.At(Site);

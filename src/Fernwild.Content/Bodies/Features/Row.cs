@@ -18,6 +18,12 @@ public abstract record Row((double Along, double Size)[] Sizes) : Feature
     /// <summary>Every other one stands on the left, in place of pairs.</summary>
     public bool Alternates { get; init; }
 
+    public override Feature Juvenile() =>
+        this with
+        {
+            Sizes = [.. Sizes.Select(point => (point.Along, point.Size * Budding))],
+        };
+
     public override void Trim(Workpiece work, Trimmings kit)
     {
         var sizes = new Profile([.. Sizes.Select(entry => new Section((float)entry.Along, (float)entry.Size, 0, 0))]);

@@ -24,6 +24,12 @@ public sealed record Sail(params (double Z, double Height)[] Outline) : Feature
     /// <summary>How much of its height has the detail colour.</summary>
     public float Fringe { get; init; } = 0.4f;
 
+    public override Feature Juvenile() =>
+        this with
+        {
+            Outline = [.. Outline.Select(point => (point.Z, point.Height * Budding))],
+        };
+
     public override void Trim(Workpiece work, Trimmings kit)
     {
         var heights = new Profile([.. Outline.Select(point => new Section((float)point.Z, (float)point.Height, 0, 0))]);

@@ -18,6 +18,8 @@ public sealed record Teeth(int Count, float Length) : Feature
     /// <summary>How far the tips curve back toward the throat.</summary>
     public float Hook { get; init; } = 0.16f;
 
+    public override Feature Juvenile() => this with { Length = Length * Budding };
+
     public override void Trim(Workpiece work, Trimmings kit)
     {
         if (!kit.Shows(Length * work.Head.Scale * 1.2f))

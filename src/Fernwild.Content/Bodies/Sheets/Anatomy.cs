@@ -78,14 +78,23 @@ public sealed record Anatomy
         }
     }
 
-    /// <summary>The young of the species: the same body under a larger head with larger, milder eyes.</summary>
+    /// <summary>The young of the species: the same body under a larger head with larger, milder eyes, and lesser horns.</summary>
     public Anatomy Juvenile() =>
         this with
         {
             Head = Head with
             {
-                Length = Head.Length * 1.3f,
-                Eye = Head.Eye with { Radius = Head.Eye.Radius * 1.4f, Brow = Head.Eye.Brow * 0.5f, Scowl = 0 },
+                Length = Head.Length * 1.35f,
+                Boniness = 0,
+                Eye = Head.Eye with
+                {
+                    Radius = Math.Clamp(Head.Eye.Radius * 1.8f, 0, MathF.Max(0.105f, Head.Eye.Radius * 1.2f)),
+                    Brow = 0,
+                    Scowl = 0,
+                    Forward = Head.Eye.Forward + 8,
+                },
             },
+            Features = [.. Features.Select(feature => feature.Juvenile())],
+            Iris = Iris % Irises.Slit,
         };
 }

@@ -29,10 +29,11 @@ public sealed class HomeHud
     {
         player = home.Dinosaur.Node;
         Panels = LayoutKit.NewCanvas("HUD");
-        var pad = new TouchPad(Panels, home.Dinosaur);
+        Overlay = Panels.AddGroup("Overlay");
+        var pad = new TouchPad(Overlay, home.Dinosaur);
         // Gliding is switched by the valley's HUD, and the glade is too small for it.
         pad.GlideImage.Node.Parent?.Active = false;
-        Common = Panels.AddGroup("Panel_Common");
+        Common = Overlay.AddGroup("Panel_Common");
         var status = new StatusCorner(Common);
         menu = Common.AddRow("Menu", 10).At(Anchor.TopRight, -Inset, -Inset);
         Common
@@ -87,6 +88,9 @@ public sealed class HomeHud
 
     /// <summary>The parent of windows, which the HUD opens by their names.</summary>
     public Canvas Panels { get; }
+
+    /// <summary>The stick, the buttons and <see cref="Common"/>: all that makes way for a staged scene.</summary>
+    public Widget Overlay { get; }
 
     /// <summary>The parent of what is on show outside build mode.</summary>
     public Widget Common { get; }

@@ -12,6 +12,9 @@ internal sealed class Brain
     /// <summary>A follower drops everything when the player is this many of the player's sizes away.</summary>
     private const float Leash = 50;
 
+    /// <summary>A large follower stays farther back than that of its own accord, so its leash is this many reaches.</summary>
+    private const float LongLeash = 6;
+
     /// <summary>The lower a need is below this, the likelier the creature is to see to it.</summary>
     private const int Peckish = 74;
     private const int Weary = 49;
@@ -76,7 +79,8 @@ else if (self.posTGT == Vector3.Zero)
     }
 
     private bool IsLeftBehind() =>
-        Player.Instance?.PlayerCreature is { } leader && self.DistanceTo(leader) > Leash * leader.size;
+        Player.Instance?.PlayerCreature is { } leader
+        && self.DistanceTo(leader) > MathF.Max(Leash * leader.size, LongLeash * self.actionDist);
 
     private void ChooseGoal()
     {

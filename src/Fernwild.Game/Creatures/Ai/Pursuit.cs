@@ -75,6 +75,8 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
         }
         if (other is not null && self.behavior != ToFlee)
             self.posTGT = other.Centre;
+        if (other is { IsPlayer: true } && self.IsFollower)
+            self.posTGT += other.Node.Right * self.Flank;
         self.distTGT = Vector3.Distance(position, self.posTGT);
         self.angTGT = Rotations.Look(self.posTGT - position);
         self.delta = Scalar.AngleBetween(self.angTGT.ToEuler().Y, heading);

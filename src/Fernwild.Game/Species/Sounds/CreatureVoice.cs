@@ -58,7 +58,7 @@ internal sealed class CreatureVoice
     public void Play(SoundRow sound)
     {
         var clip = sound.Clips.Pick(creature);
-        creature.source[(int)(sound.PitchedSource ?? sound.Source)].Pitch = sound.Pitch.Draw();
+        creature.source[(int)(sound.PitchedSource ?? sound.Source)].Pitch = sound.Pitch.Draw() * creature.VoicePitch;
         if (clip is not null)
             creature.source[(int)sound.Source].PlayOnce(clips[clip], sound.VolumeOf(clip).Draw());
         if (sound.CommitsDeath)

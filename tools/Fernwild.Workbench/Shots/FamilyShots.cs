@@ -1,0 +1,107 @@
+using Fernwild.Content.Family;
+using Fernwild.Content.Showing;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Home;
+using Fernwild.Game.Home.Family;
+using Fernwild.Game.Shell;
+using Fernwild.Services.Cameras;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Workbench.Shots;
+
+/// <summary>The wild partner, the breeding panel, births on land, in the air and at sea, and the family out together.</summary>
+internal sealed class FamilyShots : IShotList
+{
+    private static readonly string[] Names = ["Pip", "Bramble", "Sir Chomps", "Moss", "Tuft", "Juniper"];
+
+    public string Area => "family";
+
+    public void Take(Shoot shoot)
+    {
+        foreach (var species in new[] { "Rex", "Tric", "Mosa", "Ptera" }.Where(DisplayModel.Exists))
+        {
+            var name = species.ToLowerInvariant();
+            if (shoot.Wants($"{name}-birth-"))
+                TakeBirth(shoot, species, $"{name}-birth-");
+            if (shoot.Wants($"{name}-outing-"))
+                TakeOuting(shoot, species, $"{name}-outing-");
+        }
+    }
+
+    private static void TakeBirth(Shoot shoot, string species, string prefix)
+    {
+        var game = shoot.Start(SceneNames.Home, species);
+        void Snap(float after, string name)
+        {
+            game.Play(after);
+            shoot.Snap(prefix + name);
+        }
+
+        game.Tap(Key.J);
+        game.Play(0.4f);
+        game.Click("BreedButton");
+        Snap(0.4f, "1-no-partner");
+
+        SaveStore.FoundPartner = true;
+        game.Enter(SceneNames.Home);
+        game.Tap(Key.J);
+        game.Play(1);
+        game.Click("BreedButton");
+        game.Play(0.4f);
+        game.Type(Names[0]);
+        Snap(0.2f, "2-naming");
+        game.Click("Buy");
+        Snap(4.8f, "3-labour");
+        if (!UIHomeScene.Required.DinoEggControl!.IsSpawnByEgg)
+        {
+            Snap(1, "4-calf");
+            Snap(1.2f, "5-calf");
+            return;
+        }
+        Snap(6, "4-rising");
+        Snap(4.5f, "5-egg");
+
+        game.Play(3);
+        var nest = UIHomeScene.Required.DinoEggControl.DinoNest.Position;
+        var pilot = new Pilot(game);
+        float near = 4 + 1.3f * Pilot.Animal.boxscale.Z;
+        var stand = nest - (nest - Pilot.Animal.Node.Position).Unit() * near + Vectors.Right * near * 0.6f;
+        pilot.Keep(() => pilot.SteerTo(stand), () => Pilot.DistanceTo(stand) < 3);
+        game.Time.Now += TimeSpan.FromSeconds(EggControl.BornMaxTime);
+        game.PlayUntil(() => !game.Shows("EggUI"));
+        Snap(1.3f, "6-cracking");
+        Snap(0.65f, "7-open");
+        Snap(0.7f, "8-hatched");
+    }
+
+    private static void TakeOuting(Shoot shoot, string species, string prefix)
+    {
+        var game = shoot.Start(SceneNames.Game, species);
+        var partner = Stage.Find("Partner")!;
+        var way = (partner.Position - Pilot.Animal.Node.Position).Flat().Unit();
+        OrbitCamera.Required.Yaw = way.Yaw() + 15;
+        game.Play(2);
+        shoot.Snap(prefix + "1-marker");
+
+        SaveStore.FoundPartner = true;
+        foreach (var (child, name) in FamilyCatalog.Children.Zip(Names))
+            (child.IsBought, child.ChildName) = (true, name);
+        game.Enter(SceneNames.Home);
+        game.Play(8);
+        game.Tap(Key.J);
+        game.Play(0.5f);
+        shoot.Snap(prefix + "2-panel");
+        game.Click("C2/Colours");
+        game.Play(0.5f);
+        shoot.Snap(prefix + "3-colours");
+
+        game.Enter(SceneNames.Game);
+        game.Hold(Key.W, 5);
+        OrbitCamera.Required.Yaw += 140;
+        game.Play(1);
+        shoot.Snap(prefix + "4-following");
+    }
+}
