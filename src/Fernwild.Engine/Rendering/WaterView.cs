@@ -37,6 +37,9 @@ public sealed class WaterView : View
     /// <summary>The colour of the distance under water, in full daylight.</summary>
     public Colour UnderwaterFog { get; set; } = Colour.Hex(0x1585A8);
 
+    /// <summary>From 0 for the open sea to 1 for water so clear that colours are as true under it as in the air.</summary>
+    public float Clarity { get; set; }
+
     public float UnderwaterFogDensity { get; set; } = 0.011f;
 
     protected override Bounds LocalBounds => new(Vector3.Zero, new(Size.X / 2, 1, Size.Y / 2));

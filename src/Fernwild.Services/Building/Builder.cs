@@ -18,7 +18,8 @@ public sealed class Builder : SceneSingleton<Builder>, IAfterAnimation
     private static readonly Colour Refused = Colour.Hex(0xFF4438);
     private static readonly Colour Chosen = Colour.Hex(0xFFD34A);
 
-    private Quaternion rotation = Quaternion.Identity;
+    /// <summary>At first a piece faces a player who looks north.</summary>
+    private Quaternion rotation = Rotations.Euler(0, 180, 0);
     private Piece? justPlaced;
 
     public required Plot Plot { get; init; }

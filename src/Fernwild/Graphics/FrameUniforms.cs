@@ -25,7 +25,8 @@ internal readonly struct FrameUniforms
     {
         var air = pass.Atmosphere;
         var submersion = pass.Submerging?.Submersion ?? 0;
-        var underwaterTint = pass.IsUnderwater ? new Colour(0.8f, 1.12f, 1.2f) : Colour.White;
+        var clarity = pass.Submerging?.Clarity ?? 0;
+        var underwaterTint = Colour.Lerp(new Colour(0.8f, 1.12f, 1.2f), Colour.White, pass.IsUnderwater ? clarity : 1);
         viewProjection = pass.View * pass.Projection;
         shadowMatrix = shadows.Matrix;
         eye = new(pass.Eye, time);
@@ -35,7 +36,7 @@ internal readonly struct FrameUniforms
         groundLight = new(Linear(air.GroundLight * underwaterTint), air.Wetness);
         fog = FogColour(pass).WithAlpha(FogDensity(pass)).ToVector();
         glow = air.SunGlow.WithAlpha(air.SunGlow.A * (1 - submersion)).ToVector();
-        toSun = new(air.ToSun, 0);
+        toSun = new(air.ToSun, clarity);
         wind = new(air.Wind.X, waterLevel, air.Wind.Y, air.ShadowStrength);
         shadow = new(shadows.TexelInMap, shadows.TexelInWorld, shadows.Distance, pass.ClearDistance);
     }

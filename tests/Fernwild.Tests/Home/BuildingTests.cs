@@ -35,7 +35,7 @@ public sealed class BuildingTests
         game.Click("Rotate");
         game.ClickGround(14, 6);
         game.ClickGround(0, 16);
-        Assert.Equal([0, 60, 60], Standing.Select(piece => MathF.Round(piece.Node.Forward.Yaw())));
+        Assert.Equal([0, 60, 60], Standing.Select(piece => MathF.Round((-piece.Node.Forward).Yaw())));
         Assert.All(Standing, piece => Assert.Equal(category, piece.Definition.Category));
         Assert.InRange(Vector3.Distance(Ground(14, 6), Standing[1].Node.Position), 0, 0.3f);
         Assert.Equal("7", game.TextOf($"{name}/Stock"));
@@ -48,7 +48,7 @@ public sealed class BuildingTests
 
         game.Restart(SceneNames.Home);
         Assert.Equal(left, Standing.Select(piece => (piece.Node.Position, piece.AppearanceIndex)));
-        Assert.Equal(60, Standing[0].Node.Forward.Yaw(), tolerance: 0.01f);
+        Assert.Equal(60, (-Standing[0].Node.Forward).Yaw(), tolerance: 0.01f);
         Assert.Equal(7, PieceStock.Of(Standing[0].Definition));
         Assert.Empty(Log.Errors);
     }

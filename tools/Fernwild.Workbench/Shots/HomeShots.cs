@@ -117,7 +117,9 @@ internal sealed class HomeShots : IShotList
                     is Verdict.Crowded
                         or Verdict.Uneven
             );
-            catalog.Place(piece, placed => placed.Node.SetLocal(place, Rotations.Euler(0, step * 50, 0)));
+            catalog.Place(piece, placed =>
+                placed.Node.SetLocal(place, Rotations.Look((Pilot.Animal.Node.Position - place).Flat()))
+            );
         }
     }
 }

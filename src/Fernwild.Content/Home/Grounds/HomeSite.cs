@@ -2,6 +2,7 @@ using Fernwild.Content.Creatures;
 using Fernwild.Content.Landscaping;
 using Fernwild.Content.Sky;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Home.Terrain;
 
@@ -11,6 +12,7 @@ namespace Fernwild.Content.Home.Grounds;
 public sealed class HomeSite
 {
     private const float OceanReach = 5000;
+    private const float Clarity = 0.68f;
 
     /// <summary>The ring of plants is always in view and always some way off, so it keeps its detail farther.</summary>
     private const float PlantFineness = 1.7f;
@@ -43,7 +45,7 @@ public sealed class HomeSite
         root.AddChild(SkyRig.Build(_ => IsReef ? 0.5f : 0));
         root.AddChild(Scenery.Ground(Land).With(new TerrainSave()));
         root.AddChild(Scenery.Plants(Land, PlantFineness));
-        root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0));
+        root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0)).Require<WaterView>().Clarity = Clarity;
         root.AddChild(Scenery.Obstacles(Land));
         root.AddChild(Scenery.Walls(Land, HomeMap.Margin));
         if (!IsReef)

@@ -49,8 +49,8 @@ public sealed class UnderwaterView
         var (wasUnder, isUnder) = (screenWaterY > 0.5f, waterLine > 0.5f);
         screenWaterY = waterLine;
         water.Submersion = Scalar.Clamp01(waterLine);
-        water.UnderwaterFog = Colour.Lerp(ShallowFog, DeepFog, Depth);
-        water.UnderwaterFogDensity = UnderwaterDensity;
+        water.UnderwaterFog = Colour.Lerp(ShallowFog, DeepFog, Depth * (1 - water.Clarity));
+        water.UnderwaterFogDensity = UnderwaterDensity * (1 - 0.85f * water.Clarity);
 
         if (isUnder == wasUnder)
             return;

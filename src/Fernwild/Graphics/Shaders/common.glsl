@@ -11,7 +11,7 @@ layout(std140) uniform Frame {
     vec4 uGroundLight;  // linear, w: wetness
     vec4 uFog;          // rgb, w: density
     vec4 uGlow;         // rgb: haze around the sun, w: its strength
-    vec4 uToSun;        // xyz: toward the sun itself
+    vec4 uToSun;        // xyz: toward the sun itself, w: clarity of the water that the eye is under
     vec4 uWind;         // xz: direction times strength, y: water level, w: caustics
     vec4 uShadow;       // x: texel in the map, y: texel in the world, z: distance, w: how far plants dissolve
 };

@@ -32,6 +32,7 @@ vec3 caustics(vec3 world) {
     net *= net;
     float depth = WATER_LEVEL - world.y;
     vec3 filtered = mix(vec3(0.7, 0.95, 0.95), vec3(0.25, 0.62, 0.75), saturate(depth * 0.03));
+    filtered = mix(filtered, vec3(1.1), uToSun.w);
     return mix(vec3(1.0), filtered * (0.55 + net * net * net * 1.7 * uWind.w), saturate(depth));
 #else
     return vec3(1.0);
