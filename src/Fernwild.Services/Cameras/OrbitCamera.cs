@@ -21,6 +21,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
 
     private const float ShotSeconds = 1.2f;
 
+    /// <summary>The highest that the view is centred, by distance. Any higher and a tall animal's feet leave the picture.</summary>
+    private const float HighestEye = 0.24f;
+
     /// <summary>Extra height that lets a small animal be seen over the grass, and means little to a large one.</summary>
     private const float OverGrass = 0.7f;
 
@@ -78,7 +81,7 @@ private float duck;
     {
         var span = MathF.Max(size.X, size.Z);
         var distance = 2 + span * 0.75f + size.Y * 0.9f;
-        var eyeLevel = size.Y;
+        var eyeLevel = MathF.Min(size.Y, distance * HighestEye);
         Rings[0] = new(eyeLevel + distance * 1.05f, distance * 0.6f, Vectors.Up * size.Y * 0.6f);
         Rings[1] = new(
             eyeLevel + OverGrass + distance * 0.32f,

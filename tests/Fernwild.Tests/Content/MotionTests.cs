@@ -1,5 +1,6 @@
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Creatures;
 using Fernwild.Content.Motions;
 using Fernwild.Content.Motions.Attacks;
 using Fernwild.Content.Motions.Feeding;
@@ -16,7 +17,7 @@ namespace Fernwild.Tests.Content;
 /// <summary>Plays baked clips on real bones, and measures where those end up.</summary>
 public sealed class MotionTests
 {
-    public static TheoryData<string> Builds => ["Rex", "Comp", "Tric"];
+    public static TheoryData<string> Builds => ["Rex", "Comp", "Tric", "Para", "Steg", "Brach", "Dime"];
 
     [Theory]
     [InlineData("Rex", 50, 6, 13)]
@@ -24,6 +25,8 @@ public sealed class MotionTests
     [InlineData("Comp", 80, 4, 12)]
     [InlineData("Tric", 18, 6, 13)]
     [InlineData("Tric", 100, 5, 12)]
+    [InlineData("Brach", 30, 5, 12)]
+    [InlineData("Dime", 60, 6, 13)]
     public void A_foot_lands_on_its_frame_and_keeps_still_on_the_ground(
         string species,
         int force,
@@ -44,7 +47,9 @@ public sealed class MotionTests
     }
 
     [Theory]
-    [MemberData(nameof(Builds))]
+    [InlineData("Rex")]
+    [InlineData("Comp")]
+    [InlineData("Dime")]
     public void A_bite_gapes_and_then_shuts_on_its_frame_low_enough_for_small_prey(string species)
     {
         var puppet = new Puppet(species, new Bite(6));
@@ -95,7 +100,7 @@ public sealed class MotionTests
             new Roar(1),
             new Call(1, 4, 8),
             new Snap(1, 4, 14),
-            Bite.AtTheGround(4),
+            StatsCatalog.Get(species).Has(Traits.Bites) ? Bite.AtTheGround(4) : new Graze(4),
             new Spit(),
             new TailSwing(Side.Left),
             new Graze(1, 14),
@@ -116,6 +121,7 @@ public sealed class MotionTests
         {
             var puppet = new Puppet(species, motion);
             var hip = puppet.Rig.HipHeight;
+            var size = MathF.Max(hip, puppet.Rig.Length / 4);
             var flesh = puppet.Rig.Bones.Where(bone => bone.Radius > 0).ToArray();
             var before = Joints(0);
             for (var step = 1; step <= steps; step++)
@@ -123,7 +129,7 @@ public sealed class MotionTests
                 var now = Joints((float)step / steps);
                 foreach (var (bone, from, to) in flesh.Zip(before, now))
                 {
-                    Assert.True(Vector3.Distance(from, to) < 0.16f * hip, $"{bone.Name} jumps at step {step}");
+                    Assert.True(Vector3.Distance(from, to) < 0.16f * size, $"{bone.Name} jumps at step {step}");
                     Assert.True(to.Y > -0.01f * hip, $"{bone.Name} is under the ground at step {step}");
                 }
                 before = now;

@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Creatures;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
@@ -9,6 +10,7 @@ using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Touch;
+using Fernwild.Tests.Species;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Creatures;
@@ -16,6 +18,10 @@ namespace Fernwild.Tests.Creatures;
 /// <summary>The player's life in the valley, played through the keyboard.</summary>
 public sealed class PlayerLifeTests
 {
+    public static TheoryData<string> LandSpecies => LandAnimals.All;
+
+    public static TheoryData<string> Unarmed => LandAnimals.Where(rules => !StatsCatalog.Get(rules.Name).CanAttack);
+
     private static Creature Self => Pilot.Animal;
 
     [Theory]
@@ -45,9 +51,39 @@ public sealed class PlayerLifeTests
     }
 
     [Theory]
-    [InlineData("Rex")]
-    [InlineData("Comp")]
-    [InlineData("Tric")]
+    [MemberData(nameof(LandSpecies))]
+    public void ItEatsWhatItsKindEatsOnceTheButtonOffersIt(string species)
+    {
+        using var game = EmptyValley.Start(species);
+        var pilot = new Pilot(game);
+        var larder = ValleyMap.GinkgoGrove.Ground;
+        if (Self.Herbivorous)
+        {
+            Staging.MovePlayer(ValleyMap.GinkgoGrove.GroundAt(-60, 0), heading: 90);
+        }
+        else
+        {
+            larder = Staging.NearPlayer(0, 25);
+            Staging.Release("Dryo", larder).Health = 0;
+        }
+        game.Play(3);
+        Self.Food = 50;
+
+        Assert.True(pilot.Keep(Forage, until: () => Self.Food > 55, 60));
+        Assert.Contains("Eat", Self.OnAnm.Name);
+
+        void Forage()
+        {
+            if (!UIMainScene.Required.FoodButton.Active || Self.posTGT == Vector3.Zero)
+                pilot.SteerTo(larder, run: false);
+            else
+                pilot.Halt();
+            pilot.Set(ActionButton.Action3, UIMainScene.Required.FoodButton.Active);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LandSpecies))]
     public void ItDrinksOnlyAtTheShoreAndSleepsOffItsTiredness(string species)
     {
         using var game = EmptyValley.Start(species);
@@ -93,10 +129,11 @@ public sealed class PlayerLifeTests
         Assert.True(Pilot.DistanceTo(risen) > 8);
     }
 
-    [Fact]
-    public void OneThatCannotAttackIsRewardedOnceForComingClose()
+    [Theory]
+    [MemberData(nameof(Unarmed))]
+    public void OneThatCannotAttackIsRewardedOnceForComingClose(string species)
     {
-        using var game = EmptyValley.Start("Galli");
+        using var game = EmptyValley.Start(species);
         var pilot = new Pilot(game);
         var stranger = Staging.Release("Tric", Staging.NearPlayer(0, 40));
 
@@ -107,9 +144,7 @@ public sealed class PlayerLifeTests
     }
 
     [Theory]
-    [InlineData("Rex")]
-    [InlineData("Comp")]
-    [InlineData("Tric")]
+    [MemberData(nameof(LandSpecies))]
     public void OnASlopeEveryFootRestsOnTheGround(string species)
     {
         using var game = EmptyValley.Start(species);

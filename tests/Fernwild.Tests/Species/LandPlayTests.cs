@@ -2,7 +2,6 @@ using Fernwild.Content.Creatures;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Species;
-using Fernwild.Game.Species.Control;
 using static Fernwild.Tests.Species.Paddock;
 
 namespace Fernwild.Tests.Species;
@@ -13,13 +12,18 @@ public sealed class LandPlayTests : IDisposable
     /// <summary>The time within which a key must be seen to have been heard.</summary>
     private const float AtOnce = 0.1f;
 
+    /// <summary>Health that the weakest blow takes.</summary>
+    private const float LastBlow = 4;
+
     private readonly Paddock paddock = new();
 
-    public static TheoryData<string> LandSpecies => Where(_ => true);
+    public static TheoryData<string> LandSpecies => LandAnimals.All;
 
-    public static TheoryData<string> Jumpers => Where(rules => rules.RowsOf("JumpIdle").Any());
+    public static TheoryData<string> Jumpers => LandAnimals.Where(rules => rules.RowsOf("JumpIdle").Any());
 
-    public static TheoryData<string> Fighters => Where(rules => StatsCatalog.Get(rules.Name).CanAttack);
+    public static TheoryData<string> Pouncers => LandAnimals.Where(rules => rules.RowsOf("JumpAtk").Any());
+
+    public static TheoryData<string> Fighters => LandAnimals.Where(rules => StatsCatalog.Get(rules.Name).CanAttack);
 
     public void Dispose() => paddock.Dispose();
 
@@ -99,10 +103,10 @@ public sealed class LandPlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void It_wounds_a_small_foe_standing_walking_and_running(string species)
+    public void It_kills_a_weak_foe_standing_walking_and_running(string species)
     {
         var animal = paddock.AddPlayer(species);
-        var reach = (animal.HeadPos - animal.Node.Position).Flat().Length();
+        var reach = Reach(animal);
         (Key[] Keys, float Gap)[] approaches =
         [
             ([], 0.5f),
@@ -115,41 +119,82 @@ public sealed class LandPlayTests : IDisposable
         // A tail fighter has to stand to strike: the stick would hold it to the camera's heading in a swing.
         foreach (var (keys, gap) in animal.CanTailAttack ? approaches[..1] : approaches)
         {
-            var foe = AddIdler("Rap");
-            foe.Node.Position = animal.Node.Position + animal.Node.Forward * (reach + gap);
-            foe.Node.Rotation = animal.Node.Rotation * Rotations.Euler(0, 90, 0);
+            var foe = AddWeakFoe(animal, reach + gap);
 
             paddock.Travel(animal, 3, [Key.F, .. keys]);
 
-            Assert.True(foe.Health < foe.MaxHealth, $"It missed with {string.Join('+', keys.Append(Key.F))}.");
+            Assert.True(foe.Health <= 0, $"It missed with {string.Join('+', keys.Append(Key.F))}.");
             foe.Node.Destroy();
             paddock.Game.Hold(Key.W, 2);
             paddock.Game.Play(0.5f);
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Pouncers))]
+    public void It_kills_with_a_pounce(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+        paddock.Game.Press(Key.W);
+        paddock.Game.Play(1);
+        var foe = AddWeakFoe(animal, Reach(animal) + 7, "Para");
+
+        paddock.Game.Hold(Key.Space, AtOnce);
+        Assert.True(Reaches(animal, "JumpIdle", 1));
+        paddock.Game.Press(Key.F);
+
+        Assert.True(paddock.Game.PlayUntil(() => foe.Health <= 0, 2));
+        Assert.Equal("JumpAtk", StateOf(animal));
+    }
+
+    [Theory]
+    [InlineData("Kent")]
+    [InlineData("Steg")]
+    [InlineData("Anky")]
+    public void A_swing_wheels_it_about_and_the_next_blow_kills_the_foe_that_is_then_behind_it(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+        var ahead = animal.Node.Forward;
+        paddock.Game.Press(Key.F);
+        Assert.True(Reaches(animal, "AtkA", 2));
+        Assert.InRange(Vectors.Angle(ahead, animal.Node.Forward), 130, 180);
+
+        var foe = AddWeakFoe(animal, -Reach(animal));
+
+        Assert.True(paddock.Game.PlayUntil(() => foe.Health <= 0, 2));
+        Assert.Equal("AtkA", StateOf(animal));
+    }
+
     [Fact]
-    public void One_press_spits_once_and_the_venom_hurts()
+    public void One_press_spits_once_and_the_venom_kills()
     {
         var dilo = paddock.AddPlayer("Dilo");
         var target = AddIdler("Tric");
 
         paddock.Game.Hold(Key.V, AtOnce);
         paddock.Game.Play(2);
-        var wounded = target.Health;
-        Assert.InRange(wounded, 1, target.MaxHealth - 4);
+        Assert.InRange(target.Health, 1, target.MaxHealth - 4);
+
+        target.Health = LastBlow;
+        paddock.Game.Hold(Key.V, AtOnce);
+        paddock.Game.Play(2);
+        Assert.True(target.Health <= 0);
 
         paddock.Game.Press(Key.F);
         Assert.False(paddock.Game.PlayUntil(() => !dilo.AttackParticle!.Particles.IsEmpty, 3));
     }
 
-    private static TheoryData<string> Where(Func<SpeciesRules, bool> test) =>
-        [
-            .. StatsCatalog
-                .Living.Select(stats => SpeciesCatalog.Get(stats.Name))
-                .Where(rules => rules.Control is LandControlRules && test(rules))
-                .Select(rules => rules.Name),
-        ];
+    private static float Reach(SpeciesCreature animal) => (animal.HeadPos - animal.Node.Position).Flat().Length();
+
+    /// <summary>An animal with one blow left in it, standing broadside at a distance ahead.</summary>
+    private SpeciesCreature AddWeakFoe(SpeciesCreature animal, float ahead, string species = "Rap")
+    {
+        var foe = AddIdler(species);
+        foe.Node.Position = animal.Node.Position + animal.Node.Forward * ahead;
+        foe.Node.Rotation = animal.Node.Rotation * Rotations.Euler(0, 90, 0);
+        foe.Health = LastBlow;
+        return foe;
+    }
 
     /// <summary>A wild animal that only stands there, some way off.</summary>
     private SpeciesCreature AddIdler(string species)

@@ -40,6 +40,13 @@ public sealed class Pilot(GameDriver game)
         }
     }
 
+    /// <summary>Lets go of the stick, and of nothing else.</summary>
+    public void Halt()
+    {
+        foreach (var key in (ReadOnlySpan<Key>)[Key.W, Key.A, Key.D])
+            Set(key, false);
+    }
+
     public void Set(ActionButton button, bool isHeld) => Set(KeyBindings.KeyOf(button), isHeld);
 
     public void Set(Key key, bool isHeld)

@@ -1,7 +1,9 @@
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Screens;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Touch;
 using Fernwild.Workbench.Driving;
@@ -26,7 +28,7 @@ internal sealed class Bot(GameDriver game, int seed)
 
     public void PlayUntil(float endTime)
     {
-        Action[] errands = [Hunt, Hunt, Hunt, Travel, Travel, Travel, Drink, ShowOff];
+        Action[] errands = [Hunt, Hunt, Hunt, Travel, Travel, Travel, Drink, Graze, ShowOff];
         while (Clock.Time < endTime)
         {
             if (Self.Health > 0)
@@ -60,10 +62,27 @@ internal sealed class Bot(GameDriver game, int seed)
             GoTo(ValleyMap.Start, 20, () => !Self.IsInWater && !Self.IsOnWater);
     }
 
+    /// <summary>Walks toward the trees until the food button shows, and eats there.</summary>
+    private void Graze()
+    {
+        if (!Self.Herbivorous)
+            return;
+        GoTo(ValleyMap.GinkgoGrove.Ground, 30, () => UIMainScene.Required.FoodButton.Active);
+        Keep(10, Feed, until: () => Self.behavior == Behaviors.Food);
+        Hold(ActionButton.Action3, 3);
+
+        // A browser is offered a tree before it can reach the leaves.
+        void Feed()
+        {
+            pilot.Set(ActionButton.Action3, true);
+            pilot.Set(Key.W, Self.posTGT == Vector3.Zero);
+        }
+    }
+
     private void Drink()
     {
         var water = ValleyMap.Fords.Append(ValleyMap.Lake).MinBy(region => Pilot.DistanceTo(region.Ground))!;
-        GoTo(water.Ground, 40, () => Self.IsOnWater || Self.IsInWater);
+        GoTo(water.Ground, 80, () => Self.IsOnWater || Self.IsInWater);
         Hold(ActionButton.Action2, 4);
     }
 
@@ -89,7 +108,7 @@ internal sealed class Bot(GameDriver game, int seed)
 
     private void GoTo(Vector3 goal, int seconds, Func<bool> until)
     {
-        bool IsDone() => until() || Pilot.DistanceTo(goal) < 2 * Self.boxscale.Z;
+        bool IsDone() => until() || Pilot.DistanceTo(goal) < Self.boxscale.Z;
         for (int spent = 0; spent < seconds && !IsDone(); spent += 2)
         {
             var before = Self.Node.Position;

@@ -18,6 +18,15 @@ public sealed class SoakReport
 
     public SortedSet<string> States { get; } = new(StringComparer.Ordinal);
     public SortedSet<string> Species { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The states in which the player struck a killing blow.</summary>
+    public SortedSet<string> KillingBlows { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The rewards that a player who cannot attack has earned by coming close.</summary>
+    public int Approaches { get; private set; }
+
+    /// <summary>The wild animals that were alive when last looked at.</summary>
+    public int Population { get; private set; }
     public int PlayerKills { get; private set; }
     public int WildDeaths { get; private set; }
     public int Level { get; private set; }
@@ -26,8 +35,10 @@ public sealed class SoakReport
     {
         var player = Player.Required;
         Level = player.CurrentLevel;
+        Population = 0;
         foreach (var animal in Manager.Required.creaturesList)
         {
+            Population += animal is { IsWild: true, Health: > 0 } ? 1 : 0;
             if (!animal.IsActive)
                 continue;
             if (!records.TryGetValue(animal, out var record))
@@ -40,6 +51,10 @@ public sealed class SoakReport
                 Faults.Add(fault);
                 record.IsFaulty = true;
             }
+            Approaches += animal.IsClosed && !record.IsClosed ? 1 : 0;
+            if (animal is { Health: <= 0, IsPlayerAttack: true } && record.IsAlive && player.PlayerCreature.OnAttack)
+                KillingBlows.Add(player.PlayerCreature.OnAnm.Name.Split('|')[^1]);
+            (record.IsClosed, record.IsAlive) = (animal.IsClosed, animal.Health > 0);
             if (record.State != animal.OnAnm.Name)
                 States.Add(record.State = animal.OnAnm.Name);
             if (record.Behavior != animal.behavior)
@@ -51,12 +66,13 @@ public sealed class SoakReport
         string.Join(
             '\n',
             [
-                $"  player: level {Level}, {PlayerKills} kills, {Played.GetValueOrDefault(Behaviors.Dead)} deaths, "
+                $"  player: level {Level}, {PlayerKills} kills [{string.Join(' ', KillingBlows)}], {Approaches} approaches, "
+                    + $"{Played.GetValueOrDefault(Behaviors.Dead)} deaths, "
                     + $"{Played.GetValueOrDefault(Behaviors.Food)} meals, {Played.GetValueOrDefault(Behaviors.Water)} drinks, "
                     + $"{Played.GetValueOrDefault(Behaviors.Repose)} naps",
                 $"  wild: {Count(Behaviors.Water)} drinking, {Count(Behaviors.Food)} eating, {Count(Behaviors.Repose)} resting, "
                     + $"{Count(Behaviors.ToHunt)} hunting, {Count(Behaviors.Battle) + Count(Behaviors.Contest)} fighting, "
-                    + $"{Count(Behaviors.ToFlee)} fleeing, {WildDeaths} deaths",
+                    + $"{Count(Behaviors.ToFlee)} fleeing, {WildDeaths} deaths, {Population} alive at the end",
                 $"  seen: {Species.Count} species in {States.Count} animation states",
                 .. Faults.Select(fault => "  FAULT " + fault),
             ]
@@ -80,6 +96,8 @@ public sealed class SoakReport
     {
         public Vet Vet => vet;
         public bool IsFaulty { get; set; }
+        public bool IsClosed { get; set; }
+        public bool IsAlive { get; set; }
         public string State { get; set; } = "";
         public string Behavior { get; set; } = "";
     }

@@ -28,6 +28,9 @@ public sealed record Rig
     /// <summary>The degrees to which the jaws open in a full roar.</summary>
     public required float Gape { get; init; }
 
+    /// <summary>How much of an upward look the skull takes.</summary>
+    public required float UpwardFreedom { get; init; }
+
     /// <summary>The hind limbs, right then left; empty for an animal that has none.</summary>
     public required IReadOnlyList<Limb> Legs { get; init; }
 

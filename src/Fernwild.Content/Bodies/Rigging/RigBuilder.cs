@@ -122,6 +122,7 @@ public sealed class RigBuilder
             Jaw = jaw,
             Mouth = mouth,
             Gape = Anatomy.Head.Gape,
+            UpwardFreedom = Anatomy.Head.UpwardFreedom,
             Legs = Legs,
             Arms = Arms,
 Appendages = Appendages,

@@ -35,6 +35,9 @@ public sealed record HeadSheet
     /// <summary>The degrees to which the jaws open in a full roar.</summary>
     public float Gape { get; init; } = 46;
 
+    /// <summary>How much of an upward look the skull takes: less than 1 where a frill or crest would meet the back.</summary>
+    public float UpwardFreedom { get; init; } = 1;
+
     /// <summary>The swell of the jaw muscles; 0 for none.</summary>
     public float Cheeks { get; init; } = 1;
 

@@ -14,6 +14,8 @@ internal static class Brach
         {
             Name = "Brach",
             Plan = QuadrupedPlan.LongNecked,
+            // Tall enough at the hips for the rules to count it a browser, which feeds from trees.
+            Enlargement = 1.1f,
             Trunk =
             [
                 (-7.4, 2.72, 2.6, 0.09),

@@ -43,6 +43,7 @@ internal static class Para
                 Boniness = 0.2f,
                 JawWidth = 0.88f,
                 Gape = 26,
+                UpwardFreedom = 0.75f,
                 Sections =
                 [
                     (0, 0.27, 0, -0.13, 0.33),

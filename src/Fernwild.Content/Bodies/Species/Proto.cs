@@ -38,6 +38,7 @@ internal static class Proto
                 JawLength = 0.93f,
                 JawWidth = 0.88f,
                 Gape = 28,
+                UpwardFreedom = 0.45f,
                 Sections =
                 [
                     (0, 0.44, 0.03, -0.2, 0.62),

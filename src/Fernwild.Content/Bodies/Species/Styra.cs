@@ -38,6 +38,7 @@ internal static class Styra
                 JawLength = 0.95f,
                 JawWidth = 0.88f,
                 Gape = 26,
+                UpwardFreedom = 0.45f,
                 Sections =
                 [
                     (0, 0.46, 0.03, -0.18, 0.58),

@@ -36,6 +36,7 @@ internal static class Tric
                 Gape = 26,
                 JawLength = 0.95f,
                 JawWidth = 0.88f,
+                UpwardFreedom = 0.3f,
                 Sections =
                 [
                     (0, 0.46, 0.03, -0.17, 0.56),

@@ -92,7 +92,7 @@ internal static class LimbSolver
 
         // An elbow that would go into the ground swings outwards; a knee, or any joint under a tipped body, is pushed up.
         var outwards = girdle.Turn(Vectors.Right) * (float)chain.Side;
-        var widest = chain.IsFore ? WidestSplay * (1 - Curve.Ease(Math.Abs(outwards.Y), 0.05f, 0.6f)) : 0;
+        var widest = chain.IsFore ? WidestSplay * (1 - Curve.Ease(Math.Abs(outwards.Y), 0, 0.9f)) : 0;
         var way = Vector3.Dot(Vector3.Cross(axis, swing.Turn(chain.BendDirection)), outwards);
         var splay = Rotations.About(axis, float.CopySign(SplayStep, way));
         var floor = FleshUnderJoint * skeleton.Rig[chain.Bones.Middle].Radius;

@@ -26,7 +26,9 @@ public sealed class PoseSolver(Figure figure)
         skeleton.Slide(rig.Root, pose.Hips * figure.HipHeight);
         Share(skeleton, rig.Spine, pose.Spine, 1);
         Share(skeleton, rig.Neck, pose.Neck, NeckBendBias);
-        skeleton.Orient(rig.Head, skeleton.Orientation(figure.Trunk[^1]) * (pose.Neck + pose.Head).Rotation());
+        var look = pose.Neck + pose.Head;
+        look.Pitch *= look.Pitch < 0 ? rig.UpwardFreedom : 1;
+        skeleton.Orient(rig.Head, skeleton.Orientation(figure.Trunk[^1]) * look.Rotation());
         skeleton.Bend(rig.Jaw, Rotations.Euler(rig.Gape * Scalar.Clamp01(pose.Jaw), 0, 0));
         Trail(skeleton, poseAt);
 
