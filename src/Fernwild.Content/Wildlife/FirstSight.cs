@@ -31,7 +31,13 @@ internal sealed class FirstSight : Component
         var spawner = Node.Require<SpawnManager>();
         var player = Player.Required.PlayerCreature;
         bool isAtSea = player.CanSwim && player.Node.Position.Y < player.main.WaterAlt;
-        foreach (var rule in spawner.Dinos.Where(rule => isAtSea ? rule is { IsRandomPoint: true, DinoMoveType: not MoveType.Walk } : rule is { SpawnerPoints.Count: 0, DinoMoveType: MoveType.Walk }))
+        foreach (
+            var rule in spawner.Dinos.Where(rule =>
+                isAtSea
+                    ? rule is { IsRandomPoint: true, DinoMoveType: not MoveType.Walk }
+                    : rule is { SpawnerPoints.Count: 0, DinoMoveType: MoveType.Walk }
+            )
+        )
         {
             float length = BodyCatalog.Get(rule.DinoName).Rig.Length * CreatureObject.Scale;
             if (FindPlace(player, length, isAtSea) is not { } lead)
