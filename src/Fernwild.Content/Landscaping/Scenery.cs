@@ -103,8 +103,8 @@ public static class Scenery
             .WithWaterSurface();
     }
 
-    /// <summary>Four unseen walls, so far inside the land's sides, that nothing can walk, swim or fly past.</summary>
-    public static Node Walls(Land land, float margin)
+    /// <summary>A ring of unseen walls, so far inside the land's sides, that nothing can walk, swim or fly past.</summary>
+    public static Node Walls(Land land, float margin, int count = 4)
     {
         var root = new Node("Walls");
         float side = land.Heights.Size.X;
@@ -112,10 +112,10 @@ public static class Scenery
             new Vector3(side + 2 * WallThickness, WallHeight, WallThickness),
             Vectors.Forward * (side / 2 - margin + WallThickness / 2)
         );
-        for (int yaw = 0; yaw < 360; yaw += 90)
+        for (int i = 0; i < count; i++)
         {
             var wall = root.AddChild("Wall", new Vector3(side / 2, 0, side / 2));
-            wall.LocalRotation = Rotations.Euler(0, yaw, 0);
+            wall.LocalRotation = Rotations.Euler(0, 360f * i / count, 0);
             wall.Add(new Collider { Shape = shape, IsFixed = true });
         }
         return root;

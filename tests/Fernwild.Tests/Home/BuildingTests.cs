@@ -21,6 +21,7 @@ public sealed class BuildingTests
 
     [Theory]
     [InlineData("Rex", "Tree", "Cycad")]
+    [InlineData("Mosa", "Coral", "Sponges")]
     public void Pieces_are_placed_turned_and_destroyed_and_outlast_the_window(
         string species,
         string category,
@@ -163,16 +164,27 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void The_hub_leads_home_and_back_and_the_portal_leads_to_the_valley()
+    public void A_swimmer_cannot_strand_itself_on_the_lagoons_beach()
     {
-        using var game = new GameDriver(SceneNames.Hub);
+        using var game = new GameDriver(SceneNames.Home, "Mosa");
+        game.Hold(Key.W, 25);
+        Assert.True(Pilot.Animal is { IsInWater: true } or { IsOnWater: true });
+        Assert.Equal(Pilot.Animal.MaxHealth, Pilot.Animal.Health);
+    }
+
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Mosa")]
+    public void The_hub_leads_home_and_back_and_the_portal_leads_to_the_valley(string species)
+    {
+        using var game = new GameDriver(SceneNames.Hub, species);
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "ads": { "enabled": false } }""");
         game.Restart(SceneNames.Hub);
         game.Play(1);
         game.Click("HomeButton");
         Assert.True(game.PlayUntil(() => SceneLoader.SceneName == SceneNames.Home));
 
-        var (pilot, portal) = (new Pilot(game), HomeSite.Glade.GroundAt(HomeMap.Portal));
+        var (pilot, portal) = (new Pilot(game), HomeSite.Of(game.Edition).GroundAt(HomeMap.Portal) + Vectors.Up * 5);
         for (int tick = 0; tick < 1500 && SceneLoader.SceneName == SceneNames.Home; tick++)
         {
             pilot.SteerTo(portal);

@@ -1,4 +1,3 @@
-using Fernwild.Content.Creatures;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
@@ -21,8 +20,12 @@ internal sealed class HomeShots : IShotList
     public void Take(Shoot shoot)
     {
         TakeHome(shoot, "glade", "Rex", ("Tree", "Magnolia"), ("Pond", "Pond"));
-        if (StatsCatalog.Living.Any(stats => stats.Name == "Mosa"))
-            TakeHome(shoot, "lagoon", "Mosa", ("Coral", "Table coral"), ("Shell", "Giant clam"));
+        TakeHome(shoot, "lagoon", "Mosa", ("Coral", "Table coral"), ("Shell", "Giant clam"));
+        foreach (var species in (string[])["Comp", "Arge", "Ichthy"])
+        {
+            shoot.Start(SceneNames.Home, species).Play(1.5f);
+            shoot.Snap($"as-{species}");
+        }
     }
 
     private static void TakeHome(

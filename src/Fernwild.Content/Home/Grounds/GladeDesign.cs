@@ -10,6 +10,9 @@ namespace Fernwild.Content.Home.Grounds;
 /// </summary>
 internal sealed class GladeDesign : ILandDesign
 {
+    /// <summary>Unseen walls stand this far inside the sides of the map, on top of the cliffs.</summary>
+    public const float Margin = 50;
+
     /// <summary>High enough above the water for the hole of a pond to stay dry.</summary>
     private const float Lawn = 58.5f;
     private const float CliffHeight = 31;

@@ -7,9 +7,6 @@ public static class HomeMap
     public const int Cells = 256;
     public const float WaterLevel = 55;
 
-    /// <summary>Unseen walls stand this far inside the sides of the map.</summary>
-    public const float Margin = 64;
-
     /// <summary>The level, open ground on which pieces may stand reaches this far from the centre.</summary>
     public const float PlotRadius = 108;
 

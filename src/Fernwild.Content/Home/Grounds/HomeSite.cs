@@ -12,7 +12,8 @@ namespace Fernwild.Content.Home.Grounds;
 public sealed class HomeSite
 {
     private const float OceanReach = 5000;
-    private const float Clarity = 0.68f;
+    private const int Walls = 16;
+    private const float Clarity = 0.48f;
 
     /// <summary>The ring of plants is always in view and always some way off, so it keeps its detail farther.</summary>
     private const float PlantFineness = 1.7f;
@@ -47,7 +48,7 @@ public sealed class HomeSite
         root.AddChild(Scenery.Plants(Land, PlantFineness));
         root.AddChild(Scenery.Water(Land, IsReef ? OceanReach : 0)).Require<WaterView>().Clarity = Clarity;
         root.AddChild(Scenery.Obstacles(Land));
-        root.AddChild(Scenery.Walls(Land, HomeMap.Margin));
+        root.AddChild(Scenery.Walls(Land, IsReef ? LagoonDesign.Margin : GladeDesign.Margin, Walls));
         if (!IsReef)
             root.AddChild(Waterfall.Build(Land.Heights));
         return root;

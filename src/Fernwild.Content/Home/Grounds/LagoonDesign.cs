@@ -10,6 +10,9 @@ internal sealed class LagoonDesign : ILandDesign
     /// <summary>Room for the largest swimmer, and for the camera above it.</summary>
     public const float Depth = 38;
 
+    /// <summary>Unseen walls stand this far inside the sides of the map, so that nobody is stranded at home.</summary>
+    public const float Margin = 98;
+
     private const float Shore = 186;
 
     public float Side => HomeMap.Side;

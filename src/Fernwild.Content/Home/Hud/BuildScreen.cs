@@ -6,6 +6,7 @@ using Fernwild.Engine.Widgets;
 using Fernwild.Game.Home;
 using Fernwild.Game.Home.Building;
 using Fernwild.Game.Home.Catalogue;
+using Fernwild.Game.Screens.Tweens;
 
 namespace Fernwild.Content.Home.Hud;
 
@@ -29,7 +30,14 @@ internal static class BuildScreen
             .At(Anchor.BottomRight, -Inset, 12);
 
         var tray = new CatalogueTray(screen, site);
-        screen.Node.Add(new CategoryPanel { GoldText = coins.Amount, slots = tray.Tabs });
+        screen.Node.Add(
+            new CategoryPanel
+            {
+                animator = screen.Node.Add(new Fader()),
+                GoldText = coins.Amount,
+                slots = tray.Tabs,
+            }
+        );
 
         var placing = AddTools(screen, "BuildContent");
         AddTool(placing, "Place", () => Home.PlacePrefab(), Symbols.Plus, Key.Enter, ButtonStyle.Accent);

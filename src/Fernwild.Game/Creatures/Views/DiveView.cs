@@ -23,6 +23,6 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
         var surface = swimmer.main.WaterAlt;
         var isUnder = surface - swimmer.Centre.Y > (orbit.Ceiling is null ? GoesUnder : ComesUp);
         orbit.Ceiling = isUnder ? surface - Submersion : null;
-        orbit.Tilt = isUnder ? swimmer.pitch * TiltShare : 0;
+        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch * TiltShare : 0;
     }
 }
