@@ -22,17 +22,18 @@ public sealed class Body
         var builder = new RigBuilder(anatomy);
         anatomy.Plan.AddLimbs(builder);
         var sheetRig = builder.Build();
-        Rig = sheetRig.Placed(-anatomy.Plan.Centre(anatomy), anatomy.UnitsPerMetre);
+        var drawn = sheetRig.Placed(-anatomy.Plan.Centre(anatomy), anatomy.UnitsPerMetre);
+        Rig = anatomy.Plan.AtRest(drawn);
         bindPoses =
         [
-            .. Rig.Bones.Select(bone =>
+            .. drawn.Bones.Select(bone =>
                 Matrix4x4.CreateTranslation(-bone.Position)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(bone.Rotation))
             ),
         ];
 
         var skinner = new Skinner(anatomy, sheetRig);
-        Bounds = skinner.Measure();
+        Bounds = Rig.Wings.Count == 0 ? skinner.Measure() : StandingBounds(span: skinner.Measure().HalfSize.X);
         Levels = new LazyLevels(skinner);
     }
 
@@ -41,7 +42,7 @@ public sealed class Body
     /// <summary>The skeleton in model units, for a template at scale 0.5.</summary>
     public Rig Rig { get; }
 
-    /// <summary>The box around the model at rest.</summary>
+    /// <summary>The box around the model at rest, wide enough for any wings to spread in.</summary>
     public Bounds Bounds { get; }
 
     /// <summary>The skin's levels of detail, finest first. They are meshed when first used; see <see cref="Prepare"/>.</summary>
@@ -87,5 +88,11 @@ public sealed class Body
             Material = Material(0, Anatomy.Iris),
         };
         return new BodyModel(model, bones, model.Add(view));
+    }
+
+    private Bounds StandingBounds(float span)
+    {
+        var box = Bounds.Around([.. Rig.Bones.Select(bone => bone.End + Vectors.Up * 2 * bone.Radius)]);
+        return Bounds.Between(new Vector3(-span, 0, box.Min.Z), box.Max with { X = span });
     }
 }

@@ -51,6 +51,10 @@ public static class BodyCatalog
         Anom.Sheet,
         Ammo.Sheet,
         Sarco.Sheet,
+        // Wings
+        Ptera.Sheet,
+        Quet.Sheet,
+        Dimo.Sheet,
     ];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(

@@ -84,6 +84,8 @@ public static class CreatureObject
         ApplyStats(creature, stats);
         FitBends(creature, body.Rig);
         model.Node.Add(new Eyelids(creature, model.View));
+        if (creature.CanFly)
+            model.Node.Add(new Banking(creature, model.Bones[body.Rig.Root]));
         return node.Add(creature);
     }
 

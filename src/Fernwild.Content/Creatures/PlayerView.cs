@@ -14,8 +14,8 @@ public static class PlayerView
     /// <summary>Wide enough for both the animal's feet and the mountain tops.</summary>
     private const float FieldOfView = 58;
 
-/// <summary>Much of a swimmer's height is fin, and its tail reaches far back toward the camera.</summary>
-private static readonly Vector3 SwimmerFraming = new(1.2f, 0.6f, 1.15f);
+    /// <summary>Much of a swimmer's height is fin, and its tail reaches far back toward the camera.</summary>
+    private static readonly Vector3 SwimmerFraming = new(1.2f, 0.6f, 1.15f);
 
     /// <param name="world">The scene's settings, which ride on the camera.</param>
     /// <param name="player">The animal that the camera circles.</param>
@@ -26,9 +26,14 @@ private static readonly Vector3 SwimmerFraming = new(1.2f, 0.6f, 1.15f);
             .With(new Camera { FieldOfView = FieldOfView }, world, orbit, new CameraFov())
             .WithGraphics();
         var size = Stature.Of(player.CreatureName).Size;
-        orbit.Follow(player.Node, BodyCatalog.Get(player.CreatureName).Rig.Legs.Count > 0 ? size : size * SwimmerFraming);
+        orbit.Follow(
+            player.Node,
+            BodyCatalog.Get(player.CreatureName).Rig.Legs.Count > 0 ? size : size * SwimmerFraming
+        );
         if (player.CanSwim)
-node.Add(new DiveView(orbit, player));
-return node;
+            node.Add(new DiveView(orbit, player));
+        if (player.CanFly)
+            node.Add(new FlightView(orbit, player));
+        return node;
     }
 }

@@ -40,9 +40,9 @@ public static class StatsCatalog
         new("Brach",      Grazer,                          20,   0,      260, 40) { MoveSpeed = 24 },
         new("Arge",       Grazer,                          26,   0,      320, 50) { MoveSpeed = 24 },
 
-        new("Dimo",       Flyer | KeepsLow,                1,    18,     25,  6) { MoveSpeed = 20 },
-        new("Ptera",      Flyer,                           2.2f, 18,     50,  10) { MoveSpeed = 20 },
-        new("Quet",       Flyer,                           4.5f, 20,     110, 18) { MoveSpeed = 24 },
+        new("Dimo",       Flyer,                           1,    18,     25,  6) { MoveSpeed = 22 },
+        new("Ptera",      Flyer,                           2.2f, 18,     50,  10) { MoveSpeed = 32 },
+        new("Quet",       Flyer,                           4.5f, 20,     110, 18) { MoveSpeed = 42 },
 
         new("Ammo",       SeaHunter | SwimsBackwards,      1,    12,     10,  3) { Armour = 1.6f },
         new("Came",       SeaHunter | SwimsBackwards,      3,    16,     35,  8) { Armour = 1.5f, MoveSpeed = 12 },

@@ -21,5 +21,5 @@ public enum Traits
     Grazer = EatsPlants | Walks,
     Hunter = Walks | Bites,
     SeaHunter = Swims | Bites,
-    Flyer = Walks | Flies | Bites,
+    Flyer = Walks | Jumps | Flies | Bites,
 }

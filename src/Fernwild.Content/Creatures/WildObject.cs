@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Wildlife;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
@@ -19,6 +20,9 @@ public static class WildObject
     /// <summary>A grazer's swings and charges land far more often than a bite does, and would win it every fight.</summary>
     private const float GrazerTemper = 0.4f;
 
+    /// <summary>At the usual rate a flyer that just misses its goal circles it for ever, too wide to arrive.</summary>
+    private const float FlyerTurnRate = 0.055f;
+
     private static readonly Colour Hunter = Colour.Hex(0xF2543D);
     private static readonly Colour Grazer = Colour.Hex(0xFFF1B8);
 
@@ -36,6 +40,11 @@ public static class WildObject
             creature.DamageMultiplier *= GrazerTemper;
         var node = creature.Node;
         node.Add(new GetFollowBlood());
+        if (creature.CanFly)
+        {
+            creature.Ang_T = FlyerTurnRate;
+            node.Add(new Wheeling(creature));
+        }
         node.AddChild(Creature.MarkerName)
             .Add(
                 new MapMarker

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Content.Graphs.Air;
 using Fernwild.Content.Graphs.Families;
 using Fernwild.Engine.Animation;
 using Fernwild.Game.Species;
@@ -37,6 +38,7 @@ public static class GraphCatalog
         (SwimmerGraphs.Anom, ["Anom"]),
         (SwimmerGraphs.Ammo, ["Ammo"]),
         (SwimmerGraphs.Sarco, ["Sarco"]),
+        (new FlyerFamily(), ["Ptera", "Quet", "Dimo"]),
     ];
 
     private static readonly ConcurrentDictionary<(string Species, bool Juvenile), AnimatorGraph> Graphs = new();

@@ -20,7 +20,7 @@ public static class ValleyFauna
         Roaming("Proto", 2),
         Roaming("Steg", 1, GinkgoGrove, ConiferWood),
         Roaming("Igua", 2, FernThicket, Marsh),
-        Roaming("Ptera", 2, LakeShore, Beach),
+        new("Ptera", 3, LakeShore),
         new("Ovi", 3, GinkgoGrove, CycadGrove),
         new("Pachy", 3, ConiferWood, Mesa),
         new("Kent", 2, SouthMeadow, FernThicket),

@@ -39,7 +39,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private OrbitRing shownRing;
     private float shownClimb;
     private float lift;
-private float duck;
+    private float duck;
     private CameraShot? lastShot;
     private float shotShare;
 
@@ -65,6 +65,12 @@ private float duck;
 
     /// <summary>Degrees by which the whole orbit is tipped to look down.</summary>
     public float Tilt { get; set; }
+
+    /// <summary>The factor on the size of the whole orbit.</summary>
+    public float Room { get; set; } = 1;
+
+    /// <summary>Added to the target's place, to make up for the camera's lag behind a fast one.</summary>
+    public Vector3 Lead { get; set; }
 
     /// <summary>The top, the middle and the bottom ring.</summary>
     public OrbitRing[] Rings { get; } = new OrbitRing[3];
@@ -97,11 +103,11 @@ private float duck;
         if (Target is not { IsDestroyed: false })
             return;
 
-        var centre = Ease(Target.Position, out var isCut);
+        var centre = Ease(Target.Position + Lead, out var isCut);
         shownClimb = float.Lerp(shownClimb, ClimbAhead(centre) - Tilt, isCut ? 1 : SettleEase);
         var heading = Rotations.Euler(-shownClimb, shownYaw, 0);
-        var aim = centre + heading.Turn(shownRing.LookOffset);
-        var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius));
+        var aim = centre + heading.Turn(shownRing.LookOffset) * Room;
+        var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius)) * Room;
         duck = float.Lerp(duck, Ceiling is { } ceiling ? MathF.Max(eye.Y - ceiling, 0) : 0, isCut ? 1 : FollowEase);
         eye.Y -= duck;
         BlendInShot(ref eye, ref aim);

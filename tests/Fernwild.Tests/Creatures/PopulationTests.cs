@@ -27,7 +27,7 @@ public sealed class PopulationTests
                 (rules.Name, stats.CanAttack)
             );
             Assert.Equal(
-                (rules.Name, rules.StateNames.Contains("RunJumpStart")),
+                (rules.Name, rules.StateNames.Any(state => state is "RunJumpStart" or "Takeoff")),
                 (rules.Name, stats.Has(Traits.Jumps))
             );
         });

@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Graphs;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using SkiaSharp;
@@ -28,7 +29,11 @@ internal sealed class Portraits(Studio studio, string species)
         sheet.Add(Whole(angle, small, level: 1));
         sheet.Add(Whole(angle, small, level: 2));
         var young = BodyCatalog.Get(species, juvenile: true);
-        sheet.Add(studio.Take(young.Build(species), angle, young.Levels[1].Positions, small));
+        var model = young.Build(species);
+        sheet.Add(studio.Take(model, angle, model.Outline(young.Levels[1]), small));
+
+        if (adult.Rig.Wings.Count > 0)
+            AddGlide(sheet);
     }
 
     public SKBitmap Whole(ViewAngle angle, SKSizeI size, int skin = 0, int level = 0)
@@ -43,7 +48,18 @@ internal sealed class Portraits(Studio studio, string species)
             BindPoses = model.View.BindPoses,
             Material = adult.Material(skin, adult.Anatomy.Iris),
         };
-        return studio.Take(model with { View = model.Node.Add(view) }, angle, adult.Levels[1].Positions, size);
+        return studio.Take(model with { View = model.Node.Add(view) }, angle, model.Outline(adult.Levels[1]), size);
+    }
+
+    /// <summary>A flyer is mostly seen on the wing: from behind by its player, and from below by everybody else.</summary>
+    private void AddGlide(Sheet sheet)
+    {
+        var glide = GraphCatalog.Get(species).Find($"{species}|Glide")!.Clip;
+        foreach (var angle in (ViewAngle[])[new(170, 38), new(25, -35)])
+        {
+            var model = adult.Build(species).Posed(glide, 0);
+            sheet.Add(studio.Take(model, angle, model.Outline(adult.Levels[1]), new(800, 360)));
+        }
     }
 
     private SKBitmap Head(ViewAngle angle, float gape, SKSizeI size)
@@ -51,11 +67,6 @@ internal sealed class Portraits(Studio studio, string species)
         var (rig, mesh, model) = (adult.Rig, adult.Levels[0], adult.Build(species));
         var turn = Rotations.Euler(gape, 0, 0);
         model.Bones[rig.Jaw].LocalRotation = rig.LocalRotation(rig.Jaw, turn);
-        var hinge = rig[rig.Jaw].Position;
-        var skull = mesh.Positions.Where((_, i) => mesh.BoneIndices[i * 4] == rig.Head);
-        var jaw = mesh
-            .Positions.Where((_, i) => mesh.BoneIndices[i * 4] == rig.Jaw)
-            .Select(point => hinge + turn.Turn(point - hinge));
-        return studio.Take(model, angle, skull.Concat(jaw), size);
+        return studio.Take(model, angle, model.Outline(mesh, bone => bone == rig.Head || bone == rig.Jaw), size);
     }
 }

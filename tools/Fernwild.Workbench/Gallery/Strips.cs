@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Fernwild.Content.Bodies;
 using Fernwild.Content.Graphs;
-using Fernwild.Engine.Animation;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Widgets.Text;
@@ -14,7 +13,7 @@ internal sealed class Strips(Studio studio, string species)
 {
     /// <summary>The states that tell most about how an animal moves, in whichever family.</summary>
     public const string Telling =
-        @"Walk|Run|Swim|SwimFast|Flight|Glide|IdleJumpStart|IdleAtk1?|StepAtk1|Atk|AtkB\+|Idle1?B|EatA|ToRise1?|Sleep|Die1?";
+        @"Walk|Run|Swim|SwimFast|Takeoff|Flight|Statio|FlyAtk|Landing|Fall|IdleJumpStart|IdleAtk1?|StepAtk1|Atk|AtkB\+|Idle1?B|EatA|ToRise1?|Sleep|Die1?";
 
     private const int Frames = 6;
     private const int RowHeight = 170;
@@ -35,9 +34,9 @@ internal sealed class Strips(Studio studio, string species)
             var clip = state.Clip;
             var models = Enumerable
                 .Range(clip.Loops ? 0 : 1, Frames)
-                .Select(frame => Posed(clip, (float)frame / Frames))
+                .Select(frame => body.Build(species).Posed(clip, (float)frame / Frames))
                 .ToArray();
-            Vector3[] framed = [.. models.SelectMany(Outline)];
+            Vector3[] framed = [.. models.SelectMany(model => model.Outline(body.Levels[^1]))];
             foreach (var model in models)
             {
                 if (body.Rig.Legs.Any(leg => leg.BearsWeight))
@@ -49,29 +48,6 @@ internal sealed class Strips(Studio studio, string species)
             }
         }
         return states.Length > 0;
-    }
-
-    private BodyModel Posed(PoseClip clip, float time)
-    {
-        var model = body.Build(species);
-        var poses = new BonePose[clip.BoneCount];
-        clip.Sample(time, poses);
-        foreach (var (bone, pose) in model.Bones.Zip(poses))
-            bone.SetLocal(pose.Position, pose.Rotation);
-        return model;
-    }
-
-    /// <summary>Roughly where the skin is: each point of the coarsest mesh, carried by its main bone.</summary>
-    private IEnumerable<Vector3> Outline(BodyModel model)
-    {
-        var mesh = body.Levels[^1];
-        return mesh.Positions.Select(
-            (point, vertex) =>
-            {
-                var bone = mesh.BoneIndices[vertex * 4];
-                return Vector3.Transform(point, model.View.BindPoses[bone] * model.Bones[bone].Matrix);
-            }
-        );
     }
 
     private void AddGround(BodyModel model)

@@ -32,6 +32,9 @@ public abstract record BodyPlan
 
     public abstract void AddLimbs(RigBuilder rig);
 
+    /// <summary>The rig at rest, from the rig as the sheet draws it.</summary>
+    public virtual Rig AtRest(Rig drawn) => drawn;
+
     /// <summary>What every body of the plan is made of, before the features of its own sheet.</summary>
     public virtual Feature[] Flesh() => [new Torso(), new Skull(), new Eyes(), new Limbs()];
 

@@ -24,5 +24,8 @@ public sealed record Bone(
     /// <summary>How far the flesh hangs below the joint.</summary>
     public float Depth { get; init; } = Radius;
 
+    /// <summary>The turn from rest to how the bone was drawn, for a body that is not drawn at rest.</summary>
+    public Quaternion Unfolding { get; init; } = Quaternion.Identity;
+
     public float Length => Vector3.Distance(Position, End);
 }

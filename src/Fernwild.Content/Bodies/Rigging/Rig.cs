@@ -40,6 +40,9 @@ public sealed record Rig
     /// <summary>Fins, tentacles and whatever else is jointed but is no limb to stand on.</summary>
     public IReadOnlyList<Appendage> Appendages { get; init; } = [];
 
+    /// <summary>The wings, right then left; empty for an animal that has none.</summary>
+    public IReadOnlyList<Wing> Wings { get; init; } = [];
+
     /// <summary>Whether the upper limbs stand out sideways, like a lizard's.</summary>
     public bool Sprawls { get; init; }
 
@@ -116,6 +119,7 @@ public sealed record Rig
                     }
                 ),
             ],
+            Wings = [.. Wings.Select(wing => wing with { Chord = wing.Chord * scale })],
             BellyHeight = (BellyHeight + shift.Y) * scale,
             HalfWidth = HalfWidth * scale,
         };

@@ -51,6 +51,7 @@ public sealed class RigBuilder
 
     public List<Appendage> Appendages { get; } = [];
 
+    public List<Wing> Wings { get; } = [];
     public List<Limb> Legs { get; } = [];
     public List<Limb> Arms { get; } = [];
 
@@ -88,7 +89,12 @@ public sealed class RigBuilder
 
     /// <summary>Adds an appendage along a line on the right side, and its mirror image.</summary>
     /// <param name="boneOf">The name and frame of a bone, from its side and its place in the chain.</param>
-    public void AddPair(AppendageKind kind, int parent, Joint[] line, Func<int, int, (string Name, Quaternion Frame)> boneOf)
+    public void AddPair(
+        AppendageKind kind,
+        int parent,
+        Joint[] line,
+        Func<int, int, (string Name, Quaternion Frame)> boneOf
+    )
     {
         foreach (var side in (int[])[1, -1])
         {
@@ -107,7 +113,9 @@ public sealed class RigBuilder
     public void AddPair(AppendageKind kind, int parent, Joint[] line)
     {
         var first = Appendages.Where(other => other.Kind == kind && other.Side > 0).Sum(other => other.Bones.Count);
-        AddPair(kind, parent, line, (side, i) => ($"{(side > 0 ? "Right" : "Left")}_{kind}{first + i}", plan.AxialFrame));
+        AddPair(kind, parent, line, (side, i) =>
+            ($"{(side > 0 ? "Right" : "Left")}_{kind}{first + i}", plan.AxialFrame)
+        );
     }
 
     public Rig Build() =>
@@ -123,9 +131,10 @@ public sealed class RigBuilder
             Mouth = mouth,
             Gape = Anatomy.Head.Gape,
             UpwardFreedom = Anatomy.Head.UpwardFreedom,
+            Wings = Wings,
             Legs = Legs,
             Arms = Arms,
-Appendages = Appendages,
+            Appendages = Appendages,
             Sprawls = plan.Sprawls,
             BellyHeight = Anatomy.Trunk.Min(section => section.Bottom),
             HalfWidth = Anatomy.Trunk.Max(section => section.Width) / 2,

@@ -4,7 +4,7 @@ using Fernwild.Engine.Maths;
 namespace Fernwild.Content.Bodies.Skinning;
 
 /// <summary>Bones in a row that share a piece of flesh, handing it on smoothly at the joints between them.</summary>
-public sealed class BoneChain
+public sealed class BoneChain : IBinding
 {
     private readonly int[] bones;
     private readonly (Vector3 Point, Vector3 Onward)[] joints;
@@ -62,14 +62,18 @@ public sealed class BoneChain
     /// <summary>The appendage that starts nearest to a point, from the bone that carries it to its tip.</summary>
     public static BoneChain AppendageAt(Rig rig, Vector3 root)
     {
-        var chain = rig.Appendages.Select(appendage => appendage.Bones).OrderBy(bones => Vector3.Distance(rig[bones[0]].Position, root)).First();
-        return new(rig, [rig[chain[0]].Parent, .. chain], (_, child) => child.Length * (child.Index == chain[0] ? 0.3f : 0.7f));
+        var chain = rig
+            .Appendages.Select(appendage => appendage.Bones)
+            .OrderBy(bones => Vector3.Distance(rig[bones[0]].Position, root))
+            .First();
+        return new(rig, [rig[chain[0]].Parent, .. chain], (_, child) =>
+            child.Length * (child.Index == chain[0] ? 0.3f : 0.7f)
+        );
     }
 
     /// <summary>For a stiff part, all of which moves as the flesh does at one point.</summary>
     public BoneChain FixedAt(Vector3 point) => new(this, point);
 
-    /// <summary>Shares <paramref name="weight"/> out among the bones, adding to what each has.</summary>
     public void Share(Vector3 point, float weight, Span<float> weights)
     {
         point = anchor ?? point;

@@ -59,7 +59,7 @@ internal sealed class Hide(Workpiece work, float grain)
     }
 
     /// <summary>A vertex of a crisp part, which brings its own colour and bones.</summary>
-    public SkinVertex Trimming(Vector3 point, Vector3 normal, Tint tint, BoneChain bones)
+    public SkinVertex Trimming(Vector3 point, Vector3 normal, Tint tint, IBinding bones)
     {
         Span<float> weights = stackalloc float[work.Rig.Bones.Count];
         bones.Share(point, 1, weights);

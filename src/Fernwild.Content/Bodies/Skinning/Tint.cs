@@ -7,7 +7,7 @@ namespace Fernwild.Content.Bodies.Skinning;
 /// <param name="Pattern">How much of the spot the pattern covers with the second body colour.</param>
 /// <param name="Detail">Above a half, the detail colour shows.</param>
 /// <param name="Paint">Shows where its alpha is above a half.</param>
-/// <param name="Shade">Darkens it as a crease would, from 0 to 1.</param>
+/// <param name="Shade">Darkens it as a crease would, from 0 to 1; below 0 it glows.</param>
 public readonly record struct Tint(float Belly, float Pattern, float Detail, Colour Paint = default, float Shade = 0)
 {
     public static Tint Plain => new(0, 0, 0);

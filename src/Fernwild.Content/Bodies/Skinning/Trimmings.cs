@@ -151,7 +151,7 @@ public sealed class Trimmings
         int columns,
         int rows,
         bool closed,
-        BoneChain bones,
+        IBinding bones,
         Func<float, float, (Vector3 Point, Tint Tint)> at
     ) =>
         Add(

@@ -20,7 +20,7 @@ internal sealed class Travel : ILandActivity
     private readonly string[] firstPaces;
     private readonly GaitStates[] gaits;
 
-    public Travel(GraphDraft draft, Stances stances)
+    public Travel(GraphDraft draft, Stances stances, Func<Cues, Gait>? run = null)
     {
         (this.draft, this.stances) = (draft, stances);
         firstPaces = [.. draft.WithRows("Step1", "Step1+", "Step2", "Step2+").Select(state => stances.AddPace(state)!)];
@@ -28,7 +28,7 @@ internal sealed class Travel : ILandActivity
         gaits =
         [
             AddGait(Pace.Walk, ["Walk"], "WalkGrowl", cues => cues.Walk),
-            AddGait(Pace.Run, ["Run"], "RunGrowl", cues => cues.Run),
+            AddGait(Pace.Run, ["Run"], "RunGrowl", run ?? (cues => cues.Run)),
             AddGait(Pace.Back, draft.WithRows("Walk-", "Step1-", "Step2-"), "WalkGrowl-", cues => cues.Walk),
             AddGait(Pace.TurnLeft, [.. sideSteps.Where(state => HeadingOf(state).X < 0)], null, cues => cues.Walk),
             AddGait(Pace.TurnRight, [.. sideSteps.Where(state => HeadingOf(state).X > 0)], null, cues => cues.Walk),

@@ -29,6 +29,7 @@ public sealed class BodyPose
     public BodyPose(Figure figure)
     {
         Figure = figure;
+        Wings = [.. figure.Rig.Wings.Select(wing => new WingPose((Side)wing.Arm.Side))];
         Legs = [.. figure.Legs.Select(chain => new LimbPose(chain))];
         Arms = [.. figure.Arms.Select(chain => new LimbPose(chain))];
     }
@@ -53,6 +54,15 @@ public sealed class BodyPose
 
     /// <summary>The limbs that it does not walk on.</summary>
     public IEnumerable<LimbPose> Hands => Limbs.Where(limb => !limb.Chain.BearsWeight);
+
+    /// <summary>The fore limbs of a flyer as wings; while they are folded, <see cref="Arms"/> places them.</summary>
+    public WingPose[] Wings { get; }
+
+    /// <summary>0 to 1: how far a flyer's trunk, neck and tail have stretched out level.</summary>
+    public float Streamlined { get; set; }
+
+    /// <summary>0 to 1: how far a flyer's legs have left their place to trail behind it.</summary>
+    public float LegsTrail { get; set; }
 
     /// <summary>0 shut, 1 as wide as it goes.</summary>
     public float Jaw { get; set; }

@@ -32,12 +32,16 @@ public sealed class PoseSolver(Figure figure)
         skeleton.Bend(rig.Jaw, Rotations.Euler(rig.Gape * Scalar.Clamp01(pose.Jaw), 0, 0));
         Trail(skeleton, poseAt);
 
+        if (pose.Streamlined > 0)
+            FlightSolver.Streamline(skeleton, pose.Streamlined);
         Ground.Support(skeleton, figure.Trunk, pose.Grounded);
         Ground.Drape(skeleton, [.. rig.Neck, rig.Head], pose.LimpNeck);
         Ground.LiftChin(skeleton);
         Ground.Drape(skeleton, rig.Tail, pose.LimpTail);
         foreach (var limb in pose.Limbs)
             LimbSolver.Solve(skeleton, limb, figure);
+        if (rig.Wings.Count > 0)
+            FlightSolver.Unfold(skeleton, pose);
         return skeleton;
     }
 

@@ -12,6 +12,12 @@ internal sealed class Sitting : Posture
     public override void Apply(BodyPose pose, float weight)
     {
         var figure = pose.Figure;
+        if (pose.Wings.Length > 0)
+        {
+            Roost(pose, weight);
+            return;
+        }
+
         pose.Grounded += weight;
         pose.LimpTail += weight * weight;
         pose.FeetAreBusy = true;
@@ -33,5 +39,16 @@ internal sealed class Sitting : Posture
             foot.Move(0.07f * weight, 0, foot.Chain.IsFore ? 0.22f * weight : 0);
             foot.Heel -= foot.Chain.FootRise * weight;
         }
+    }
+
+    /// <summary>A flyer's arms are too long to kneel on: it squats between them, with its head sunk in its shoulders.</summary>
+    private static void Roost(BodyPose pose, float weight)
+    {
+        pose.FeetAreBusy = true;
+        pose.Hips += new Vector3(0, -0.5f, 0.08f) * weight;
+        pose.Body.Pitch -= 10 * weight;
+        pose.Tail.Pitch += 12 * weight;
+        pose.LimpTail += weight * weight;
+        pose.Crane(-12 * weight);
     }
 }

@@ -13,6 +13,15 @@ internal sealed class Sleeping : Posture
     {
         Sitting.Apply(pose, weight);
         var asleep = weight * weight;
+        if (pose.Wings.Length > 0)
+        {
+            // The beak is let down along the breast.
+            pose.Head.Pitch += 52 * asleep;
+            pose.Head.Yaw += 16 * asleep;
+            pose.Tail.Yaw -= 56 * asleep;
+            return;
+        }
+
         var suppleness = pose.Figure.Suppleness;
         pose.Spine.Pitch += pose.Figure.IsBiped ? 9 * asleep : 0;
         pose.LimpNeck += asleep;

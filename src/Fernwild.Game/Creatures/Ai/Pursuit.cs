@@ -121,7 +121,7 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
                 return Drink(ids);
             default:
                 self.nextPath++;
-                return Outcome.Ends;
+                return self.CanFly && !self.IsOnGround ? Outcome.EndsInFlight : Outcome.Ends;
         }
     }
 

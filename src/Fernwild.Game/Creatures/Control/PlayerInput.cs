@@ -117,6 +117,13 @@ internal sealed class PlayerInput(Creature self)
         if (self.CanFly && Hud is { IsGliding: true })
             (run, stick.Y) = (false, 1);
 
+        bool isFlying = self.CanFly && !self.CanSwim && !self.IsOnGround;
+
+        // Wings push the less the farther off the wanted heading is, and backwards once it is behind. A heading left
+        // over from the last touch of the stick would keep a flyer on the ground, or make it sink when asked to climb.
+        if (self.CanFly)
+            self.anm[Turn] = self.Yaw;
+
         if (Pad.IsHeld(JumpButton) && self.CanJump && !self.OnJump)
         {
             self.anm[Move] = Pace.Jump;
@@ -126,10 +133,14 @@ internal sealed class PlayerInput(Creature self)
             bool isDiving = self.CanSwim && !self.IsOnGround && self.anm[Pitch] != 0;
             self.anm[Move] = isDiving && !Controls.IsHeld(Key.MouseRight) ? Pace.Walk : Pace.Stop;
         }
+        else if (isFlying && stick.Y < -MathF.Abs(stick.X))
+        {
+            // A glide cannot go tail first, so pulling back brakes into a hover.
+            self.anm[Move] = Pace.Back;
+        }
         else
         {
             // In the air the paces change places: 1 beats the wings and 2 glides.
-            bool isFlying = self.CanFly && !self.CanSwim && !self.IsOnGround;
             self.anm[Move] = run != isFlying ? Pace.Run : Pace.Walk;
             self.anm[Turn] = CameraYaw + MathF.Atan2(stick.X, stick.Y) * Scalar.ToDegrees;
         }

@@ -40,6 +40,9 @@ public sealed class RigTests
     [InlineData("Rex")]
     [InlineData("Comp")]
     [InlineData("Tric")]
+    [InlineData("Ptera")]
+    [InlineData("Quet")]
+    [InlineData("Dimo")]
     public void Standing_in_the_valley_its_feet_meet_the_ground_and_asleep_its_eyes_shut(string species)
     {
         using var game = new GameDriver(SceneNames.Game, species);

@@ -26,11 +26,9 @@ public sealed class SkinTests
         }
 
         // The rules measure the animal by this box without ever meshing it.
-        Assert.InRange(
-            Vector3.Distance(body.Bounds.HalfSize, body.Levels[0].Bounds.HalfSize),
-            0,
-            body.Rig.Length * 0.08f
-        );
+        // A flyer is meshed gliding and measured standing, so only its span can be compared.
+        var misfit = body.Bounds.HalfSize - body.Levels[0].Bounds.HalfSize;
+        Assert.InRange(body.Rig.Wings.Count > 0 ? MathF.Abs(misfit.X) : misfit.Length(), 0, body.Rig.Length * 0.08f);
     }
 
     [Theory]
