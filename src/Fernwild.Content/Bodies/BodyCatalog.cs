@@ -55,6 +55,7 @@ public static class BodyCatalog
         Ptera.Sheet,
         Quet.Sheet,
         Dimo.Sheet,
+Elongata.Sheet,
     ];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(

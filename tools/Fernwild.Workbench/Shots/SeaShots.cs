@@ -5,6 +5,8 @@ using Fernwild.Game.Shell;
 using Fernwild.Services.Touch;
 using Fernwild.Workbench.Driving;
 using Fernwild.Game.Creatures;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Species.SwimFly;
 
 namespace Fernwild.Workbench.Shots;
 
@@ -30,6 +32,8 @@ internal sealed class SeaShots : IShotList
             Hunt(shoot);
         if (shoot.Wants("leap"))
             Leap(shoot);
+if (shoot.Wants("ambush"))
+Ambush(shoot);
     }
 
     private static void Hunt(Shoot shoot)
@@ -44,6 +48,17 @@ internal sealed class SeaShots : IShotList
         pilot.LetGo();
         game.Play(3);
         shoot.Snap("hunt-kill");
+    }
+
+    private static void Ambush(Shoot shoot)
+    {
+        var game = shoot.Start(SceneNames.Game, "Ichthy");
+        var pest = Stage.All<Elongata>().First();
+        game.Play(pest.AttackCD);
+        Staging.MovePlayer(pest.Node.Position + new Vector3(-5, 3, -7));
+        game.PlayUntil(() => pest.IsAttacking);
+        game.Play(0.35f);
+        shoot.Snap("ambush");
     }
 
     private static void Leap(Shoot shoot)

@@ -37,14 +37,17 @@ public sealed class Hull
     public float LipAt(float z) => head.Origin.Y + lips.At((z - head.Origin.Z) / head.Scale).Bottom * head.Scale;
 
     /// <summary>The point of the right flank at the height of the lips; on the middle line beyond their end.</summary>
-    public Vector3 LipPoint(float z)
+    public Vector3 LipPoint(float z) => SkinFrom(new(0, LipAt(z), z), Vector3.UnitX);
+
+    /// <summary>Where a ray leaves the hull. One that starts outside stays where it is.</summary>
+    public Vector3 SkinFrom(Vector3 start, Vector3 direction)
     {
-        var (inside, outside, y) = (0f, reach, LipAt(z));
+        var (inside, outside) = (0f, reach);
         for (var i = 0; i < Halvings; i++)
         {
             var middle = (inside + outside) / 2;
-            (inside, outside) = Solid.Distance(new(middle, y, z)) < 0 ? (middle, outside) : (inside, middle);
+            (inside, outside) = Solid.Distance(start + direction * middle) < 0 ? (middle, outside) : (inside, middle);
         }
-        return new(inside, y, z);
+        return start + direction * inside;
     }
 }

@@ -23,7 +23,7 @@ internal static class Ammo
         },
         Features =
         [
-            new CoiledShell((0, 0, 0.1, 0.29)) { Ribs = 44, Relief = 0.06f, Flatness = 0.85f, BandEvery = 4 },
+            new CoiledShell((0, 0, 0.1, 0.29)) { Ribs = 54, Relief = 0.06f, Flatness = 0.85f, BandEvery = 3 },
             new Tentacles((0, -0.01, 0.52, 0.115), Length: 0.72f, Girth: 0.048f),
         ],
         Skins =

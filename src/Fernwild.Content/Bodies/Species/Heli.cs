@@ -23,7 +23,7 @@ internal static class Heli
         },
         Features =
         [
-            new ToothWhorl((0, -0.17, 0.8, 0.15)),
+            new ToothWhorl((0, -0.135, 0.735, 0.165)),
             new Seams(Site.Body, (0, 0.3, 1.62, 0.003), (0, 0, 1.54, 0.02), (0, -0.32, 1.62, 0.003)) { Count = 5, Spacing = 0.12f },
             new Foil(Site.Body, (0, 0.62, 0.7, 1.45), (0, 1.0, 0.35, 0.9), (0, 1.5, -0.1, 0.45), (0, 1.9, -0.75, 0)) { Tip = Tint.Bright },
             new Foil(Site.Body, (0, 0, -3.1, 0.9), (0, 0.45, -3.5, 0.62), (0, 1.05, -4.0, 0.38), (0, 1.6, -4.85, 0)) { Tip = Tint.Bright },

@@ -27,8 +27,8 @@ internal static class Mosa
         Features =
         [
             new Teeth(12, 0.066f) { Stoutness = 0.26f, From = 0.38f },
-            new Flipper(AppendageKind.ForeFin, (0.6, -0.4, 2.5, 0.7), (1.15, -0.62, 2.45, 0.8), (1.8, -0.86, 2.15, 0.95), (2.35, -1.04, 1.55, 0.62), (2.6, -1.12, 0.85, 0)) { Thickness = 0.24f, Bones = 3, Root = Tint.Patterned },
-            new Flipper(AppendageKind.HindFin, (0.42, -0.36, -1.3, 0.6), (0.9, -0.58, -1.4, 0.66), (1.4, -0.8, -1.72, 0.74), (1.8, -0.96, -2.25, 0.46), (1.95, -1.02, -2.8, 0)) { Thickness = 0.24f, Root = Tint.Patterned },
+            new Flipper(AppendageKind.ForeFin, (0.6, -0.4, 2.5, 0.7), (1.15, -0.66, 2.45, 0.92), (1.85, -0.98, 2.1, 1.2), (2.5, -1.26, 1.35, 0.82), (2.85, -1.42, 0.35, 0)) { Thickness = 0.24f, Bones = 3, Root = Tint.Patterned },
+            new Flipper(AppendageKind.HindFin, (0.42, -0.36, -1.3, 0.6), (0.9, -0.58, -1.4, 0.66), (1.45, -0.86, -1.75, 0.92), (1.9, -1.08, -2.4, 0.6), (2.1, -1.18, -3.1, 0)) { Thickness = 0.24f, Root = Tint.Patterned },
             new Foil(Site.Body, (0, 0, -5.0, 1.4), (0, 0.5, -5.65, 0.95), (0, 1.0, -6.25, 0.55), (0, 1.35, -7.0, 0)) { Thickness = 0.13f, Tip = Tint.Bright, TipShare = 0.4f },
             new Foil(Site.Body, (0, 0.02, -4.9, 1.5), (0, -0.55, -5.55, 1.2), (0, -1.15, -6.5, 0.7), (0, -1.6, -7.7, 0)) { Thickness = 0.14f, Tip = Tint.Bright },
             new Scutes((-4.8, 0.1), (-1, 0.22), (1.5, 0.24), (3.5, 0.12)) { Count = 30, Flatness = 0.35f, Rake = 0.5f, Tip = Tint.Bright },

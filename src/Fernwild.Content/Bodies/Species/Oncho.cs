@@ -18,13 +18,13 @@ internal static class Oncho
         Neck = [(0, 0, 0.8, 0.36), (0, 0, 1.25, 0.32)],
         Head = new()
         {
-            Length = 1.2f, NeckHeight = 0,
+            Length = 1.2f, Gape = 24, NeckHeight = 0,
             Sections = [(0, 0.3, -0.1, -0.225, 0.92), (0.3, 0.25, -0.1, -0.21, 0.8), (0.6, 0.165, -0.085, -0.16, 0.56), (0.8, 0.1, -0.08, -0.07, 0.38), (1, 0.06, -0.08, -0.035, 0.24)],
             Eye = new(0.5f, 0.115f, 0.055f) { Brow = 0.8f },
         },
         Features =
         [
-            new Saw((0, 0.015, 0.9, 0.115), Length: 1.65f, Barbs: 13),
+            new Saw((0, 0.015, 0.86, 0.165), Length: 1.75f, Barbs: 12),
             new Seams(Site.Body, (0, 0.16, 1.2, 0.002), (0, 0.07, 1.17, 0.013), (0, -0.03, 1.2, 0.002)) { Count = 4, Spacing = 0.09f },
             new Foil(Site.Body, (0, 0.32, -0.2, 0.85), (0, 0.6, -0.45, 0.52), (0, 1.05, -1.05, 0)) { Tip = Tint.Bright },
             new Foil(Site.Body, (0, 0.17, -1.55, 0.7), (0, 0.44, -1.8, 0.42), (0, 0.8, -2.3, 0)) { Tip = Tint.Bright },

@@ -30,7 +30,7 @@ internal static class Sarco
             NeckFlatness = 1.2f,
             Head = new()
             {
-                Length = 2.35f,
+                Length = 2.35f, Gape = 38,
                 Pitch = 2,
                 NeckHeight = 0.0f,
                 Squareness = 0.5f,

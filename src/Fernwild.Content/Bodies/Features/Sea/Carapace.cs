@@ -25,7 +25,7 @@ public sealed record Carapace(Vector3 Centre, Vector3 Radii) : Feature
         {
             // The first row tucks the edge under.
             var share = Scalar.Progress(1f / (sides / 4 + 1), 1, v);
-            var point = v == 0 ? Dome(Round(-u * 360, 0.8f), 0) with { Y = Centre.Y - Radii.Y * 0.2f } : Dome(Round(-u * 360, 1 - share * share), -0.01f);
+            var point = v == 0 ? Dome(Round(-u * 360, 0.8f), 0) with { Y = Centre.Y - Radii.Y * 0.2f } : Dome(Round(-u * 360, 1 - share * share), -0.035f);
             return (point, v == 0 || kit.Shows(Radii.X / 6) ? Tint.Pale : Tint.Dark);
         });
         if (!kit.Shows(Radii.X / 6))
@@ -41,7 +41,7 @@ public sealed record Carapace(Vector3 Centre, Vector3 Radii) : Feature
                 var edge = Vector2.Lerp(outline[(int)at], outline[((int)at + 1) % outline.Length], at % 1);
                 var (share, lift, tint) = (int)MathF.Round(v * 3) switch
                 {
-                    0 => (0.96f, -0.02f, Tint.Dark),
+                    0 => (0.94f, -0.03f, Tint.Dark),
                     1 => (0.86f, 0.03f, Tint.Dark),
                     2 => (0.45f, 0.045f, Tint.Dark with { Detail = 0.55f }),
                     _ => (0, 0.08f, Tint.Bright),

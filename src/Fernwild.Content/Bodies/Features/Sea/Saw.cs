@@ -20,8 +20,8 @@ public sealed record Saw(Joint Root, float Length, int Barbs) : Feature
         for (var i = 0; i < Barbs; i++)
         {
             var spot = At(float.Lerp(0.16f, 0.95f, i / (Barbs - 1f)), 0.8f);
-            var root = new Joint(spot.Position + Vector3.UnitX * spot.Radius, Root.Radius * 0.22f);
-            kit.Spike(space.ToBody(root), Vector3.UnitX * Root.Radius * 1.35f * space.Scale, Vector3.UnitZ * -0.3f, bones, Tint.Ivory, Tint.Ivory);
+            var root = new Joint(spot.Position + Vector3.UnitX * spot.Radius, Root.Radius * 0.2f);
+            kit.Spike(space.ToBody(root), Vector3.UnitX * Root.Radius * 1.1f * space.Scale, Vector3.UnitZ * -0.3f, bones, Tint.Ivory, Tint.Ivory);
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Fernwild.Content.Bodies.Features.Sea;
 /// <summary>The shell of a squid: a ribbed and banded tube that narrows from its mouth to its apex; in metres.</summary>
 public abstract record SquidShell : Feature, IJointed
 {
-    private const int RowsToARib = 3;
+    private const int RowsToARib = 4;
 
     public required int Ribs { get; init; }
 
@@ -39,7 +39,7 @@ public abstract record SquidShell : Feature, IJointed
         var ribbed = kit.Shows(girth / 12);
         var rows = ribbed ? Ribs * RowsToARib : kit.Shows(girth / 3) ? Ribs * 3 / 2 : Ribs;
         var bones = new BoneChain(work.Rig["Body"].Index);
-        kit.Patch(kit.Steps(girth * 4, 5, 14), rows + 1, closed: true, bones, (u, v) =>
+        kit.Patch(kit.Steps(girth * 14, 5, 16), rows + 1, closed: true, bones, (u, v) =>
         {
             // The first row turns the lip in toward the animal.
             var row = MathF.Round(v * (rows + 1));

@@ -7,7 +7,7 @@ namespace Fernwild.Content.Bodies.Features.Sea;
 /// <param name="Hub">The middle of the spiral, and the radius at which its largest teeth are rooted.</param>
 public sealed record ToothWhorl(Joint Hub) : Feature
 {
-    private const int Teeth = 34;
+    private const int Teeth = 30;
     private const float Turns = 1.9f;
 
     /// <summary>How much smaller each turn is than the one outside it.</summary>
@@ -20,11 +20,11 @@ public sealed record ToothWhorl(Joint Hub) : Feature
         var (space, bones) = work.At(Site.Jaw);
         (Vector3 Outward, float Radius) At(float share)
         {
-            var (sin, cos) = MathF.SinCos((0.42f - share * Turns) * MathF.Tau);
+            var (sin, cos) = MathF.SinCos((0.3f - share * Turns) * MathF.Tau);
             return (new Vector3(0, sin, cos), Hub.Radius * MathF.Pow(Shrinking, share * Turns));
         }
 
-        Joint[] root = [.. Enumerable.Range(0, 25).Select(i => At(i / 24f)).Select(at => space.ToBody(new Joint(Hub.Position + at.Outward * at.Radius * 0.8f, at.Radius * 0.24f)))];
+        Joint[] root = [.. Enumerable.Range(0, 25).Select(i => At(i / 24f)).Select(at => space.ToBody(new Joint(Hub.Position + at.Outward * at.Radius * 0.74f, at.Radius * 0.27f)))];
         kit.Tube(root[..13], bones, _ => Tint.Tongue, flatness: 0.8f);
         kit.Tube(root[12..], bones, _ => Tint.Tongue, flatness: 0.8f);
         for (var i = 0; i < Teeth; i++)
@@ -32,7 +32,7 @@ public sealed record ToothWhorl(Joint Hub) : Feature
             var (outward, radius) = At(i / (float)Teeth);
             var across = space.DirectionToBody(Vector3.Cross(outward, Vector3.UnitX));
             var reach = space.DirectionToBody(outward) * radius * space.Scale;
-            kit.Blade(space.ToBody(Hub.Position + outward * radius * 0.92f), reach * 0.62f, across * radius * 0.19f * space.Scale, Tooth, bones);
+            kit.Blade(space.ToBody(Hub.Position + outward * radius * 0.92f), reach * 0.85f, across * radius * 0.24f * space.Scale, Tooth, bones);
         }
     }
 }
