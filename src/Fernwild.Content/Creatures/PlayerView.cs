@@ -14,8 +14,8 @@ public static class PlayerView
     /// <summary>Wide enough for both the animal's feet and the mountain tops.</summary>
     private const float FieldOfView = 58;
 
-    /// <summary>Much of a swimmer's height is fin, and its tail reaches far back toward the camera.</summary>
-    private static readonly Vector3 SwimmerFraming = new(1.2f, 0.6f, 1.15f);
+    /// <summary>A swimmer has as much to see below it as above, and its tail reaches far back toward the camera.</summary>
+    private static readonly Vector3 SwimmerFraming = new(1.3f, 0.1f, 1.3f);
 
     /// <param name="world">The scene's settings, which ride on the camera.</param>
     /// <param name="player">The animal that the camera circles.</param>

@@ -54,7 +54,7 @@ public static class StatsCatalog
         new("Plesio",     SeaHunter,                       5.5f, 18,     90,  15) { MoveSpeed = 16 },
         new("Heli",       SeaHunter,                       5,    22,     90,  15) { MoveSpeed = 17 },
         new("Dunk",       SeaHunter,                       6.5f, 24,     140, 20) { Armour = 1.4f, MoveSpeed = 15 },
-        new("Sarco",      SeaHunter | Walks,               8,    22,     170, 25) { Armour = 1.3f, MoveSpeed = 15 },
+        new("Sarco",      SeaHunter | Walks,               8,    22,     170, 25) { Armour = 1.3f, MoveSpeed = 13 },
         new("Leed",       SeaHunter,                       12,   6,      130, 20) { MoveSpeed = 15 },
         new("Mosa",       SeaHunter,                       11,   24,     250, 35) { MoveSpeed = 20 },
         new("Mega",       SeaHunter,                       12,   25,     280, 40) { MoveSpeed = 20 },

@@ -2,6 +2,7 @@ using Fernwild.Content.Bodies;
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Graphs;
 using Fernwild.Engine.Animation;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
@@ -24,6 +25,10 @@ public sealed class DisplayModel
         Animator = node.Require<Animator>();
         View = node.Children[0].Require<SkinnedMeshView>();
         View.DrawDistance = float.PositiveInfinity;
+
+        // A squid's motions turn it shell first, but it is its face that is worth showing.
+        if (StatsCatalog.Get(species).Has(Traits.SwimsBackwards))
+            View.Node.LocalRotation = Rotations.Euler(0, 180, 0);
     }
 
     public SpeciesRules Rules { get; }

@@ -10,12 +10,12 @@ using Fernwild.Engine.Audio;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Species.SwimFly;
-using Fernwild.Engine.Physics;
 
 namespace Fernwild.Content.Wildlife;
 
@@ -34,7 +34,11 @@ public static class ElongataObject
 
     private static readonly (Region Home, int Count)[] Colonies =
     [
-        (ValleyMap.Reef, 9), (ValleyMap.KelpForest, 6), (ValleyMap.DeepSea, 4), (ValleyMap.EastSea, 3), (ValleyMap.Lake, 3),
+        (ValleyMap.Reef, 9),
+        (ValleyMap.KelpForest, 6),
+        (ValleyMap.DeepSea, 4),
+        (ValleyMap.EastSea, 3),
+        (ValleyMap.Lake, 3),
     ];
 
     private static readonly Lazy<Mesh> Mound = new(() =>
@@ -71,10 +75,16 @@ public static class ElongataObject
     {
         var chance = new Random(Seed);
         var colonies = new Node("Burrows");
+        bool IsClear(Vector3 place) =>
+            colonies.Children.ToArray().All(other => Vector3.Distance(other.Position, place) > 2 * Alertness);
+
         foreach (var (home, count) in Colonies)
         {
             float Stray() => (chance.NextSingle() * 2 - 1) * home.Radius;
-            var places = Enumerable.Range(0, Tries).Select(_ => home.GroundAt(Stray(), Stray())).Where(IsFit);
+            var places = Enumerable
+                .Range(0, Tries)
+                .Select(_ => home.GroundAt(Stray(), Stray()))
+                .Where(place => IsFit(place) && IsClear(place));
             foreach (var place in places.Take(count))
                 colonies.AddChild(Build(edition.Species, place, chance.Next(Creature.SkinCount)).Node);
         }
@@ -91,8 +101,14 @@ public static class ElongataObject
 
         var node = new Node(Name) { LocalPosition = place }.With(new RigidBody { IsKinematic = true });
         node.AddChild(model.Node);
-        node.AddChild(new Node("Burrow").With(new MeshView { Mesh = Mound.Value, Material = new SurfaceMaterial() }, new ParticleEmitter(Bubbles)));
-        node.AddChild(new Node("Sensor") { Layer = Layers.PlayerSensor }).Add(new Collider { Shape = Shape.Sphere(Alertness), IsTrigger = true });
+        node.AddChild(
+            new Node("Burrow").With(
+                new MeshView { Mesh = Mound.Value, Material = new SurfaceMaterial() },
+                new ParticleEmitter(Bubbles)
+            )
+        );
+        node.AddChild(new Node("Sensor") { Layer = Layers.PlayerSensor })
+            .Add(new Collider { Shape = Shape.Sphere(Alertness), IsTrigger = true });
         return node.Add(
             new Elongata
             {
@@ -102,7 +118,9 @@ public static class ElongataObject
                 AudioSet = node.Add(new AudioSource { IsInWorld = true }),
                 AttackClip = [Voice(1), Voice(2), Voice(3)],
                 PainClip = [Voice(4), Voice(5)],
-                FollowBlood = node.Add(new GetFollowBlood { Offset = Vectors.Up * body.Bounds.HalfSize.Y * 2.1f * CreatureObject.Scale }),
+                FollowBlood = node.Add(
+                    new GetFollowBlood { Offset = Vectors.Up * body.Bounds.HalfSize.Y * 2.1f * CreatureObject.Scale }
+                ),
                 AttackRange = MathF.Max(10, Stature.Of(playerSpecies).Reach + 4),
             }
         );
@@ -118,7 +136,20 @@ public static class ElongataObject
     {
         var (bone, head) = (rig[rig.Neck[rig.Neck.Count / 2]], rig[rig.Head]);
         Vector3 InBone(Vector3 point) => bone.Rotation.Inverse().Turn(point - bone.Position);
-        var shape = Shape.Capsule(InBone(rig[rig.Neck[1]].Position), InBone((head.Position + head.End) / 2), head.Length * 0.7f);
-        return model.Bones[bone.Index].Add(new Collider { Shape = shape, Firmness = Firmness.AgainstBodies, Enabled = false });
+        var shape = Shape.Capsule(
+            InBone(rig[rig.Neck[1]].Position),
+            InBone((head.Position + head.End) / 2),
+            head.Length * 0.7f
+        );
+        return model
+            .Bones[bone.Index]
+            .Add(
+                new Collider
+                {
+                    Shape = shape,
+                    Firmness = Firmness.AgainstBodies,
+                    Enabled = false,
+                }
+            );
     }
 }

@@ -46,9 +46,18 @@ internal sealed class FirstSight : Component
             foreach (var station in Stations.Take(rule.MinNumber))
             {
                 if (Settled(player, lead + heading.Turn(station * length), isAtSea) is { } place)
-                    spawner.Spawn(rule, place).Node.Rotation = heading;
+                    Introduce(spawner.Spawn(rule, place), heading);
             }
         }
+    }
+
+    private static void Introduce(Creature animal, Quaternion heading)
+    {
+        animal.Node.Rotation = heading;
+
+        // Everything in the sea eats flesh, and the game should not open on a brawl.
+        if (animal.CanSwim)
+            animal.Food = Creature.Full;
     }
 
     /// <summary>A place ahead, the farther off the longer the animal is.</summary>
@@ -56,7 +65,7 @@ internal sealed class FirstSight : Component
     {
         for (int i = 0; i < Tries; i++)
         {
-            float distance = player.boxscale.Z + (12 + (isAtSea ? 1 : 2) * length) * Rng.Float(1, 1.8f);
+            float distance = player.boxscale.Z + (isAtSea ? 20 + length : 12 + 2 * length) * Rng.Float(1, 1.8f);
             var way = Rotations.Euler(0, Rng.Float(-HalfField, HalfField), 0).Turn(player.Node.Forward);
             if (Settled(player, player.Node.Position + way * distance, isAtSea) is { } point)
                 return point;

@@ -49,7 +49,7 @@ internal sealed class ShellShots : IShotList
         shoot.Snap("loading");
 
         foreach (
-            var species in new[] { "Comp", "Tric", "Brach", "Mosa", "Ptera" }.Where(name =>
+            var species in new[] { "Comp", "Tric", "Brach", "Mosa", "Came", "Arche", "Ptera" }.Where(name =>
                 shoot.Wants($"start-{name}")
             )
         )

@@ -53,7 +53,9 @@ internal sealed class Bot(GameDriver game, int seed)
 
     private void Travel()
     {
-        var regions = Self.CanSwim ? ValleyMap.WaterRegions : ValleyMap.LandRegions;
+        var regions = Self.CanSwim
+            ? [.. ValleyMap.WaterRegions.Where(water => Self.CanWalk || water != ValleyMap.Lake)]
+            : ValleyMap.LandRegions;
         var goal = regions[chance.Next(regions.Count)].Ground;
         GoTo(Self.CanSwim ? goal.WithY((goal.Y + ValleyMap.WaterLevel) / 2) : goal, 40, () =>
             !Self.CanSwim && Self.IsInWater
@@ -81,6 +83,9 @@ internal sealed class Bot(GameDriver game, int seed)
 
     private void Drink()
     {
+        if (!Self.CanWalk)
+            return;
+
         var water = ValleyMap.Fords.Append(ValleyMap.Lake).MinBy(region => Pilot.DistanceTo(region.Ground))!;
         GoTo(water.Ground, 80, () => Self.IsOnWater || Self.IsInWater);
         Hold(ActionButton.Action2, 4);

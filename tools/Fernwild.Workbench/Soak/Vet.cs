@@ -1,3 +1,4 @@
+using Fernwild.Content.Valley;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Terrain;
@@ -14,6 +15,7 @@ internal sealed class Vet(Creature animal)
     private int buried;
     private int falling;
     private int dying;
+    private int beached;
     private int treading;
     private Vector3 trodden;
 
@@ -40,6 +42,16 @@ internal sealed class Vet(Creature animal)
             )
         )
             return Describe("hangs in the air");
+        if (
+            Lasts(
+                ref beached,
+                animal is { CanSwim: true, CanWalk: false, IsOnGround: true, IsInWater: false, Health: > 0 },
+                60 * Second
+            )
+        )
+            return Describe("stays beached");
+        if (MathF.Min(position.X, position.Z) < 0 || MathF.Max(position.X, position.Z) > ValleyMap.Side)
+            return Describe("has left the map");
         if (Lasts(ref dying, animal.Health <= 0 != animal.IsDead, 20 * Second))
             return Describe("is stuck between life and death");
         if (animal is { Health: > 0, OnAnm: { State.Clip.Loops: false, NormalizedTime: > 20 } })

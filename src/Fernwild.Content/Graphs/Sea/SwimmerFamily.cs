@@ -1,5 +1,5 @@
-using Fernwild.Game.Creatures;
 using Fernwild.Content.Motions.Swimming;
+using Fernwild.Game.Creatures;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Sea;
@@ -22,18 +22,29 @@ internal sealed record SwimmerFamily(SwimStyle Style) : IGraphFamily
             draft.Offer(state, new Way(water.Hovering, OnGround.IsOff) { Fade = Fade });
 
         var deaths = AddDying(draft, water);
-        draft.OfferEverywhere(new Way(ashore[0], OnGround.IsOn, Idle.IsNot(Dead)) { Fade = Fade }, except: [.. ashore, .. deaths, "Die-"]);
+        draft.OfferEverywhere(
+            new Way(ashore[0], OnGround.IsOn, Idle.IsNot(Dead)) { Fade = Fade },
+            except: [.. ashore, .. deaths, "Die-"]
+        );
     }
 
     /// <summary>It stays in its shell until something else is asked of it, so the player need not hold the key.</summary>
     private void AddHiding(GraphDraft draft, WaterStates water)
     {
         var ids = draft.Rules.Idles;
-        var hiding = draft.Add("ToHide", _ => new Withdraw(Style) );
+        var hiding = draft.Add("ToHide", _ => new Withdraw(Style));
         var emerging = draft.Add("ToHide-", _ => new Withdraw(Style, ComesOut: true));
         foreach (var id in new[] { ids.Sleep, ids.Idle3 }.Distinct())
-            draft.Offer(water.Hovering, new Way(hiding, Idle.Is(id), Move.Is(Pace.Stop), Attack.IsOff));
-        draft.Offer(hiding, [new Way(emerging, Move.IsNot(Pace.Stop)), new Way(emerging, Attack.IsOn), new Way(emerging, Idle.Is(ids.Eat)), new Way(emerging, Idle.Between(ids.Idle1, ids.Idle2))], after: 0.7f);
+            draft.Offer(water.Hovering, new Way(hiding, Idle.Is(id), Move.Is(Pace.Stop), Attack.IsOff) { Fade = 0.6f });
+        draft.Offer(
+            hiding,
+            [
+                new Way(emerging, Move.IsNot(Pace.Stop)),
+                new Way(emerging, Attack.IsOn),
+                new Way(emerging, Idle.Is(ids.Eat)),
+                new Way(emerging, Idle.Between(ids.Idle1, ids.Idle2)),
+            ]
+        );
         draft.Offer(emerging, [.. water.Urgent, new Way(water.Hovering)], after: 0.8f);
     }
 
@@ -49,8 +60,11 @@ internal sealed record SwimmerFamily(SwimStyle Style) : IGraphFamily
     {
         var lying = draft.Add("IdleOnGround", _ => new Flounder(Style, Effort: 0));
         var crawling = draft.Add("Walk", _ => new Flounder(Style));
-        var snapping = draft.Add("AtkOnGround", cues => new Once(new Flounder(Style).With(new Lunge(cues.Frames("Bite")))));
-        Way snap = new(snapping, Attack.IsOn, OnGround.IsOn), crawl = new(crawling, Move.IsNot(Pace.Stop), OnGround.IsOn);
+        var snapping = draft.Add("AtkOnGround", cues => new Once(
+            new Flounder(Style).With(new Lunge(cues.Frames("Bite")))
+        ));
+        Way snap = new(snapping, Attack.IsOn, OnGround.IsOn),
+            crawl = new(crawling, Move.IsNot(Pace.Stop), OnGround.IsOn);
         Way lie = new(lying, Move.Is(Pace.Stop), OnGround.IsOn) { Fade = Fade };
         draft.Offer(lying, [snap, crawl]);
         draft.Offer(crawling, [snap, lie]);
