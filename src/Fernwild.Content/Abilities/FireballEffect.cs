@@ -17,7 +17,7 @@ internal static class FireballEffect
     private const float FlightSeconds = 2.5f;
 
     private static readonly Colour Core = Colour.Hex(0xFFF2B0);
-    private static readonly Colour Flame = Colour.Hex(0xFFB028);
+    private static readonly Colour Flame = Colour.Hex(0xFF9A1E);
     private static readonly Colour Ember = Colour.Hex(0xE8340C);
 
     private static readonly ParticleSettings Flames = new()
@@ -30,7 +30,7 @@ internal static class FireballEffect
         Texture = ParticleTextures.Puff,
     };
 
-    private static readonly ParticleSettings Heat = Flames with { Colour = Flame.WithAlpha(0.6f), Glows = true };
+    private static readonly ParticleSettings Heat = Flames with { Colour = Colour.Hex(0xFF8A1E, 0.5f), Glows = true };
 
     private static readonly ParticleSettings Smoke = Flames with
     {
@@ -45,7 +45,7 @@ internal static class FireballEffect
 
     private static readonly Template Blast = new("Blast", BuildBlast);
 
-    public static Template For(Stature caster) => new("Fireball", () => Build(caster.Presence));
+    public static Template For(Stature caster) => new("Fireball", () => Build(caster.Might));
 
     private static Node Build(float scale)
     {
@@ -86,7 +86,7 @@ internal static class FireballEffect
             )
             .With(
                 new RigidBody { IsKinematic = true },
-                new Collider { Shape = Shape.Sphere(MathF.Max(1.2f, 0.9f / scale)), Firmness = Firmness.Soft },
+                new Collider { Shape = Shape.Sphere(1.2f), Firmness = Firmness.Soft },
                 new Projectile
                 {
                     speed = Speed,
@@ -110,11 +110,11 @@ internal static class FireballEffect
                 Flames with
                 {
                     Burst = 40,
-                    Lifetime = new(0.35f, 0.75f),
-                    Speed = new(8, 26),
+                    Lifetime = new(0.45f, 0.9f),
+                    Speed = new(12, 36),
                     Drag = 5.5f,
                     Acceleration = Vectors.Up * 12,
-                    Size = new(2.2f, 4),
+                    Size = new(3, 5.5f),
                     Growth = 1.3f,
                 },
                 Heat with

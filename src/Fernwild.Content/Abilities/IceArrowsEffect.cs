@@ -30,7 +30,7 @@ internal static class IceArrowsEffect
 
     private static Node Build(Stature caster, float radius)
     {
-        float scale = caster.Presence;
+        float scale = MathF.Max(0.6f, 1.2f * caster.Presence);
         float height = caster.Size.Y + radius * 0.5f;
         float fall = height + radius * 0.6f;
         var storm = new Node("IceArrows");
@@ -54,13 +54,13 @@ internal static class IceArrowsEffect
                 },
                 Arrow with
                 {
-                    Rate = 150,
+                    Rate = 200,
                     Duration = RainSeconds,
                     Lifetime = (fall + radius * 0.3f) / (FallSpeed * 0.7f),
                     Speed = FallSpeed * 0.7f,
                     Direction = new(0.2f, -1, 0.1f),
                     Volume = spread,
-                    Size = new(0.5f * scale, 0.9f * scale),
+                    Size = new(0.4f * scale, 0.7f * scale),
                 },
                 Arrow with
                 {
@@ -69,7 +69,7 @@ internal static class IceArrowsEffect
                     Lifetime = fall / FallSpeed,
                     Direction = new(0.2f, -1, 0.1f),
                     Volume = spread,
-                    Size = 0.4f * scale,
+                    Size = 0.3f * scale,
                     Stretch = 18,
                     Colour = Ice.Blue,
                     Texture = null,
@@ -119,7 +119,7 @@ internal static class IceArrowsEffect
                     GrowSeconds = 0.08f,
                     Lifetime = 1.8f,
                 };
-                Ice.Sprout(Node, ground, new Vector3(-0.2f, 1, -0.1f).Unit(), scale * Rng.Float(1.8f, 3), growth);
+                Ice.Sprout(Node, ground, new Vector3(-0.2f, 1, -0.1f).Unit(), scale * Rng.Float(1.5f, 2.4f), growth);
             }
         }
     }

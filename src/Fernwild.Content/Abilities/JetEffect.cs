@@ -34,7 +34,7 @@ internal static class JetEffect
 
     private static Node Build(Stature caster)
     {
-        float scale = caster.Presence;
+        float scale = caster.Might;
         float range = 26 + caster.Size.Y + caster.Reach;
         float speed = range / FlightSeconds / scale;
         var jet = new Node("Jet") { LocalScale = new(scale) };
@@ -46,7 +46,7 @@ internal static class JetEffect
                     Rate = 220,
                     Cone = 3,
                     Volume = new(0.2f, 0.2f, 0.6f),
-                    Size = new(0.9f, 1.3f),
+                    Size = new(1.2f, 1.7f),
                     Growth = 3.4f,
                     Colour = Deep.WithAlpha(0.8f),
                     EndColour = Colour.Hex(0x8FE0FF, 0.8f),
@@ -67,10 +67,10 @@ internal static class JetEffect
             },
             water with
             {
-                Rate = 9,
+                Rate = 7,
                 Size = 1.4f,
                 Growth = 5,
-                Colour = Foam.WithAlpha(0.6f),
+                Colour = Foam.WithAlpha(0.3f),
                 Texture = ParticleTextures.Ring,
                 Glows = true,
             }
@@ -83,9 +83,9 @@ internal static class JetEffect
                     Duration = Seconds,
                     Lifetime = new(0.3f, 0.6f),
                     Cone = 180,
-                    Speed = new(4, 12),
+                    Speed = new(7, 16),
                     Drag = 3,
-                    Size = new(1.6f, 2.8f),
+                    Size = new(2, 3.4f),
                     Growth = 1.8f,
                     Spin = new(-90, 90),
                     Colour = Foam.WithAlpha(0.6f),

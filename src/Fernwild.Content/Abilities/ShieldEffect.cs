@@ -15,6 +15,8 @@ internal static class ShieldEffect
     private const int CellCount = 150;
 
     private static readonly Colour Gold = Colour.Hex(0xFFCE48);
+    private static readonly Colour Amber = Colour.Hex(0xFF9A14);
+    private static readonly Colour Cream = Colour.Hex(0xFFF3B8);
     private static readonly Mesh Cells = BuildCells();
 
     private static readonly Template Blow = new("Blow", () => new Node("Blow").Emitting(
@@ -48,7 +50,7 @@ internal static class ShieldEffect
     private static Node Build()
     {
         var aura = new BuffSkillEffect { EffectOnCollision = [Blow], CollisionEffectDestroyTimeDelay = 1 };
-        var (skin, scales) = (EffectParts.Veil(Gold, rimGlow: 0.92f), EffectParts.Veil(Gold, rimGlow: 0.75f));
+        var (skin, scales) = (EffectParts.Veil(Amber, rimGlow: 0.9f), EffectParts.Veil(Cream));
         var root = new Node("ShieldAura").With(aura, new Shimmer(aura, skin, scales));
         var bubble = root.AddChild("Bubble").With(new Swell { GrowSeconds = 0.3f });
         bubble.AddShape(EffectParts.Ball, skin, new(0.495f));
@@ -103,9 +105,9 @@ internal static class ShieldEffect
             float flare = 1 - Scalar.Progress(0, FlareSeconds, Clock.Time - aura.LastBlowTime);
             float left = aura.EndTime - Clock.Time;
             float strength = left < WarningSeconds ? 0.55f + 0.45f * MathF.Cos(left * 3 * MathF.Tau) : 1;
-            var colour = Colour.Lerp(Gold, Colour.White, flare * 0.7f);
-            (skin.Colour, scales.Colour) = (colour.WithAlpha(0.8f * strength), colour.WithAlpha(strength));
-            scales.RimGlow = 0.75f - 0.55f * flare;
+            var colour = Colour.Lerp(Amber, Colour.White, flare * 0.6f);
+            (skin.Colour, scales.Colour) = (colour.WithAlpha(strength), Cream.WithAlpha(strength));
+            scales.RimGlow = 0.6f * (1 - flare);
         }
     }
 }

@@ -67,7 +67,7 @@ public static class PlayerObject
                 ShieldSize = 2.1f * body.Bounds.HalfSize.Length(),
                 ShieldPos = body.Bounds.Centre,
                 SpawnForwardLength =
-                    body.Rig[body.Rig.Mouth].Position.Z * CreatureObject.Scale
+                    (body.Bounds.Centre.Z + body.Bounds.HalfSize.Z) * CreatureObject.Scale
                     + Pickups.Reach(Stature.Of(species))
                     + LootGap,
             },

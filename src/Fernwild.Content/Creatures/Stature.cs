@@ -21,5 +21,8 @@ public readonly record struct Stature(Vector3 Size, float Reach)
     /// The scale of things that must read well beside it: 1 for a big hunter. It grows more slowly than the animal,
     /// since what is beside a tiny or a huge one also stands beside everybody else.
     /// </summary>
-    public float Presence => MathF.Pow(Reach / 13, 0.6f);
+    public float Presence => MathF.Pow(MathF.Max(Reach, Size.Y) / 12, 0.6f);
+
+    /// <summary>The scale of what it throws, which is seen from afar and against larger animals than itself.</summary>
+    public float Might => MathF.Max(0.8f, 1.35f * Presence);
 }

@@ -43,6 +43,9 @@ public static class Portal
                 .Add(new Collider { Shape = post, IsFixed = true });
         }
         var opening = Shape.Box(new(radius * 1.6f, radius * 1.8f, 1), Vectors.Up * (radius * PortalModel.MiddleHeight));
+
+        // A swimmer comes back afloat, and not with its belly in the sand.
+        float lift = StatsCatalog.Get(species).Has(Traits.Swims) ? opening.Centre.Y : 0;
         return portal.With(
             new Collider
             {
@@ -53,7 +56,7 @@ public static class Portal
             new PortalControl
             {
                 SceneName = sceneName,
-                SpawnPoints = [portal.AddChild("SpawnPoint", Vectors.Forward * (player.Reach + Clearance))],
+                SpawnPoints = [portal.AddChild("SpawnPoint", new(0, lift, player.Reach + Clearance))],
             },
             new MapMarker { Icon = MapIcon, Size = 30 },
             new MiniMapElement { Icon = MapIcon }

@@ -44,6 +44,19 @@ internal static class PortalModel
             new ParticleEmitter(
                 new()
                 {
+                    Rate = 0.5f,
+                    HeadStart = 4,
+                    Lifetime = 4,
+                    Size = 2.6f,
+                    Colour = Glow.WithAlpha(0.45f),
+                    FadeIn = 0.5f,
+                    FadeOut = 0.5f,
+                    Glows = true,
+                }
+            ),
+            new ParticleEmitter(
+                new()
+                {
                     Rate = 16,
                     Lifetime = new(1.2f, 2),
                     Volume = new(1, 1, 0.15f),

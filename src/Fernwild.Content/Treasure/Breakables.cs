@@ -15,7 +15,7 @@ public static class Breakables
     public const string Logs = "Props/Logs";
     public const string Coral = "Props/Coral";
 
-    private static readonly SurfaceMaterial Surface = new() { HoldsSnow = 1 };
+    private static readonly SurfaceMaterial Surface = new() { HoldsSnow = 1, Translucency = 0.4f };
 
     internal static void Register(Edition edition)
     {

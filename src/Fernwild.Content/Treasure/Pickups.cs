@@ -53,11 +53,16 @@ public static class Pickups
                 new MeshView
                 {
                     Mesh = mesh,
-                    Material = new SurfaceMaterial { Gloss = 0.9f, Emission = light * 0.12f },
+                    Material = new SurfaceMaterial
+                    {
+                        Gloss = 0.9f,
+                        Translucency = 0.7f,
+                        Emission = light * 0.16f,
+                    },
                 },
                 new PowerUpAnimation { scaleMax = 1.12f, yOffsetAmplitude = 0.3f }
             );
-        mount.Emitting(Twinkle(light));
+        mount.Emitting(Twinkle(light), Halo(light));
         return pickup.With(Sensor(player));
     }
 
@@ -103,6 +108,20 @@ public static class Pickups
             Glows = true,
         };
 
+    /// <summary>Water and darkness drain a model's colours, but not this.</summary>
+    private static ParticleSettings Halo(Colour light) =>
+        new()
+        {
+            Burst = 1,
+            Rate = 1,
+            Lifetime = 2,
+            Size = 6.5f,
+            Colour = light.WithAlpha(0.55f),
+            FadeIn = 0.5f,
+            FadeOut = 0.5f,
+            Glows = true,
+        };
+
     private static Node Coins(Stature player) =>
         Floating(player, TreasureModels.Coin, Gold)
             .With(new ItemCoins { CoinSound = Sounds.Get("DropItemShow"), CoinSound2 = Sounds.Get("Gold") });
@@ -116,10 +135,15 @@ public static class Pickups
             new MeshView
             {
                 Mesh = TreasureModels.Chest,
-                Material = new SurfaceMaterial { Gloss = 0.5f, Emission = Gold * 0.04f },
+                Material = new SurfaceMaterial
+                {
+                    Gloss = 0.5f,
+                    Translucency = 0.4f,
+                    Emission = Gold * 0.04f,
+                },
             }
         );
-        model.AddChild("Glints", Vectors.Up * 2.5f).Emitting(Twinkle(Gold));
+        model.AddChild("Glints", Vectors.Up * 2.5f).Emitting(Twinkle(Gold), Halo(Gold));
         model.AddShape(
             EffectParts.Beam,
             EffectParts.Veil(Gold.WithAlpha(0.4f)),

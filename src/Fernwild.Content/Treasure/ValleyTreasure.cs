@@ -40,9 +40,9 @@ internal static class ValleyTreasure
 
         // The first of each stands in view of a new player, off the way straight ahead.
         var props = swims ? SeaProps : LandProps;
-        Place(root, Pickups.Box, FromStart(8 + reach * 0.6f, 14 + reach), 200);
-        Place(root, props[0], FromStart(-7 - reach * 0.5f, 12 + reach), 0);
-        root.AddChild(Portal.Build(SceneNames.Home, species, FromStart(-34 - reach * 1.5f, 44 + reach), yaw: 120));
+        Place(root, Pickups.Box, FromStart(-6 - reach * 0.4f, 12 + reach), 160);
+        Place(root, props[0], FromStart(-15 - reach * 0.8f, 18 + reach), 0);
+        root.AddChild(Portal.Build(SceneNames.Home, species, FromStart(30 + reach * 1.4f, 38 + reach), yaw: 235));
 
         var chance = new Random(Seed);
         foreach (var region in swims ? ValleyMap.WaterRegions : ValleyMap.LandRegions)
@@ -63,11 +63,10 @@ internal static class ValleyTreasure
 
     private static Sprite HoardIcon { get; } =
         Sketch.Icon(pen =>
-            pen.Box(30, 34, 40, 32, 7, 0xA8632E)
-                .Box(30, 46, 40, 4, 0, Colour.Hex(0x4A2A12))
-                .Box(36, 34, 5, 32, 0, 0xFFC53D)
-                .Box(59, 34, 5, 32, 0, 0xFFC53D)
-                .Box(46, 44, 8, 11, 2, 0xFFE07A)
+            pen.Shape("M24 72 V44 C24 24 76 24 76 44 V72 Z", 0xB9692E)
+                .Box(24, 46, 52, 4, 0, Colour.Hex(0x4A2A12))
+                .Frame(24, 48, 52, 24, 2, 3.5f, 0xFFC53D)
+                .Box(44, 43, 12, 15, 3, 0xFFE07A)
         );
 
     private static void Place(Node root, string path, Vector3 ground, float yaw)

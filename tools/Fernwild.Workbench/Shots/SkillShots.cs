@@ -11,7 +11,7 @@ namespace Fernwild.Workbench.Shots;
 /// <summary>Each skill at work on wild animals, cast by the smallest and the largest, in the air and under water.</summary>
 internal sealed class SkillShots : IShotList
 {
-    private const float ViewTurn = -35;
+    private const float ViewTurn = -40;
 
     public string Area => "skills";
 
@@ -29,9 +29,7 @@ internal sealed class SkillShots : IShotList
         var game = shoot.Start(SceneNames.Game, species);
         bool swims = Pilot.Animal.CanSwim;
         float reach = Stature.Of(species).Reach;
-        var place = swims
-            ? ValleyMap.SwimmerStart
-            : ValleyMap.Prairie.Ground + Vectors.Up * (Pilot.Animal.CanFly ? 25 : 0);
+        var place = swims ? ValleyMap.SwimmerStart : ValleyMap.Start + Vectors.Up * (Pilot.Animal.CanFly ? 25 : 0);
 
         void Show(string skill, float gap, params float[] pauses)
         {
@@ -74,11 +72,11 @@ internal sealed class SkillShots : IShotList
             return Staging.Release(animal, swims ? ground.WithY(place.Y) : ground, heading);
         }
 
-        Show("Fireball", 30, 0.26f, 0.4f);
+        Show("Fireball", 30, 0.26f, 0.34f);
         Show("Water Jet", 20, 1);
         Show("Freeze", 10, 0.3f, 1.5f);
         Show("Ice Arrows", 10, 1.6f);
-        Show("Shield", 10, 0.16f);
+        Show("Shield", 10, 0.12f);
         Show("Teleport", 30, 2.2f, 1);
     }
 }
