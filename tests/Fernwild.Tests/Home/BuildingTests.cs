@@ -22,6 +22,7 @@ public sealed class BuildingTests
     [Theory]
     [InlineData("Rex", "Tree", "Cycad")]
     [InlineData("Mosa", "Coral", "Sponges")]
+    [InlineData("Ptera", "Tree", "Magnolia")]
     public void Pieces_are_placed_turned_and_destroyed_and_outlast_the_window(
         string species,
         string category,

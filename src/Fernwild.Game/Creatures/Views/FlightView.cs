@@ -25,6 +25,12 @@ public sealed class FlightView(OrbitCamera camera, Creature flyer) : Component, 
 
     public void FrameUpdate()
     {
+        // The camera has left the flyer, as it does for building.
+        if (camera.Target != flyer.Node)
+        {
+            (camera.Room, camera.Lead, camera.Tilt) = (1, Vector3.Zero, 0);
+            return;
+        }
         aloft = float.Lerp(aloft, flyer.IsOnGround ? 0 : 1, Ease);
         camera.Room = float.Lerp(RoomOnFoot, RoomAloft + RoomPerSpeed * flyer.body.Velocity.Length(), aloft);
         camera.Lead = Vectors.Up * flyer.body.Velocity.Y * LagSeconds * aloft;
