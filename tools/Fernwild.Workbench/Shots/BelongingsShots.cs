@@ -57,6 +57,13 @@ internal sealed class BelongingsShots : IShotList
         game.Enter(SceneNames.Home);
         SnapWindow(Key.I, "home-bag");
 
+        foreach (var species in new[] { "Brach", "Mosa", "Ptera" })
+        {
+            game = shoot.Start(SceneNames.Hub, species);
+            Snap($"hub-{species}");
+            SnapWindow(Key.I, $"bag-{species}");
+        }
+
         void Snap(string name)
         {
             game.Play(SettleSeconds);

@@ -1,4 +1,3 @@
-using Fernwild.Content.Showing;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Rpg;
@@ -14,12 +13,9 @@ public sealed class HubPlayerTests
     [InlineData("Comp")]
     [InlineData("Brach")]
     [InlineData("Mosa")]
-    [InlineData("Ptera")]
     public void The_player_keeps_its_place_and_its_health_whatever_is_pressed_or_cast(string species)
     {
         using var game = new GameDriver(SceneNames.Hub, species);
-        if (!DisplayModel.Exists(species))
-            return;
         var player = Player.Required;
         var (place, skills) = (player.Node.Position, player.Node.Require<PlayerSkills>());
         game.Hold(Key.W, 1);

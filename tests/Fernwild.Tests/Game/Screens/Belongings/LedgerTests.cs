@@ -1,6 +1,8 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures.Pickups;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell;
@@ -9,12 +11,12 @@ using Fernwild.Workbench.Driving;
 namespace Fernwild.Tests.Game.Screens.Belongings;
 
 /// <summary>
-/// A long random afternoon of shopping, sorting, drinking, learning, travelling and restarting. The test keeps its own
+/// A long random afternoon of shopping, looting, sorting, drinking, learning, travelling and restarting. The test keeps its own
 /// books of what was gained and given up, and the game must agree with them after every step.
 /// </summary>
 public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
 {
-    private const int Steps = 500;
+    private const int Steps = 800;
 
     private readonly Dictionary<string, int> items = [];
     private readonly HashSet<string> happened = [];
@@ -42,6 +44,7 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
             (3, Discard),
             (6, UseFromBar),
             (2, Learn),
+            (6, PickUp),
             (2, Travel),
             (1, Restart),
         ];
@@ -54,7 +57,7 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
             Assert.All(Bag.slots.Where(slot => !slot.IsEmpty), slot => Assert.InRange(slot.amount, 1, slot.item.maxStack));
         }
 
-        string[] cases = ["bought", "too dear", "no room", "split", "worn", "drunk", "by key", "learned"];
+        string[] cases = ["bought", "too dear", "no room", "split", "worn", "drunk", "by key", "learned", "picked up", "left lying"];
         Assert.Empty(cases.Concat([SceneNames.Hub, SceneNames.Game, SceneNames.Home]).Except(happened));
     }
 
@@ -96,6 +99,26 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
     {
         SaveStore.AddGameCoins(150);
         coins += 150;
+    }
+
+    /// <summary>Loot falls at the player's feet. What does not fit is taken away again, as if the player had walked on.</summary>
+    private void PickUp()
+    {
+        if (!IsInValley)
+            return;
+        var path = Pick([Loot.Coin, "ItemDrop/InventoryBlood", "ItemDrop/InventoryMana", "ItemDrop/InventoryRevival"]);
+        var loot = Assets.Load<Template>(path).Spawn(Player.Required.PlayerCreature.body.WorldCentreOfMass);
+        var item = loot.Get<ItemDrop>()?.itemData;
+        var fits = item is null || HasRoomFor(item);
+        game.Play(1.2f);
+        Assert.Equal(fits, !loot.IsLive);
+        happened.Add(fits ? "picked up" : "left lying");
+        if (item is null)
+            coins += 5;
+        else if (fits)
+            Book(item.name, 1);
+        else
+            loot.Destroy();
     }
 
     private void Sort()
