@@ -64,7 +64,7 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
             yield return stand;
         }
 
-        var focus = spot + new Vector3(-Aside, 0.31f, 0) * size;
+        var focus = spot + new Vector3(-Aside, animal?.Swims == true ? 0.13f : 0.31f, 0) * size;
         var drift = new Drift(focus, new Vector3(0, -0.1f, -Distance) * size);
         yield return new Node("Main Camera").With(new Camera { FieldOfView = FieldOfView }, drift).WithGraphics();
     }

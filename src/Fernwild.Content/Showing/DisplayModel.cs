@@ -52,7 +52,7 @@ public sealed class DisplayModel
     public static DisplayModel OfPlayer(string species)
     {
         var creature = PlayerObject.Build(species, Vector3.Zero);
-        creature.Enabled = false;
+        creature.Node.Add(new Standstill(creature));
         creature.Node.Require<RigidBody>().IsKinematic = true;
         return new DisplayModel(species, creature.Node);
     }
@@ -65,6 +65,12 @@ public sealed class DisplayModel
         foreach (var part in node.Tree())
             part.Layer = layer;
         return node;
+    }
+
+    /// <summary>Switches a creature off, but only once it has found its world and measured itself for the skills.</summary>
+    private sealed class Standstill(Creature creature) : Component
+    {
+        protected override void OnCreate() => creature.Enabled = false;
     }
 
     /// <summary>The animator forgets its parameters whenever it is enabled, so they are set again after it.</summary>

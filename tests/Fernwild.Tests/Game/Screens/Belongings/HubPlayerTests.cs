@@ -13,6 +13,7 @@ public sealed class HubPlayerTests
     [InlineData("Comp")]
     [InlineData("Brach")]
     [InlineData("Mosa")]
+    [InlineData("Ptera")]
     public void The_player_keeps_its_place_and_its_health_whatever_is_pressed_or_cast(string species)
     {
         using var game = new GameDriver(SceneNames.Hub, species);

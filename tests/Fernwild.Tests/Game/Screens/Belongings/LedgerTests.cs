@@ -6,6 +6,7 @@ using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell;
+using Fernwild.Services.Pooling;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Game.Screens.Belongings;
@@ -16,22 +17,19 @@ namespace Fernwild.Tests.Game.Screens.Belongings;
 /// </summary>
 public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
 {
-    private const int Steps = 800;
+    private const int Steps = 1500;
 
     private readonly Dictionary<string, int> items = [];
     private readonly HashSet<string> happened = [];
-    private Random dice = new();
+    private readonly Random dice = new(1);
     private int coins;
 
     private static string Scene => SceneLoader.SceneName;
     private static bool IsInValley => Scene == SceneNames.Game;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Nothing_is_lost_or_doubled(int seed)
+    [Fact]
+    public void Nothing_is_lost_or_doubled()
     {
-        dice = new(seed);
         SaveStore.PlayerName = "Fang";
         SetCoins(coins = 1500);
         (int Weight, Action Act)[] choices =
@@ -107,7 +105,8 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
         if (!IsInValley)
             return;
         var path = Pick([Loot.Coin, "ItemDrop/InventoryBlood", "ItemDrop/InventoryMana", "ItemDrop/InventoryRevival"]);
-        var loot = Assets.Load<Template>(path).Spawn(Player.Required.PlayerCreature.body.WorldCentreOfMass);
+        var (template, place) = (Assets.Load<Template>(path), Player.Required.Node.Position + 2 * Vector3.UnitY);
+        var loot = path == Loot.Coin ? ObjectPool.Named(ObjectPool.Effects).Take(template, place) : template.Spawn(place);
         var item = loot.Get<ItemDrop>()?.itemData;
         var fits = item is null || HasRoomFor(item);
         game.Play(1.2f);
