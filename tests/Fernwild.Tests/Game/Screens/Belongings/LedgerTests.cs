@@ -52,10 +52,24 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
             var act = Pick(acts);
             act();
             Assert.True(Books() == Owned(), $"After step {step}, {act.Method.Name}:\n{Books()} is due, not\n{Owned()}");
-            Assert.All(Bag.slots.Where(slot => !slot.IsEmpty), slot => Assert.InRange(slot.amount, 1, slot.item.maxStack));
+            Assert.All(Bag.slots.Where(slot => !slot.IsEmpty), slot =>
+                Assert.InRange(slot.amount, 1, slot.item.maxStack)
+            );
         }
 
-        string[] cases = ["bought", "too dear", "no room", "split", "worn", "drunk", "by key", "learned", "picked up", "left lying"];
+        string[] cases =
+        [
+            "bought",
+            "too dear",
+            "no room",
+            "split",
+            "worn",
+            "drunk",
+            "by key",
+            "learned",
+            "picked up",
+            "left lying",
+        ];
         Assert.Empty(cases.Concat([SceneNames.Hub, SceneNames.Game, SceneNames.Home]).Except(happened));
     }
 
@@ -86,7 +100,11 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
         var (canPay, fits) = (coins >= item.buyPrice, HasRoomFor(item));
         game.Click(isPotion ? "Potions" : "Gear");
         game.Click($"{item.name}/Buy");
-        happened.Add(!canPay ? "too dear" : fits ? "bought" : "no room");
+        happened.Add(
+            !canPay ? "too dear"
+            : fits ? "bought"
+            : "no room"
+        );
         if (!canPay)
             game.Click("NoCoinPanel/Close");
         else if (fits)
@@ -106,7 +124,8 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
             return;
         var path = Pick([Loot.Coin, "ItemDrop/InventoryBlood", "ItemDrop/InventoryMana", "ItemDrop/InventoryRevival"]);
         var (template, place) = (Assets.Load<Template>(path), Player.Required.Node.Position + 2 * Vector3.UnitY);
-        var loot = path == Loot.Coin ? ObjectPool.Named(ObjectPool.Effects).Take(template, place) : template.Spawn(place);
+        var loot =
+            path == Loot.Coin ? ObjectPool.Named(ObjectPool.Effects).Take(template, place) : template.Spawn(place);
         var item = loot.Get<ItemDrop>()?.itemData;
         var fits = item is null || HasRoomFor(item);
         game.Play(1.2f);
