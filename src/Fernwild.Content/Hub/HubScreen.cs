@@ -28,6 +28,7 @@ public sealed class HubScreen
         hub => MorePanel.AddTo(hub.Panels, hub.Edition, hub.Closing("MorePanel")),
         hub => OfferPanels.AddRate(hub.Panels, hub.Closing("RatePanel")),
         BelongingsPanels.AddTo,
+        MailPanel.AddTo,
     ];
 
     private readonly Dictionary<string, Button> buttons = [];
