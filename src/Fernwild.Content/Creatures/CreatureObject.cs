@@ -35,6 +35,9 @@ public static class CreatureObject
     /// <summary>Flyers begin with a grudge against the player, so they heed it only when the player is very near.</summary>
     private const int FlyerGrudgeRange = 15;
 
+    /// <summary>At the usual rate a flyer that just misses its goal circles it for ever, too wide to arrive.</summary>
+    private const float WildFlyerTurnRate = 0.055f;
+
     /// <summary>A complete animal, detached, with nothing yet to say whose it is.</summary>
     public static SpeciesCreature Build(string species, SpeciesForm form, bool juvenile = false)
     {
@@ -85,7 +88,10 @@ public static class CreatureObject
         FitBends(creature, body.Rig);
         model.Node.Add(new Eyelids(creature, model.View));
         if (creature.CanFly)
-            model.Node.Add(new Banking(creature, model.Bones[body.Rig.Root]));
+            model.Node.With(
+                new Banking(creature, model.Bones[body.Rig.Root]),
+                new Floating(creature, body.Rig, colliders.Centre)
+            );
         return node.Add(creature);
     }
 
@@ -109,6 +115,8 @@ public static class CreatureObject
         creature.LevelExperience = creature.SkillExperience = stats.Experience;
         creature.Coins = stats.Coins;
         creature.AttackRange = creature.CanFly ? FlyerGrudgeRange : GrudgeRange;
+        if (creature is { CanFly: true, IsPlayer: false })
+            creature.Ang_T = WildFlyerTurnRate;
     }
 
     private static void FitBends(SpeciesCreature creature, Rig rig)

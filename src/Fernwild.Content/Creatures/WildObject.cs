@@ -20,9 +20,6 @@ public static class WildObject
     /// <summary>A grazer's swings and charges land far more often than a bite does, and would win it every fight.</summary>
     private const float GrazerTemper = 0.4f;
 
-    /// <summary>At the usual rate a flyer that just misses its goal circles it for ever, too wide to arrive.</summary>
-    private const float FlyerTurnRate = 0.055f;
-
     private static readonly Colour Hunter = Colour.Hex(0xF2543D);
     private static readonly Colour Grazer = Colour.Hex(0xFFF1B8);
 
@@ -41,10 +38,7 @@ public static class WildObject
         var node = creature.Node;
         node.Add(new GetFollowBlood());
         if (creature.CanFly)
-        {
-            creature.Ang_T = FlyerTurnRate;
             node.Add(new Wheeling(creature));
-        }
         node.AddChild(Creature.MarkerName)
             .Add(
                 new MapMarker

@@ -23,6 +23,9 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
 
     // A tall animal needs as much room as one that is this many times as long as it is tall.
     private const float LengthPerHeight = 2.3f;
+
+    // Wings are folded most of the time, and point away from the camera when they are not.
+    private const float SpanShare = 0.7f;
     private const float FieldOfView = 46;
     private const float ShadowLift = 0.15f;
 
@@ -48,7 +51,8 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
         if (animal is not null)
         {
             var box = animal.Body.Bounds;
-            var modelSize = 2 * MathF.Max(MathF.Max(box.HalfSize.X, box.HalfSize.Z), box.HalfSize.Y * LengthPerHeight);
+            var modelSize =
+                2 * MathF.Max(MathF.Max(box.HalfSize.X * SpanShare, box.HalfSize.Z), box.HalfSize.Y * LengthPerHeight);
             size = Math.Clamp(modelSize * WorldScale, SmallestSize, LargestSize);
             if (animal.Swims)
                 spot = ValleyMap.Reef.Ground + Vectors.Up * size * 0.2f;

@@ -118,7 +118,7 @@ public sealed class FlightTests
         Assert.True(sea.Game.PlayUntil(() => Paddock.StateOf(flyer) == "Fall", 1));
         Assert.True(sea.Game.PlayUntil(() => flyer.IsDead));
         Assert.False(sea.Game.PlayUntil(() => Paddock.StateOf(flyer) != "Die2" || !flyer.IsDead, 10));
-        Assert.Equal(Paddock.SeaLevel, flyer.body.WorldCentreOfMass.Y, 1f);
+        Assert.Equal(Paddock.SeaLevel, flyer.Node.Tree().First(node => node.Name == "Root").Position.Y, 0.8f);
     }
 
     [Fact]

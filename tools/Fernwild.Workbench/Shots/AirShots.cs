@@ -47,6 +47,10 @@ internal sealed class AirShots : IShotList
             game.Play(0.5f);
             Pilot.Animal.Health = 0;
             Fly("fall", 0.8f);
+            Fly("afloat", 3);
         }
+
+        shoot.Start(SceneNames.Game, "Rap").Play(25);
+        shoot.Snap("wild");
     }
 }

@@ -49,8 +49,8 @@ internal sealed class ShellShots : IShotList
         shoot.Snap("loading");
 
         foreach (
-            var species in new[] { "Comp", "Tric", "Brach", "Mosa", "Came", "Arche", "Ptera" }.Where(name =>
-                shoot.Wants($"start-{name}")
+            var species in new[] { "Comp", "Tric", "Brach", "Mosa", "Came", "Arche", "Ptera", "Quet", "Dimo" }.Where(
+                name => shoot.Wants($"start-{name}")
             )
         )
         {

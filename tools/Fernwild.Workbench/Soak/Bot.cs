@@ -57,6 +57,11 @@ internal sealed class Bot(GameDriver game, int seed)
             ? [.. ValleyMap.WaterRegions.Where(water => Self.CanWalk || water != ValleyMap.Lake)]
             : ValleyMap.LandRegions;
         var goal = regions[chance.Next(regions.Count)].Ground;
+        if (Self.CanFly)
+        {
+            FlyTo(goal);
+            return;
+        }
         GoTo(Self.CanSwim ? goal.WithY((goal.Y + ValleyMap.WaterLevel) / 2) : goal, 40, () =>
             !Self.CanSwim && Self.IsInWater
         );
@@ -79,6 +84,16 @@ internal sealed class Bot(GameDriver game, int seed)
             pilot.Set(ActionButton.Action3, true);
             pilot.Set(Key.W, Self.posTGT == Vector3.Zero);
         }
+    }
+
+    private void FlyTo(Vector3 goal)
+    {
+        Hold(ActionButton.Action8, 2);
+        GoTo(goal + Vector3.UnitY * chance.Next(50, 300), 30, until: () => false);
+        game.Tap(Key.B);
+        Keep(4, pilot.LetGo, until: () => false);
+        GoTo(goal, 15, until: () => Self.IsOnGround);
+        Keep(25, () => pilot.Set(ActionButton.Action9, true), until: () => Self.IsOnGround || Self.IsInWater);
     }
 
     private void Drink()

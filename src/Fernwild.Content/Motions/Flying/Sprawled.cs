@@ -18,7 +18,7 @@ internal static class Sprawled
         pose.Head.Roll += 50 * limp;
         pose.Tail.Yaw += 30 * limp;
         pose.Jaw += 0.25f * limp;
-        Airborne.Spread(pose, Curve.Ease(fallen, 0, 0.6f), lift: 22 - 29 * limp);
+        Airborne.Spread(pose, Curve.Ease(fallen, 0, 0.6f), lift: 22 - 24 * limp);
         foreach (var wing in pose.Wings)
         {
             wing.Fold += (wing.Side == Side.Left ? 38 : 14) * fallen;

@@ -17,8 +17,8 @@ public sealed class FlightView(OrbitCamera camera, Creature flyer) : Component, 
     private const float DiveShare = 0.36f;
     private const float ClimbShare = 0.2f;
 
-    /// <summary>About how long the camera trails its target's height.</summary>
-    private const float LagSeconds = 0.14f;
+    /// <summary>How far the camera looks ahead of a climb or a dive, which it would otherwise trail.</summary>
+    private const float LeadSeconds = 0.17f;
     private const float Ease = 0.03f;
 
     private float aloft;
@@ -33,7 +33,7 @@ public sealed class FlightView(OrbitCamera camera, Creature flyer) : Component, 
         }
         aloft = float.Lerp(aloft, flyer.IsOnGround ? 0 : 1, Ease);
         camera.Room = float.Lerp(RoomOnFoot, RoomAloft + RoomPerSpeed * flyer.body.Velocity.Length(), aloft);
-        camera.Lead = Vectors.Up * flyer.body.Velocity.Y * LagSeconds * aloft;
+        camera.Lead = Vectors.Up * flyer.body.Velocity.Y * LeadSeconds * aloft;
         camera.Tilt = aloft * TiltAloft + flyer.pitch * (flyer.pitch > 0 ? DiveShare : ClimbShare);
     }
 }
