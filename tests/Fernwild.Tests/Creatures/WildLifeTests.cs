@@ -1,8 +1,10 @@
+using Fernwild.Content.Creatures;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Creatures;
+using Fernwild.Tests.Species;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Creatures;
@@ -10,10 +12,15 @@ namespace Fernwild.Tests.Creatures;
 /// <summary>Wild animals seeing to their own needs.</summary>
 public sealed class WildLifeTests
 {
+    public static TheoryData<string> Armed => LandAnimals.Where(rules => StatsCatalog.Get(rules.Name).CanAttack);
+
     [Theory]
     [InlineData("Rex", Behaviors.Water)]
     [InlineData("Comp", Behaviors.Water)]
     [InlineData("Tric", Behaviors.Food)]
+    [InlineData("Brach", Behaviors.Food)]
+    [InlineData("Arge", Behaviors.Water)]
+    [InlineData("Dime", Behaviors.Water)]
     [InlineData("Galli", Behaviors.Repose)]
     public void ANeedIsSoughtOutAndMet(string species, string behavior)
     {
@@ -60,6 +67,16 @@ public sealed class WildLifeTests
 
         Assert.True(game.PlayUntil(() => animal.objTGT == hunter.Node, 6));
         Assert.Equal(answer, animal.behavior);
+    }
+
+    [Theory]
+    [MemberData(nameof(Armed))]
+    public void OneWithAGrudgeComesUpAndWoundsThePlayer(string species)
+    {
+        using var game = EmptyValley.Start("Pachy");
+        Staging.Release(species, Staging.NearPlayer(10, -30)).AddPlayerToTarget();
+
+        Assert.True(game.PlayUntil(() => Pilot.Animal.Health < Pilot.Animal.MaxHealth, 30));
     }
 
     [Fact]
