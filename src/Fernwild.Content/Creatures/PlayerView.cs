@@ -1,4 +1,3 @@
-using Fernwild.Content.Bodies;
 using Fernwild.Content.Graphics;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
@@ -26,10 +25,7 @@ public static class PlayerView
             .With(new Camera { FieldOfView = FieldOfView }, world, orbit, new CameraFov())
             .WithGraphics();
         var size = Stature.Of(player.CreatureName).Size;
-        orbit.Follow(
-            player.Node,
-            BodyCatalog.Get(player.CreatureName).Rig.Legs.Count > 0 ? size : size * SwimmerFraming
-        );
+        orbit.Follow(player.Node, player.CanSwim ? size * SwimmerFraming : size);
         if (player.CanSwim)
             node.Add(new DiveView(orbit, player));
         if (player.CanFly)

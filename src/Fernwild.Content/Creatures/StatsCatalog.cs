@@ -57,7 +57,7 @@ public static class StatsCatalog
         new("Sarco",      SeaHunter | Walks,               8,    22,     170, 25) { Armour = 1.3f, MoveSpeed = 13 },
         new("Leed",       SeaHunter,                       12,   6,      130, 20) { MoveSpeed = 15 },
         new("Mosa",       SeaHunter,                       11,   24,     250, 35) { MoveSpeed = 20 },
-        new("Mega",       SeaHunter,                       12,   25,     280, 40) { MoveSpeed = 20 },
+        new("Mega",       SeaHunter,                       12,   25,     280, 40) { MoveSpeed = 17 },
     ];
 
     /// <summary>The species that have rules and a body, and so can come alive.</summary>

@@ -29,6 +29,9 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
     private const float FieldOfView = 46;
     private const float ShadowLift = 0.15f;
 
+    /// <summary>How far above its spot the middle of a swimmer hangs, in its own sizes: near the middle of the picture.</summary>
+    private const float SwimmingHeight = 0.24f;
+
     private static readonly Mesh SoftDisc = new MeshBuilder()
         .Surface(16, 4, closed: true, (around, outward) =>
             (
@@ -63,6 +66,9 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
 
             var stand = new Node("PlayerPos") { LocalPosition = spot, LocalRotation = Rotations.Euler(0, Heading, 0) };
             stand.AddChild(animal.Node);
+            if (animal.Swims)
+                stand.LocalPosition += Vectors.Up * size * (SwimmingHeight - box.Centre.Y / modelSize);
+
             if (!animal.Swims)
                 animal.Node.AddChild(BuildContactShadow(box, lift: ShadowLift * modelSize / size));
             yield return stand;

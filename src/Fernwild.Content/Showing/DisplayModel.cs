@@ -37,9 +37,8 @@ public sealed class DisplayModel
     public Node Node { get; }
     public Animator Animator { get; }
 
-    /// <summary>It never leaves the water.</summary>
-    public bool Swims =>
-        StatsCatalog.Get(Rules.Name) is var stats && stats.Has(Traits.Swims) && !stats.Has(Traits.Walks);
+    /// <summary>It has no legs to stand on.</summary>
+    public bool Swims => StatsCatalog.Get(Rules.Name).Has(Traits.Swims) && Body.Rig.Legs.Count == 0;
 
     /// <summary>The background work that makes the first sight of these species cost nothing.</summary>
     public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));

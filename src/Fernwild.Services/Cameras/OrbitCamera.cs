@@ -130,6 +130,13 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         Node.Get<Camera>()?.FocusDistance = Vector3.Distance(eye, aim);
     }
 
+    /// <summary>A frame may be drawn before the scene's first tick.</summary>
+    protected override void OnEnable()
+    {
+        AfterAnimation();
+        focus = null;
+    }
+
     /// <summary>How many degrees to look up, so that a target on a hillside has more than grass in front of it.</summary>
     private float ClimbAhead(Vector3 centre)
     {

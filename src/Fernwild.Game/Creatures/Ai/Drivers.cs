@@ -123,7 +123,15 @@ internal sealed class Drivers(Creature self)
     public void PitchAtGoal() => self.anm[Pitch] = 1 - Vectors.Angle(Vectors.Up, self.Centre - self.posTGT) / 90;
 
     /// <summary>Slides the body so that one of its bones goes a share of the way to a point.</summary>
-    public void Draw(Node bone, Vector3 point, float share) => self.Node.Position += (point - bone.Position) * share;
+    public void Draw(Node bone, Vector3 point, float share)
+    {
+        var place = self.Position + (point - bone.Position) * share;
+
+        // A feeding swimmer is pinned, so nothing would push it out of the sea bed again.
+        if (self.CanSwim && self.main.T is { } land)
+            place.Y = MathF.Max(place.Y, land.Heights.HeightAt(place));
+        self.Node.Position = place;
+    }
 
     private void Ask(int pace, int idle)
     {

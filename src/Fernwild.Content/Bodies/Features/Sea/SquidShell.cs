@@ -36,8 +36,11 @@ public abstract record SquidShell : Feature, IJointed
     public override void Trim(Workpiece work, Trimmings kit)
     {
         var girth = At(0).Radius;
-        var ribbed = kit.Shows(girth / 12);
-        var rows = ribbed ? Ribs * RowsToARib : kit.Shows(girth / 3) ? Ribs * 3 / 2 : Ribs;
+        var ribbed = kit.Shows(girth / 26);
+        var rows =
+            ribbed ? Ribs * RowsToARib
+            : kit.Shows(girth / 3) ? Ribs * 3 / 2
+            : Ribs;
         var bones = new BoneChain(work.Rig["Body"].Index);
         kit.Patch(kit.Steps(girth * 14, 5, 16), rows + 1, closed: true, bones, (u, v) =>
         {
