@@ -11,6 +11,9 @@ public sealed record HomeRange(string Species, int Count, params Region[] Homes)
     /// <summary>Once met, it turns up wherever the player goes. The others keep to their homes.</summary>
     public bool Roams { get; init; }
 
+    /// <summary>It arrives with a full belly, and so hunts nobody unless it is provoked.</summary>
+    public bool IsFed { get; init; }
+
     public static HomeRange Roaming(string species, int count, params Region[] homes) =>
         new(species, count, homes) { Roams = true };
 }

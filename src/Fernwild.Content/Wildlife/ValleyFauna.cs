@@ -11,7 +11,11 @@ public static class ValleyFauna
 {
     public static IReadOnlyList<HomeRange> Ranges { get; } =
     [
-        Roaming("Comp", 6),
+        // A hungry pack would set upon any plant-eating player from the first minute, even one the size of a Steg.
+        Roaming("Comp", 6) with
+        {
+            IsFed = true,
+        },
         Roaming("Para", 3),
         Roaming("Galli", 4),
         Roaming("Dryo", 3),

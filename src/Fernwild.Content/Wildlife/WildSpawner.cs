@@ -57,7 +57,7 @@ public static class WildSpawner
             IsAutoHide = range.Roams,
             SpawnerPoints = [.. range.Homes.Select(home => home.Ground)],
             // Needs wear down over hours, so an animal that began sated would never be seen to drink, hunt or rest.
-            rndSetting = true,
+            rndSetting = !range.IsFed,
             IsUnhurt = true,
         };
     }

@@ -34,13 +34,15 @@ public sealed class PopulationTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheStartIsAliveAtOnceAndSafeForACompThatStandsStill(int seed)
+    [InlineData("Comp", 1)]
+    [InlineData("Comp", 2)]
+    [InlineData("Steg", 1)]
+    [InlineData("Dryo", 2)]
+    public void TheStartIsAliveAtOnceAndSafeForOneThatStandsStill(string species, int seed)
     {
-        using var game = new GameDriver(SceneNames.Game, "Comp", seed);
+        using var game = new GameDriver(SceneNames.Game, species, seed);
         Assert.True(Manager.Required.creaturesList.Count(animal => animal.IsWild && animal.rend[0].IsSeen) >= 5);
-        Assert.False(game.PlayUntil(() => Pilot.Animal.Health < 100, 45));
+        Assert.False(game.PlayUntil(() => Pilot.Animal.Health < Pilot.Animal.MaxHealth, 45));
     }
 
     [Fact]

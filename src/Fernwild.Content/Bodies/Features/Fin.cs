@@ -10,9 +10,8 @@ namespace Fernwild.Content.Bodies.Features;
 public sealed record Fin(Site Site, Joint[] Root, Joint[] Edge) : Feature
 {
     public Tint Inner { get; init; } = Tint.Dark;
-    public Tint Outer { get; init; } = Tint.Bright;
 
-    /// <summary>How much of its height has the outer colour.</summary>
+    /// <summary>How much of its height has the detail colour.</summary>
     public float Fringe { get; init; } = 0.6f;
 
     /// <summary>Rays that stiffen it and scallop its edge; 0 for a smooth one.</summary>
@@ -50,7 +49,7 @@ public sealed record Fin(Site Site, Joint[] Root, Joint[] Edge) : Feature
             return (
                 joint.Position,
                 thickness,
-                Tint.Lerp(Inner, Outer, v + Fringe - 0.5f - (ribbed ? ray - 0.5f : 0) * 0.25f) with
+                Tint.Lerp(Inner, Tint.Bright, v + Fringe - 0.5f - (ribbed ? ray - 0.5f : 0) * 0.25f) with
                 {
                     Shade = 0.3f * (1 - ray),
                 }
