@@ -61,7 +61,7 @@ internal sealed class Wheeling(Creature flyer) : Component
                 .Select(stop => Rotations.Euler(0, start + way * 360f * stop / StopsPerLap, 0).Turn(Vectors.Forward))
                 .Select(outwards => home.GroundAt(outwards.X * radius, outwards.Z * radius)),
         ];
-        var height = MathF.Max(ring.Max(point => point.Y), ValleyMap.WaterLevel) + Rng.Float(30, 42);
+        var height = MathF.Max(ring.Max(point => point.Y), ValleyMap.WaterLevel) + Rng.Float(40, 54);
         return [.. ring.Select((point, stop) => point.WithY(height + 9 * MathF.Sin(MathF.Tau * stop / StopsPerLap)))];
     }
 }

@@ -3,6 +3,7 @@ using Fernwild.Content.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Species;
@@ -101,6 +102,24 @@ public sealed class FlightTests
         var pilot = new Pilot(game);
         var prey = Staging.Release("Comp", Staging.NearPlayer(0, 20), heading: 90);
         Assert.True(pilot.Keep(() => pilot.Attack(prey), until: () => prey.Health <= 0, 40));
+    }
+
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void A_wild_one_turns_on_a_small_player_who_comes_close_and_stays_above_the_ground(string species)
+    {
+        using var game = EmptyValley.Start("Comp");
+        var flyer = Staging.Release(species, Staging.NearPlayer(0, 10), heading: 180);
+        flyer.loop = 100;
+        var deepest = 0f;
+        game.Ticked += () =>
+            deepest = MathF.Max(
+                deepest,
+                Landscape.Required.Heights.HeightAt(flyer.Node.Position) - flyer.Node.Position.Y
+            );
+
+        Assert.True(game.PlayUntil(() => Self.Health < Self.MaxHealth / 2, 40));
+        Assert.InRange(deepest, 0, 1);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Fernwild.Content.Valley;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Shell;
@@ -31,7 +32,10 @@ internal sealed class Bot(GameDriver game, int seed)
         Action[] errands = [Hunt, Hunt, Hunt, Travel, Travel, Travel, Drink, Graze, ShowOff];
         while (Clock.Time < endTime)
         {
-            if (Self.Health > 0)
+            // Whoever strays through the portal would spend the rest of the soak at home, where nothing happens.
+            if (SceneLoader.SceneName != SceneNames.Game)
+                game.Enter(SceneNames.Game);
+            else if (Self.Health > 0)
                 errands[chance.Next(errands.Length)]();
             else
                 Revive();

@@ -60,12 +60,20 @@ internal sealed class FightDrivers(Creature self, Drivers drive)
         drive.PitchAtGoal();
     }
 
+    /// <summary>A beak held high on a long neck would draw the body under the ground to get at small prey.</summary>
+    private void DrawBeakTo(Creature? other, float share)
+    {
+        drive.Draw(Jaw, AimAt(other) + self.Node.Up, share);
+        if (self.main.T?.Heights.HeightAt(self.Position) is { } ground && self.Position.Y < ground)
+            self.Node.Position = self.Position with { Y = ground };
+    }
+
     private void Swoop(Creature? prey)
     {
         TakeWing();
         if (prey is not null)
             self.body.Velocity = prey.body.Velocity;
-        drive.Draw(Jaw, AimAt(prey) + self.Node.Up, prey is null ? 0.025f : 0.1f);
+        DrawBeakTo(prey, prey is null ? 0.025f : 0.1f);
         (self.anm[Move], self.anm[Attack], self.anm[Idle]) = Whim switch
         {
             < 25 => (Pace.Walk, true, 0),
@@ -106,7 +114,7 @@ internal sealed class FightDrivers(Creature self, Drivers drive)
         TakeWing();
         if (Whim < 75)
         {
-            drive.Draw(Jaw, AimAt(enemy) + self.Node.Up, 0.025f);
+            DrawBeakTo(enemy, 0.025f);
             self.anm[Attack] = self.IsTouchingTarget() || IsWithin(1.25f);
             self.anm[Move] = weave;
             return;
