@@ -43,14 +43,45 @@ internal static class FireballEffect
         FadeOut = 0.7f,
     };
 
+    // From behind, the caster's own body can hide the ball all the way. These two show round it and over it.
+    private static readonly ParticleSettings MuzzleFlare = Flames with
+    {
+        Burst = 70,
+        Lifetime = new(0.2f, 0.4f),
+        Speed = new(16, 42),
+        Drag = 5,
+        Size = new(0.8f, 1.4f),
+        Growth = 0.4f,
+        Texture = null,
+        Glows = true,
+        Facing = ParticleFacing.Flight,
+        Stretch = 5,
+    };
+
+    private static readonly ParticleSettings Plume = Flames with
+    {
+        Burst = 10,
+        Rate = 110,
+        Duration = 0.3f,
+        Lifetime = new(0.5f, 0.9f),
+        Cone = 24,
+        Speed = new(22, 46),
+        Drag = 3,
+        Size = new(3, 4.5f),
+        Growth = 1.5f,
+    };
+
     private static readonly Template Blast = new("Blast", BuildBlast);
 
-    public static Template For(Stature caster) => new("Fireball", () => Build(caster.Might));
+    public static Template For(Stature caster) => new("Fireball", () => Build(caster));
 
-    private static Node Build(float scale)
+    private static Node Build(Stature caster)
     {
+        float scale = caster.Might;
         var ball = new Node("Fireball") { Tag = "Projectile", LocalScale = new(scale) };
         ball.AddShape(EffectParts.Ball, new SurfaceMaterial { Colour = Core, Unlit = true }, new(0.9f));
+
+        ball.AddChild(new Node("Flare") { LocalScale = new(caster.Presence / scale) }).Emitting(MuzzleFlare);
 
         // The tail is born along the stretch that the ball covers in a tick, or it would be a string of beads.
         var tail = new Vector3(0.5f, 0.5f, 1 / scale);
@@ -99,6 +130,7 @@ internal static class FireballEffect
     private static Node BuildBlast() =>
         new Node("Blast")
             .Emitting(
+                Plume,
                 Smoke with
                 {
                     Burst = 12,

@@ -54,7 +54,38 @@ internal static class JetEffect
                     Texture = ParticleTextures.Puff,
                 }
             );
+
+        // From behind, the caster's own body hides the stream. This fans out wide enough to show all round it.
+        var backwash = water with
+        {
+            Lifetime = new(0.35f, 0.55f),
+            Cone = 100,
+            Speed = new(16, 32),
+            Drag = 2,
+            HitMask = 0,
+        };
         jet.Emitting(
+            backwash with
+            {
+                Rate = 200,
+                Acceleration = Vectors.Down * 16,
+                Size = new(0.3f, 0.6f),
+                Colour = Foam,
+                EndColour = Deep,
+                Texture = ParticleTextures.Drop,
+                Facing = ParticleFacing.Flight,
+                Stretch = 3,
+            },
+            backwash with
+            {
+                Rate = 70,
+                Size = new(1.2f, 1.8f),
+                Growth = 3,
+                Spin = new(-90, 90),
+                Colour = Colour.Hex(0x8FE0FF, 0.5f),
+                FadeOut = 0.7f,
+                Texture = ParticleTextures.Puff,
+            },
             water with
             {
                 Rate = 110,

@@ -18,7 +18,7 @@ internal sealed record Potion(string Name, UsageType Type, float Value, int Pric
     [
         new("Health Potion",  UsageType.Health,          50,  20, 0xF0453A, "Heals {USAGEVALUE} health."),
         new("Mana Potion",    UsageType.Mana,            50,  20, 0x2F9BFF, "Restores {USAGEVALUE} mana."),
-        new("Revival Potion", UsageType.Revival,         1,   80, 0x3EDC86, "Drink it before danger: the next time you fall in this outing, you rise again."),
+        new("Revival Potion", UsageType.Revival,         1,   80, 0x3EDC86, "When you next fall, you rise again. Wears off if you quit the game."),
         new("Growth Potion",  UsageType.LevelExperience, 100, 60, 0xFFAE24, "Gives {USAGEVALUE} level experience."),
         new("Skill Potion",   UsageType.SkillExperience, 100, 60, 0xB264FF, "Gives {USAGEVALUE} skill experience."),
     ];

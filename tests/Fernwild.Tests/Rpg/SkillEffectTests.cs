@@ -25,6 +25,7 @@ public sealed class SkillEffectTests
     [InlineData("Comp", "Rex")]
     [InlineData("Comp", "Comp")]
     [InlineData("Brach", "Comp")]
+    [InlineData("Ptera", "Rap")]
     [InlineData("Mosa", "Anom")]
     [InlineData("Came", "Dunk")]
     public void EveryAttackHitsWhateverTheSizesAndSparesItsCaster(string caster, string victim)
@@ -72,7 +73,8 @@ public sealed class SkillEffectTests
         using var game = EmptyValley.Start();
         Staging.MovePlayer(ValleyMap.Start, heading: 250);
         var aside = Release("Tric", 40, 10);
-        aside.AnimSpeed = 0;
+        var overhead = Staging.Release("Ptera", Staging.NearPlayer(0, 25) + Vectors.Up * 40);
+        aside.AnimSpeed = overhead.AnimSpeed = 0;
         game.Play(1);
 
         game.Cast("Fireball");
@@ -85,6 +87,24 @@ public sealed class SkillEffectTests
         game.Cast("Fireball");
         game.Play(1.5f);
         Assert.Equal(aside.MaxHealth - 20, aside.Health, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Fireball")]
+    [InlineData("Water Jet")]
+    [InlineData("Ice Arrows")]
+    public void AFlyerHitsAnotherInTheAir(string skill)
+    {
+        using var game = EmptyValley.Start("Ptera");
+        Staging.MovePlayer(ValleyMap.Start + Vectors.Up * 60);
+        game.Play(0.5f);
+        var rival = Staging.Release("Quet", Self.Node.Position + new Vector3(2, -8, 22));
+        rival.AnimSpeed = 0;
+
+        game.Cast(skill);
+
+        Assert.True(game.PlayUntil(() => rival.Health < rival.MaxHealth, 1.5f));
+        Assert.False(Self.IsOnGround);
     }
 
     [Fact]

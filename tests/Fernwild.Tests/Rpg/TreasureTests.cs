@@ -24,7 +24,7 @@ public sealed class TreasureTests
 {
     private static PlayerInventory Bag => Player.Required.Node.Require<PlayerInventory>();
 
-    public static TheoryData<string> Sizes => ["Comp", "Rex", "Arge", "Mosa", "Came", "Leed", "Sarco"];
+    public static TheoryData<string> Sizes => ["Comp", "Rex", "Arge", "Mosa", "Came", "Sarco", "Quet"];
 
     [Theory]
     [MemberData(nameof(Sizes))]

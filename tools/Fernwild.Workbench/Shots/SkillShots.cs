@@ -11,6 +11,7 @@ namespace Fernwild.Workbench.Shots;
 /// <summary>Each skill at work on wild animals, cast by the smallest and the largest, in the air and under water.</summary>
 internal sealed class SkillShots : IShotList
 {
+    /// <summary>The Rex is seen from behind, as in play, and the others from this far round.</summary>
     private const float ViewTurn = -40;
 
     public string Area => "skills";
@@ -18,18 +19,19 @@ internal sealed class SkillShots : IShotList
     public void Take(Shoot shoot)
     {
         foreach (var species in (string[])["Rex", "Comp", "Brach", "Ptera", "Mosa"])
-        {
-            if (StatsCatalog.Living.Any(stats => stats.Name == species))
-                TakeAs(shoot, species);
-        }
+            TakeAs(shoot, species);
     }
 
     private static void TakeAs(Shoot shoot, string species)
     {
         var game = shoot.Start(SceneNames.Game, species);
-        bool swims = Pilot.Animal.CanSwim;
+        var (swims, flies) = (Pilot.Animal.CanSwim, Pilot.Animal.CanFly);
+        var (hunter, bystander) =
+            swims ? ("Dunk", "Ichthy")
+            : flies ? ("Quet", "Dimo")
+            : ("Dilo", "Tric");
         float reach = Stature.Of(species).Reach;
-        var place = swims ? ValleyMap.SwimmerStart : ValleyMap.Start + Vectors.Up * (Pilot.Animal.CanFly ? 25 : 0);
+        var place = swims ? ValleyMap.SwimmerStart : ValleyMap.Start + Vectors.Up * (flies ? 25 : 0);
 
         void Show(string skill, float gap, params float[] pauses)
         {
@@ -38,10 +40,10 @@ internal sealed class SkillShots : IShotList
                 return;
             Staging.MovePlayer(place);
             Staging.EmptyTheValley();
-            game.Play(Pilot.Animal.CanFly ? 0.1f : 0.5f);
-            OrbitCamera.Required.Yaw = ViewTurn;
-            var foe = Release(swims ? "Dunk" : "Dilo", 2, reach + gap, 200);
-            Release(swims ? "Ichthy" : "Tric", -reach - 8, reach * 0.6f + 4, 120);
+            game.Play(flies ? 0.1f : 0.5f);
+            OrbitCamera.Required.Yaw = species == "Rex" ? 0 : ViewTurn;
+            var foe = Release(hunter, reach * 0.7f, reach + gap, 200);
+            Release(bystander, -reach - 8, reach * 0.6f + 4, 120);
             game.Play(0.3f);
             game.Cast(skill);
             if (skill == "Shield")
@@ -69,10 +71,10 @@ internal sealed class SkillShots : IShotList
         Creature Release(string animal, float right, float ahead, float heading)
         {
             var ground = Staging.NearPlayer(right, ahead);
-            return Staging.Release(animal, swims ? ground.WithY(place.Y) : ground, heading);
+            return Staging.Release(animal, swims || flies ? ground.WithY(place.Y) : ground, heading);
         }
 
-        Show("Fireball", 30, 0.26f, 0.34f);
+        Show("Fireball", 30, 0.14f, 0.6f);
         Show("Water Jet", 20, 1);
         Show("Freeze", 10, 0.3f, 1.5f);
         Show("Ice Arrows", 10, 1.6f);

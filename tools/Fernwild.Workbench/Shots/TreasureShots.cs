@@ -19,10 +19,7 @@ internal sealed class TreasureShots : IShotList
     public void Take(Shoot shoot)
     {
         foreach (var species in (string[])["Rex", "Comp", "Brach", "Mosa"])
-        {
-            if (StatsCatalog.Living.Any(stats => stats.Name == species))
-                TakeAs(shoot, species);
-        }
+            TakeAs(shoot, species);
     }
 
     private static void TakeAs(Shoot shoot, string species)

@@ -13,7 +13,10 @@ internal static class Aiming
     /// <summary>How far to either side of straight ahead an animal is still in line, in degrees.</summary>
     private const float Tolerance = 20;
 
-    /// <summary>The nearest living wild animal that is in line with the mouth, at any height.</summary>
+    /// <summary>Degrees above the mouth's line. What passes overhead is out of the player's sight, and not meant.</summary>
+    private const float HighestAim = 30;
+
+    /// <summary>The nearest living wild animal that is in line with the mouth, however far below it.</summary>
     public static Creature? InLine(Creature caster, Node mount, float range)
     {
         Creature? nearest = null;
@@ -23,7 +26,10 @@ internal static class Aiming
                 continue;
             float distance = Vector3.Distance(animal.Centre, mount.Position);
             var way = (animal.Centre - caster.Position).Flat();
-            if (distance <= range && Vectors.Angle(way, mount.Forward.Flat()) <= Tolerance)
+            float rise =
+                Vectors.Angle(mount.Forward, Vectors.Up) - Vectors.Angle(animal.Centre - mount.Position, Vectors.Up);
+            bool isOverhead = rise > HighestAim && !animal.IsOnGround;
+            if (distance <= range && !isOverhead && Vectors.Angle(way, mount.Forward.Flat()) <= Tolerance)
                 (nearest, range) = (animal, distance);
         }
         return nearest;

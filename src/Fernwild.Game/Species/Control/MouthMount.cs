@@ -16,6 +16,9 @@ public sealed class MouthMount(SpeciesCreature creature) : Component, IAfterAnim
     {
         bool isAloft = creature.Rules.Axis is not null && !creature.IsOnGround;
         Node.Position = creature.Mouth.Position;
-        Node.Rotation = isAloft ? Rotations.Look(creature.Ahead) : creature.Node.Rotation;
+        Node.Rotation = isAloft ? Rotations.Look(Course()) : creature.Node.Rotation;
     }
+
+    /// <summary>A hovering flyer's body points at the sky, which is not where it is looking.</summary>
+    private Vector3 Course() => creature.CanFly && creature.Ahead.Y > 0 ? creature.Node.Forward : creature.Ahead;
 }
