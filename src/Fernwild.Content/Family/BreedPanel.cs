@@ -1,3 +1,4 @@
+using Fernwild.Content.Creatures;
 using Fernwild.Content.Home;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
@@ -82,7 +83,8 @@ internal sealed class BreedPanel
             Species = species,
             Member = member,
             Heading = 128,
-            IsOfHead = true,
+            // A shelled squid poses with its head at the back, and is better known by its shell.
+            IsOfHead = !StatsCatalog.Get(species).Has(Traits.SwimsBackwards),
         };
         Portrait.AddTo(face, portrait, RowHeight, RowHeight);
 

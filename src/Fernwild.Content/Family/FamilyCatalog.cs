@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Bodies.Colouring;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Home.Family;
@@ -66,6 +67,7 @@ public static class FamilyCatalog
                 Body2 = Colour.Lerp(hide.Body2, markings.Body1, index < skins ? Downiness : 0.6f),
                 Detail = markings.Detail,
                 Relief = markings.Relief,
+                Eyes = Irises.Young(body.Anatomy.Iris),
                 Scaliness = hide.Scaliness / 2,
             }
         );

@@ -13,6 +13,7 @@ using Fernwild.Game.Creatures.Family;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Species;
+using Fernwild.Game.Species.Media;
 using Fernwild.Services.Minimap;
 
 namespace Fernwild.Content.Family;
@@ -28,6 +29,9 @@ public static class FamilyObjects
     private const float PartnerDamage = 0.5f;
     private const float ChildArmour = 4;
     private const float ChildDamage = 0.15f;
+
+    /// <summary>The top speed that a grown swimmer gets from a unit of thrust.</summary>
+    private const float SwimSpeedPerForce = CreatureObject.Scale / 4;
 
     private const float ChildVoice = 1.7f;
     private const int UnderPanels = -11;
@@ -46,18 +50,26 @@ public static class FamilyObjects
         ];
 
     /// <summary>A child's size as a share of its parents'. A small species' young would vanish in the grass at a third.</summary>
-    public static float ChildShare(string species) =>
-        Scalar.Lerp(0.52f, 0.3f, Scalar.Progress(4, 26, Stature.Of(species).Size.Z));
+    private static float ChildShare(string species) =>
+        Scalar.Lerp(0.52f, 0.3f, Scalar.Progress(2.5f, 14, Stature.Of(species).Reach));
+
+    private static SpeciesCreature BuildMember(string species, bool juvenile)
+    {
+        var creature = CreatureObject.Build(species, SpeciesForm.Wild, juvenile);
+        if (creature.Rules.Medium is SeaMedium sea && StatsCatalog.Get(species).MoveSpeed is { } playersSpeed)
+            creature.Haste = MathF.Max(1, playersSpeed / (sea.Thrust.Fast * SwimSpeedPerForce));
+        creature.Node.Add(new OutOfTheLens(creature.Node.Children[0].Require<SkinnedMeshView>()));
+        return creature;
+    }
 
     private static Node BuildPartner(string species)
     {
-        var creature = CreatureObject.Build(species, SpeciesForm.Wild);
+        var creature = BuildMember(species, juvenile: false);
         creature.ArmorMultiplier *= PartnerArmour;
         creature.DamageMultiplier *= PartnerDamage;
         var (node, body) = (creature.Node, BodyCatalog.Get(species));
 
-        var top = Vectors.Up * (body.Bounds.Centre.Y + body.Bounds.HalfSize.Y);
-        node.AddChild(new Node(Creature.MarkerName) { Active = false, LocalPosition = top })
+        node.AddChild(new Node(Creature.MarkerName) { Active = false, LocalPosition = TopOf(body) })
             .Add(
                 new MapMarker
                 {
@@ -79,7 +91,7 @@ public static class FamilyObjects
 
     private static Node BuildChild(string species)
     {
-        var creature = CreatureObject.Build(species, SpeciesForm.Wild, juvenile: true);
+        var creature = BuildMember(species, juvenile: true);
         creature.ArmorMultiplier *= ChildArmour;
         creature.DamageMultiplier *= ChildDamage;
         creature.VoicePitch = ChildVoice;
@@ -93,13 +105,17 @@ public static class FamilyObjects
         label.Node.Add(
             new WorldTag
             {
-                Subject = creature.Node.Tree().First(bone => bone.Name == "Head"),
-                Height = 0.3f + body.Anatomy.Head.Length * body.Anatomy.UnitsPerMetre * node.LocalScale.X * 0.55f,
+                Subject = node.AddChild("NameMount", TopOf(body)),
+                Height = 0.2f,
                 Range = 60 + 3 * Stature.Of(species).Size.Z,
             }
         );
         return node.With(SkinOf(node, body, label));
     }
+
+    /// <summary>Over the shoulders, clear of the highest part of the model.</summary>
+    private static Vector3 TopOf(Body body) =>
+        new(0, body.Bounds.Centre.Y + body.Bounds.HalfSize.Y, body.Rig[body.Rig.Head].Position.Z * 0.7f);
 
     private static PlayerSkin SkinOf(Node animal, Body body, Label? label) =>
         new()

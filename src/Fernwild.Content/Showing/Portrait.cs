@@ -170,8 +170,12 @@ public sealed class Portrait : Component, IFrameUpdate
     private static IEnumerable<Vector3> HeadOutline(DisplayModel animal)
     {
         var skull = animal.Body.Rig[animal.Body.Rig.Head];
-        var room = Vectors.Up * skull.Radius * 1.3f;
-        return [skull.Position - Vectors.Forward * skull.Radius, skull.Position + room, skull.End - room];
+        // The tip of the snout is left out, so that the eye is not lost.
+        var middle =
+            Vector3.Lerp(skull.Position, skull.End, MathF.Min(0.4f, animal.Body.Anatomy.Head.Eye.Z))
+            + Vectors.Up * skull.Radius * 0.3f;
+        float reach = MathF.Max(0.3f * Vector3.Distance(skull.Position, skull.End), 1.9f * skull.Radius);
+        return [middle + Vectors.Up * reach, middle + Vectors.Down * reach];
     }
 
     private sealed class Studios

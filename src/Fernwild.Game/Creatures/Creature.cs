@@ -115,6 +115,9 @@ public abstract class Creature : Component, IContactExit, IParticleHit
 
     /// <summary>How far to the right of the player it makes for, so that the family does not run in one heap.</summary>
     public float Flank { get; set; }
+
+    /// <summary>Multiplies a follower's run, in a species whose wild animals are slower than the player's.</summary>
+    public float Haste { get; set; } = 1;
     public bool IsWild => !IsPlayer && !IsFollower;
 
     /// <summary>Taken from the pool, to which it goes back in the end.</summary>

@@ -1,9 +1,7 @@
-using Fernwild.Content.Family;
 using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
-using Fernwild.Game.Creatures;
 using Fernwild.Game.Home;
 using Fernwild.Game.Home.Family;
 using Fernwild.Game.Shell;
@@ -40,17 +38,11 @@ internal sealed class FamilyShots : IShotList
             shoot.Snap(prefix + name);
         }
 
-        game.Tap(Key.J);
-        game.Play(0.4f);
-        game.Click("BreedButton");
+        game.AskToBreed();
         Snap(0.4f, "1-no-partner");
 
-        SaveStore.FoundPartner = true;
-        game.Enter(SceneNames.Home);
-        game.Tap(Key.J);
-        game.Play(1);
-        game.Click("BreedButton");
-        game.Play(0.4f);
+        game.EnterWithFamily(SceneNames.Home);
+        game.AskToBreed();
         game.Type(Names[0]);
         Snap(0.2f, "2-naming");
         game.Click("Buy");
@@ -65,11 +57,15 @@ internal sealed class FamilyShots : IShotList
         Snap(4.5f, "5-egg");
 
         game.Play(3);
-        var nest = UIHomeScene.Required.DinoEggControl.DinoNest.Position;
-        var pilot = new Pilot(game);
-        float near = 4 + 1.3f * Pilot.Animal.boxscale.Z;
-        var stand = nest - (nest - Pilot.Animal.Node.Position).Unit() * near + Vectors.Right * near * 0.6f;
-        pilot.Keep(() => pilot.SteerTo(stand), () => Pilot.DistanceTo(stand) < 3);
+        var nursery = UIHomeScene.Required.DinoEggControl;
+        float height = nursery.Egg.LocalScale.Y;
+        OrbitCamera.Required.Shot = new()
+        {
+            Subject = nursery.DinoNest,
+            Offset = new Vector3(1, 1.6f, -2.6f) * height,
+            LookOffset = Vectors.Up * height * 0.6f,
+        };
+        game.Play(2);
         game.Time.Now += TimeSpan.FromSeconds(EggControl.BornMaxTime);
         game.PlayUntil(() => !game.Shows("EggUI"));
         Snap(1.3f, "6-cracking");
@@ -86,13 +82,9 @@ internal sealed class FamilyShots : IShotList
         game.Play(2);
         shoot.Snap(prefix + "1-marker");
 
-        SaveStore.FoundPartner = true;
-        foreach (var (child, name) in FamilyCatalog.Children.Zip(Names))
-            (child.IsBought, child.ChildName) = (true, name);
-        game.Enter(SceneNames.Home);
-        game.Play(8);
-        game.Tap(Key.J);
-        game.Play(0.5f);
+        game.EnterWithFamily(SceneNames.Home, Names);
+        game.Play(12);
+        game.UnfoldFamily();
         shoot.Snap(prefix + "2-panel");
         game.Click("C2/Colours");
         game.Play(0.5f);

@@ -33,19 +33,26 @@ public static class Irises
     ];
 
     private static readonly Lazy<Texture[]> Painted = new(() =>
-        [.. Enumerable.Range(0, Colours.Length * 2).Select(Paint)]
+        [.. Enumerable.Range(0, Colours.Length * 2).Select(eye => Paint(eye, pupilSize: 0.43f))]
+    );
+
+    private static readonly Lazy<Texture[]> Dilated = new(() =>
+        [.. Enumerable.Range(0, Colours.Length).Select(eye => Paint(eye, pupilSize: 0.64f))]
     );
 
     public static IReadOnlyList<Texture> All => Painted.Value;
 
-    private static Texture Paint(int eye) => Texture.Paint(Size, Size, uv =>
+    /// <summary>An eye of the same colour with the wide, round pupil of a young animal.</summary>
+    public static Texture Young(int eye) => Dilated.Value[eye % Slit];
+
+    private static Texture Paint(int eye, float pupilSize) => Texture.Paint(Size, Size, uv =>
         {
             var point = uv * 2 - Vector2.One;
             var reach = point.Length();
             var fibres = 0.9f + 0.2f * Noise.Hash((int)((MathF.Atan2(point.Y, point.X) + MathF.PI) * 7), 0, eye);
             var iris = Colour.Hex(Colours[eye % Slit]) * (fibres * (1.02f - point.Y * 0.22f));
             var colour = Colour.Lerp(iris, iris * 0.35f, Scalar.SmoothStep(0.68f, 0.98f, reach));
-            var pupil = eye >= Slit ? MathF.Abs(point.X) / 0.22f + point.Y * point.Y / 0.5f : reach / 0.43f;
+            var pupil = eye >= Slit ? MathF.Abs(point.X) / 0.22f + point.Y * point.Y / 0.5f : reach / pupilSize;
             colour = Colour.Lerp(Colour.Hex(0x0B0908), colour, Scalar.SmoothStep(0.9f, 1.1f, pupil));
             return Colour.Lerp(
                 Colour.White,

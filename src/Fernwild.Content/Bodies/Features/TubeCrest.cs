@@ -10,6 +10,21 @@ public sealed record TubeCrest(params Joint[] Line) : Feature
     /// <summary>Its width from side to side as a share of its depth.</summary>
     public float Flatness { get; init; } = 0.8f;
 
+    public override Feature Juvenile() =>
+        this with
+        {
+            Line =
+            [
+                .. Line.Select(joint =>
+                    joint with
+                    {
+                        Y = float.Lerp(Line[0].Y, joint.Y, 0.8f),
+                        Z = float.Lerp(Line[0].Z, joint.Z, Budding),
+                    }
+                ),
+            ],
+        };
+
     public override void Sculpt(Workpiece work)
     {
         var (space, bones) = work.At(Site.Head);

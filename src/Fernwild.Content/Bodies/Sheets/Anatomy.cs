@@ -1,6 +1,7 @@
 using Fernwild.Content.Bodies.Colouring;
 using Fernwild.Content.Bodies.Features;
 using Fernwild.Content.Bodies.Rigging;
+using Fernwild.Engine.Maths;
 
 namespace Fernwild.Content.Bodies.Sheets;
 
@@ -78,23 +79,28 @@ public sealed record Anatomy
         }
     }
 
-    /// <summary>The young of the species: the same body under a larger head with larger, milder eyes, and lesser horns.</summary>
+    /// <summary>The head's length as a share of the whole animal's.</summary>
+    private float HeadShare => Head.Length / (Neck[^1].Z + Head.Length - Trunk[0].Z);
+
+    /// <summary>
+    /// The young of the species: the same body under a larger head, most of all where the grown one's is tiny, with
+    /// larger, milder eyes and lesser horns.
+    /// </summary>
     public Anatomy Juvenile() =>
         this with
         {
             Head = Head with
             {
-                Length = Head.Length * 1.35f,
+                Length = Head.Length * Scalar.Lerp(1.9f, 1.35f, Scalar.Progress(0.04f, 0.13f, HeadShare)),
                 Boniness = 0,
                 Eye = Head.Eye with
                 {
-                    Radius = Math.Clamp(Head.Eye.Radius * 1.8f, 0, MathF.Max(0.105f, Head.Eye.Radius * 1.2f)),
+                    Radius = MathF.Min(Head.Eye.Radius * 1.8f, MathF.Max(0.105f, Head.Eye.Radius * 1.2f)),
                     Brow = 0,
                     Scowl = 0,
                     Forward = Head.Eye.Forward + 8,
                 },
             },
             Features = [.. Features.Select(feature => feature.Juvenile())],
-            Iris = Iris % Irises.Slit,
         };
 }

@@ -36,11 +36,7 @@ internal sealed class NestView(CameraShot shot, Vector3 body, Node egg) : Compon
 
         float closeness = Scalar.SmoothStep(CloseInFrom, CloseInUntil, secondsOfEgg);
         float eggHeight = egg.LocalScale.Y;
-        float distance = Scalar.Lerp(
-            2.5f + 0.72f * MathF.Max(body.X, body.Z) + 0.4f * body.Y,
-            3.3f * eggHeight + 1,
-            closeness
-        );
+        float distance = Scalar.Lerp(2.5f + 0.72f * body.Z + 0.4f * body.Y, 3.3f * eggHeight + 1, closeness);
         float bearing = Scalar.Lerp(FirstBearing, LastBearing, Scalar.SmoothStep(-3, CirclingSeconds, seconds));
         shot.LookOffset = Vectors.Up * Scalar.Lerp(0.28f * body.Y, 0.7f * eggHeight, closeness);
         shot.Offset = shot.LookOffset + Rotations.Euler(-16, bearing, 0).Turn(Vectors.Forward) * distance;

@@ -45,10 +45,10 @@ internal sealed class Brain
             Follow(ids);
         }
         else if (self.IsStranded())
-{
-self.MakeForDeepWater();
-}
-else if (self.posTGT == Vector3.Zero)
+        {
+            self.MakeForDeepWater();
+        }
+        else if (self.posTGT == Vector3.Zero)
         {
             ChooseGoal();
         }
@@ -74,6 +74,8 @@ else if (self.posTGT == Vector3.Zero)
         }
         else
         {
+            if ((self.behavior == Behaviors.ToFriend || self.objTGT is null) && !IsLeftBehind())
+                company.JoinFight();
             pursuit.ExecuteBehavior(ids);
         }
     }

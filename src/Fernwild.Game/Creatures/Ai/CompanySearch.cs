@@ -12,6 +12,9 @@ internal sealed class CompanySearch(Creature self)
     /// <summary>A herd mate nearer than this many half widths is company already.</summary>
     private const float ElbowRoom = 25;
 
+    /// <summary>Well inside the range at which a fight is given up.</summary>
+    private const float JoiningRange = SearchRange.enemyMaxRange * 0.9f;
+
     /// <summary>Sends a follower after the player, or into the player's fight or meal.</summary>
     public void FindPlayer()
     {
@@ -26,6 +29,31 @@ internal sealed class CompanySearch(Creature self)
             Approach(leader, ToFriend);
         else if (JoinIn(leader, ToHunt) && self.posTGT == Vector3.Zero && self.behavior is ToHunt or Battle)
             self.posTGT = leader.Centre;
+    }
+
+    /// <summary>
+    /// Sends a follower against whoever the player is fighting. The player darts about too much for a small follower to
+    /// get right up to it first, and one that grazes has no target of its own to copy.
+    /// </summary>
+    public void JoinFight()
+    {
+        if (
+            Rpg.Player.Instance?.PlayerCreature is not { } leader
+            || !(IsHunting(leader.behavior) || leader.behavior is Battle or Contest)
+        )
+            return;
+        foreach (var foe in self.main.creaturesList)
+        {
+            bool isEngaged =
+                leader.objTGT == foe.Node || (foe.objTGT == leader.Node && foe.behavior is Battle or Contest);
+            if (!isEngaged || foe is not { IsWild: true, Health: > 0 } || (self.Herbivorous && foe.behavior == ToFlee))
+                continue;
+            if (self.DistanceTo(foe) > JoiningRange || !self.CanReach(foe))
+                continue;
+            self.SetGoal(Battle, foe.Node, foe.Centre);
+            self.behaviorCount = Patience.Fight;
+            return;
+        }
     }
 
     public void FindFriend()

@@ -43,7 +43,11 @@ internal sealed class Locomotion(Creature self)
     {
         // Small followers push harder, to keep up.
         if (self.IsFollower && self.main.IsGameScene && Player.Instance is { } player)
-            force *= player.PlayerCreature.size / self.size * FollowerBoost;
+            force *=
+                player.PlayerCreature.size
+                / self.size
+                * FollowerBoost
+                * (self.anm[AnimatorParameters.Move] == Pace.Run ? self.Haste : 1);
 
         bool isAttacking = self.CanAttack && self.anm[Attack];
         self.Node.Rotation = Rotations.Blend(self.Node.Rotation, self.normAng, self.Ang_T * (isAttacking ? 2 : 1));

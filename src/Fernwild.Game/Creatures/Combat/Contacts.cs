@@ -29,7 +29,7 @@ internal sealed class Contacts(Creature self)
             TakeProjectile(projectile, contact.Own, sounds);
         else if (thing.Get<IPest>() is { } pest)
             TouchPest(pest, contact.Point);
-        else if (thing != self.objTGT)
+        else if (thing != self.objTGT && !IsScrape(thing, contact))
             (self.objCOL, self.posCOL) = (thing, contact.Point);
     }
 
@@ -141,6 +141,10 @@ internal sealed class Contacts(Creature self)
             ? Damage.ByPlayer(attacker, self, player)
             : Damage.ByWild(attacker, self);
     }
+
+    /// <summary>A child at a run grazes gentle ground with its chest, and would lose the player if it swerved for that.</summary>
+    private bool IsScrape(Node thing, in Contact contact) =>
+        self.IsFollower && thing.Layer == Layers.Walk && MathF.Abs(contact.Normal.Y) > self.main.MaxSlope;
 
     private bool IsFamily(Creature other) => self.IsFollower ? !other.IsWild : self.IsPlayer && other.IsFollower;
 

@@ -63,7 +63,8 @@ internal sealed class FamilySpawner(SpawnManager spawner)
     private static float FlankOf(Creature member, Creature leader)
     {
         int taken = leader.main.creaturesList.Count(other => other.IsFollower && other != member);
-        float room = 0.2f * leader.boxscale.Z + (1 + taken / 2) * 0.75f * member.boxscale.Z;
+        float room =
+            0.2f * leader.boxscale.Z + (1 + taken / 2) * 0.75f * MathF.Max(member.boxscale.Z, 2 * member.boxscale.X);
         return taken % 2 == 0 ? room : -room;
     }
 
