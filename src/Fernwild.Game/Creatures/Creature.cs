@@ -33,6 +33,10 @@ public abstract class Creature : Component, IContactExit, IParticleHit
     /// <summary>The child that shows the creature on the map.</summary>
     public const string MarkerName = "MarkerPivot";
 
+    // Which of the messages on a wild animal's object is sent when.
+    public const int KillMessage = 0;
+    public const int ApproachMessage = 1;
+
     private const int FriendRange = 5000;
 
     /// <summary>Herbivores whose withers are higher than this browse on trees, and the others graze.</summary>

@@ -10,6 +10,7 @@ using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
+using Fernwild.Services.Quests;
 using Fernwild.Services.Touch;
 
 namespace Fernwild.Game.Screens;
@@ -73,6 +74,8 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     /// <summary>Shown while no quest is running.</summary>
     public Node? QuestPoint { get; set; }
 
+    public QuestGiver? GiverSet { get; set; }
+
     public Node? QuestHudPanel => Node.Find(QuestTracker);
 
     public bool IsGliding
@@ -125,6 +128,8 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     public void SetCoin() => GoldText.Text = SaveStore.GameCoins.ToString(CultureInfo.InvariantCulture);
 
     public void SetQuestPoint(bool state) => QuestPoint?.Active = state;
+
+    public void StartGiver() => GiverSet?.StartDialogue();
 
     /// <summary>Pulses the "Dino", "Coin" or "Item" icon.</summary>
     public void UIAnimation(string type) => TweenOf(type)?.Enabled = true;

@@ -7,6 +7,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell.Sound;
+using Fernwild.Services.Messages;
 
 namespace Fernwild.Game.Creatures.Decor;
 
@@ -44,6 +45,7 @@ public sealed class Props : Component, ITriggerEnter
         if (IsDetachChild)
             DetachChild();
         Node.Destroy();
+        Node.Get<MessageSender>()?.Send(0);
     }
 
     private static void ImpactForce(RigidBody body, Vector3 direction, float strength)

@@ -2,18 +2,19 @@ using System.Globalization;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
+using Fernwild.Services.Messages;
 
 namespace Fernwild.Game.Creatures.Life;
 
 /// <summary>What the player earns from a wild creature: experience, coins, loot and its page in the catalogue.</summary>
 internal static class Rewards
 {
-    public static void GrantForKill(Creature prey) => Grant(prey, "Kill", "KillNumber");
+    public static void GrantForKill(Creature prey) => Grant(prey, "Kill", "KillNumber", Creature.KillMessage);
 
     /// <summary>A species that cannot attack earns as much by coming close.</summary>
-    public static void GrantForApproach(Creature stranger) => Grant(stranger, "Close", "Close Dino");
+    public static void GrantForApproach(Creature stranger) => Grant(stranger, "Close", "Close Dino", Creature.ApproachMessage);
 
-    private static void Grant(Creature creature, string bannerKind, string header)
+    private static void Grant(Creature creature, string bannerKind, string header, int message)
     {
         Player.Instance?.AddLevelExp(creature.LevelExperience);
         Player.Instance?.AddSkillExp(creature.SkillExperience);
@@ -26,6 +27,7 @@ internal static class Rewards
         );
         spawner?.SpawnUI(bannerKind, header, earned, "", "");
         spawner?.SpawnInventoryItems(creature.MaxHealth);
+        creature.Node.Get<MessageSender>()?.Send(message);
 
         string countKey = "Game_Kill_" + creature.CreatureName;
         int earlier = Preferences.GetInt(countKey, 0);

@@ -1,4 +1,5 @@
 using Fernwild.Game.Screens;
+using Fernwild.Services.Messages;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Game.Creatures.Life;
@@ -116,6 +117,7 @@ internal static class Vitals
             creature.main.deadList.Add(creature);
             if (creature.IsPlayerAttack)
                 Rewards.GrantForKill(creature);
+            creature.Node.Get<MessageSender>()?.Retire();
             HealthDisplay.HideSigns(creature);
         }
     }

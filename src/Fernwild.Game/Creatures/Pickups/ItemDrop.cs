@@ -5,6 +5,7 @@ using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell.Sound;
+using Fernwild.Services.Messages;
 
 namespace Fernwild.Game.Creatures.Pickups;
 
@@ -36,6 +37,7 @@ public sealed class ItemDrop : Component, Interactable
         }
         amount = 0;
         bag.Save();
+        Node.Get<MessageSender>()?.Send(0);
         AudioManager.Instance?.PlaySound("DropItemInteract");
         Feedback.SpawnEffect(Node.Position, "Effect/InteractEffect");
         Feedback.Instance?.SpawnUI("PickUp", "PickUp", $"Great! {item.name} +1", "", "");

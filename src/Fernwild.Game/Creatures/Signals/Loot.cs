@@ -44,14 +44,15 @@ public static class Loot
         var drop = Assets.Load<Template>(path);
 
         if (path == Coin)
-            ObjectPool.Named(ObjectPool.Effects).Take(drop, PlaceBefore(player));
+            ObjectPool.Named(ObjectPool.Effects).Take(drop, PlaceBefore(player, player.SpawnForwardLength));
         else
-            drop.Spawn(PlaceBefore(player));
+            drop.Spawn(PlaceBefore(player, player.SpawnForwardLength));
     }
 
-    private static Vector3 PlaceBefore(Player player)
+    /// <summary>Just above the ground or the water that far in front of the player; level with one who is under water.</summary>
+    internal static Vector3 PlaceBefore(Player player, float distance)
     {
-        var ahead = player.Node.Position + player.Node.Forward * player.SpawnForwardLength;
+        var ahead = player.Node.Position + player.Node.Forward * distance;
 
         // Facing a steep slope or the sea bed, the place ahead lies inside the ground.
         if (Landscape.Instance?.Heights.HeightAt(ahead) is { } ground)

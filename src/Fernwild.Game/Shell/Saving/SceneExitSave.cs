@@ -2,6 +2,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
 using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Screens.Quests;
 
 namespace Fernwild.Game.Shell.Saving;
 
@@ -18,6 +19,7 @@ internal static class SceneExitSave
         SaveStore.PlayerPos = position;
         SaveStore.PlayerHealth = isDead ? player.PlayerCreature.MaxHealth : player.PlayerCreature.Health;
         SaveStore.PlayerMana = isDead ? Player.MaxMana : player.CurrentMana;
+        QuestStore.CarryCounter(isDead);
         SaveStore.SaveSkills(player.Node.Require<Skills>());
         player.Node.Require<PlayerInventory>().Save();
     }

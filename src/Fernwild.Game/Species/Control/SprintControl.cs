@@ -1,6 +1,7 @@
 using Fernwild.Engine.Core;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
+using Fernwild.Services.Messages;
 using Fernwild.Services.Touch;
 
 namespace Fernwild.Game.Species.Control;
@@ -58,6 +59,7 @@ public sealed class SprintControl(SpeciesCreature creature, SprintControlRules r
         {
             CanSendMessage = false;
             Leapt?.Invoke();
+            Creature.Node.Get<MessageSender>()?.Send(0);
         }
     }
 }

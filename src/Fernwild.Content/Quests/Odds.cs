@@ -1,0 +1,27 @@
+using Fernwild.Content.Creatures;
+using Fernwild.Game.Rpg;
+
+namespace Fernwild.Content.Quests;
+
+/// <summary>Weighs the player's animal against a wild one, with no equipment, skills or potions.</summary>
+internal static class Odds
+{
+    private const float LeastDealt = 5;
+    private const float LeastTaken = 10;
+
+    /// <summary>The player should win although the other side lands this many blows for each of theirs.</summary>
+    private const float Margin = 1.5f;
+
+    public static bool FavourPlayer(SpeciesStats player, int level, SpeciesStats quarry, int count)
+    {
+        // Only teeth do a plant eater much harm.
+        if (quarry.Has(Traits.EatsPlants) && !player.Has(Traits.Bites))
+            return false;
+
+        float strength = player.Mass * player.Damage * PlayerObject.DamageEdge * Player.PlayerLevelDamage[level - 1];
+        float dealt = MathF.Max(LeastDealt, strength / (quarry.Mass * quarry.Armour));
+        float threat = quarry.Mass * quarry.Damage * (quarry.Has(Traits.EatsPlants) ? WildObject.GrazerTemper : 1);
+        float taken = MathF.Max(LeastTaken, threat / (player.Mass * player.Armour * PlayerObject.ArmourEdge));
+        return count * MathF.Ceiling(quarry.MaxHealth / dealt) * Margin * taken <= player.MaxHealth;
+    }
+}

@@ -1,0 +1,63 @@
+using Fernwild.Content.Interface;
+using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Quests.Giver;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens.Tweens;
+using Fernwild.Services.Quests;
+
+namespace Fernwild.Content.Quests.Screens;
+
+/// <summary>The left side of the HUD: the running quest, or in its place the giver's invitation.</summary>
+internal static class TrackerPanel
+{
+    private const float Left = 16;
+    private const float Top = -124;
+    private const float Width = 286;
+    private const float Padding = 14;
+    private const float TextLeft = 66;
+
+    public static Node AddTo(Widget parent, QuestJournal journal)
+    {
+        var panel = parent.Add("Quest_HUD_Panel", new Widget()).Sized(Width, 134).At(Anchor.TopLeft, Left, Top);
+        var back = panel.AddImage("Back", Surfaces.Glass).Stretch().Hidden();
+        var content = panel.AddGroup("Content Panel");
+        var entry = content.AddGroup("QuestEntry").Hidden();
+        var bar = entry.AddBar("QuestCount", Theme.Good, Width - 2 * Padding, 20).At(Anchor.Top, 0, -62);
+        content.Node.Add(
+            new QuestTracker
+            {
+                Journal = journal,
+                Parts = [back.Node, entry.Node],
+                Icon = entry.AddIcon(null, 46).At(Anchor.TopLeft, 12, -10),
+                Title = entry.AddHeading("", 16).Tinted(Theme.Accent).Named("QuestTitle").At(Anchor.TopLeft, TextLeft, -11),
+                Task = entry.AddHeading("", 14).Named("QuestTask").At(Anchor.TopLeft, TextLeft, -34),
+                Hint = entry.AddNote("", 13, Anchor.Left).Sized(Width - 2 * Padding, 40).At(Anchor.Top, 0, -86),
+                Count = bar.Caption,
+                Progress = bar.Filling,
+            }
+        );
+        return panel.Node;
+    }
+
+    /// <summary>A button, hidden at first, that hears the giver out from anywhere.</summary>
+    public static Node AddInvitation(Widget parent, Action listen)
+    {
+        var card = parent.AddPanel("QuestPoint").Sized(232, 66).At(Anchor.TopLeft, Left, Top).Hidden();
+        card.AddIcon(QuestIcons.Mossback, 52).At(Anchor.Left, 12);
+        card.AddHeading("New quest", 19).Tinted(Theme.Accent).At(Anchor.TopLeft, 74, -10);
+        card.AddText($"{Mossback.Name} is calling", 14).At(Anchor.TopLeft, 74, -36);
+        card.AddAlert("Alert")
+            .Node.Add(
+                new XTweenScale
+                {
+                    to = new(1.2f),
+                    duration = 0.6f,
+                    animationCurve = Curves.Smooth,
+                    playStyle = XTweener.Style.PingPong,
+                }
+            );
+        return card.OnClick(listen).WithKey(Key.J).Node;
+    }
+}

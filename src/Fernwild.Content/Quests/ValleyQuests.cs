@@ -1,0 +1,68 @@
+using Fernwild.Content.Hud;
+using Fernwild.Content.Quests.Giver;
+using Fernwild.Content.Quests.Screens;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Screens.Quests;
+using Fernwild.Services.Minimap;
+using Fernwild.Services.Quests;
+
+namespace Fernwild.Content.Quests;
+
+/// <summary>Puts the quests into the valley: the journal, the giver and the markers, and their parts of the HUD.</summary>
+internal static class ValleyQuests
+{
+    private const float MarkerSize = 24;
+    private const float MarkerLift = 7;
+
+    public static void AddTo(GameHud hud)
+    {
+        var database = QuestChain.Current.Database;
+        var journal = new QuestJournal(database);
+        var dialogue = DialogueWindow.AddTo(hud.Panels);
+        var giver = new QuestGiver
+        {
+            Speaker = Mossback.Name,
+            Journal = journal,
+            Dialogue = dialogue,
+        };
+        var saver = new SaveQuest
+        {
+            database = database,
+            GiverSet = giver,
+            QuestUISet = dialogue,
+        };
+
+        var root = hud.Root.AddChild("Quests").With(journal, saver, new QuestInventory { SaveSet = saver }, new Encounter());
+        var offerMarker = new MapMarker
+        {
+            Icon = QuestIcons.Offer,
+            Size = MarkerSize,
+            IsGoal = true,
+            Enabled = false,
+        };
+        root.AddChild(Mossback.Build(hud.Dinosaur.CreatureName, giver, offerMarker));
+        var goal = root.AddChild("Goal");
+        goal.Add(
+            new QuestCompass
+            {
+                Journal = journal,
+                Subject = hud.Dinosaur.Node,
+                Marker = goal.Add(new MapMarker { Size = MarkerSize, IsGoal = true }),
+                HeightOver = target => MarkerLift + (target.Get<Creature>()?.withersSize ?? 0),
+            }
+        );
+
+        hud.Scene.GiverSet = giver;
+        hud.Scene.QuestPoint = TrackerPanel.AddInvitation(hud.Common, hud.Scene.StartGiver).With(new Beckoning(offerMarker));
+        TrackerPanel.AddTo(hud.Panels, journal).MoveToIndex(0);
+    }
+
+    /// <summary>Shows the giver's marker for as long as the HUD's invitation shows.</summary>
+    private sealed class Beckoning(MapMarker marker) : Component
+    {
+        protected override void OnEnable() => marker.Enabled = true;
+
+        protected override void OnDisable() => marker.Enabled = false;
+    }
+}

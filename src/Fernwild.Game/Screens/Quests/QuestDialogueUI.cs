@@ -1,0 +1,44 @@
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Shell.Sound;
+using Fernwild.Services.Quests;
+
+namespace Fernwild.Game.Screens.Quests;
+
+/// <summary>
+/// The giver's window. A quest that is already the current one is taken up without being offered again. The world waits
+/// while the player reads.
+/// </summary>
+public sealed class QuestDialogueUI : QuestDialogue
+{
+    public override void ShowOfferQuest(string speaker, Quest quest, Action<Quest> accept, Action<Quest>? decline)
+    {
+        if (QuestStore.HasQuest)
+            Select(quest, accept, decline);
+        else
+            base.ShowOfferQuest(speaker, quest, accept, decline);
+    }
+
+    public override void AcceptQuest()
+    {
+        if (Selected is null)
+            return;
+        QuestStore.currentQuestId = Selected.Definition.Id;
+        UIMainScene.Instance?.SetQuestPoint(false);
+        AudioManager.Instance?.PlaySound("ClickButton");
+        base.AcceptQuest();
+    }
+
+    public override void DeclineQuest()
+    {
+        AudioManager.Instance?.PlaySound("PanelHide");
+        base.DeclineQuest();
+    }
+
+    protected override void OnEnable()
+    {
+        AudioManager.Instance?.PlaySound("PanelShow");
+        Manager.Instance?.IsPause = true;
+    }
+
+    protected override void OnDisable() => Manager.Instance?.IsPause = false;
+}

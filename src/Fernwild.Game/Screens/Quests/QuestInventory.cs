@@ -1,0 +1,89 @@
+using System.Globalization;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Shell;
+using Fernwild.Game.Shell.Saving;
+using Fernwild.Services.Messages;
+using Fernwild.Services.Quests;
+
+namespace Fernwild.Game.Screens.Quests;
+
+/// <summary>
+/// Gives what a quest asks for by message: its reward, and the animals and objects that it is about. A message that
+/// cannot be read changes nothing.
+/// </summary>
+public sealed class QuestInventory : Component, IMessageListener
+{
+    private const string Reward = "Reward";
+    private const string Coin = "Coin";
+    private const string Dinos = "Dinos";
+    private const string Items = "Items";
+    private const float ItemDistance = 10;
+
+    public SaveQuest? SaveSet { get; init; }
+
+    /// <summary>The message that pays for the current quest and ends it.</summary>
+    public static Message Paying(int coins, float experience) => new(Reward, Coin, Record.Join(coins, experience));
+
+    /// <summary>The message that sees to it that so many of a species are about.</summary>
+    public static Message Calling(string species, int count) => new(Reward, Dinos, Record.Join(species, count));
+
+    /// <summary>The message that puts the template at a path in front of the player.</summary>
+    public static Message Placing(string path) => new(Reward, Items, path);
+
+    public void Receive(Message message)
+    {
+        switch (message.Parameter, message.Value.Split('_'))
+        {
+            case (Coin, [var first, var second]) when (Record.Int(first), Record.Float(second)) is ({ } coins, { } experience):
+                Pay(coins, experience);
+                break;
+            case (Dinos, [var species, var number]) when Record.Int(number) is { } count:
+                SpawnManager.Instance?.QuestSpawner(species, count + CountSpent(species));
+                break;
+            case (Items, [var path, ..]) when Player.Instance is { } player:
+                Assets
+                    .Find<Template>(path)
+                    ?.Spawn(Loot.PlaceBefore(player, ItemDistance), Rotations.Euler(0, player.Node.Forward.Yaw(), 0));
+                break;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var parameter in (string[])[Coin, Dinos, Items])
+            MessageBus.Current.Listen(this, new(Reward, parameter));
+    }
+
+    protected override void OnDisable() => MessageBus.Current.Forget(this);
+
+    /// <summary>The spawner counts carcasses and old acquaintances too, and they are of no use to the quest.</summary>
+    private static int CountSpent(string species) =>
+        QuestJournal.Instance?.Running is { } quest
+            ? Manager.Required.creaturesList.Count(animal =>
+                animal.IsSpawned
+                && animal.CreatureName == species
+                && animal.Node.Get<MessageSender>()?.Promises(quest.Definition.Counted) == false
+            )
+            : 0;
+
+    private void Pay(int coins, float experience)
+    {
+        var hud = UIMainScene.Instance;
+        SaveStore.AddGameCoins(coins);
+        hud?.UIAnimation("Item");
+        hud?.SetQuestPoint(true);
+        Player.Instance?.AddLevelExp(experience);
+        string earned = string.Create(CultureInfo.InvariantCulture, $"Great! ${coins} Exp {experience}");
+        SpawnManager.Instance?.SpawnUI("QuestComplete", "Quest Complete", earned, "QuestComplete", "");
+
+        SaveSet?.SaveAction();
+        (QuestStore.currentQuestId, QuestStore.QuestCounter) = ("", 0);
+        SaveStore.CallRateCount++;
+        if (SaveStore.CanShowRate)
+            hud?.ShowPanel("RatePanel");
+    }
+}

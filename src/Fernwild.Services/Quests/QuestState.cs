@@ -1,0 +1,11 @@
+namespace Fernwild.Services.Quests;
+
+public enum QuestState
+{
+    Waiting,
+    Active,
+    Successful,
+    Failed,
+    Abandoned,
+    Disabled,
+}
