@@ -4,6 +4,7 @@ using Fernwild.Content.Family;
 using Fernwild.Content.Home;
 using Fernwild.Content.Hud;
 using Fernwild.Content.Items;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Treasure;
 using Fernwild.Content.Wildlife;
@@ -24,6 +25,7 @@ internal static class ContentCatalog
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);
         FamilyObjects.Register(edition);
+        QuestChain.Register(edition);
         GameScene.Register(edition);
         HomeScene.Register(edition);
     }

@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Treasure;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
@@ -18,8 +19,8 @@ namespace Fernwild.Content.Creatures;
 public static class PlayerObject
 {
     // The player is tougher and stronger than a wild twin, so that an even fight can be won from the first level.
-    private const float ArmourEdge = 2;
-    private const float DamageEdge = 1.25f;
+    internal const float ArmourEdge = 2;
+    internal const float DamageEdge = 1.25f;
 
     /// <summary>The player aims with the whole body, so the head must not carry a bite far off that line.</summary>
     private const float HeadTurnShare = 0.55f;
@@ -75,6 +76,7 @@ public static class PlayerObject
             new PlayerEquipment(),
             new PlayerSkills { effectMount = mouth, defaultSkills = [.. Assets.LoadAll<SkillDefinition>("Skills")] },
             new Skillbar(),
+            Deeds.OfPlayer(),
             new PlayerSkin
             {
                 PlayerMate = new PaintedSkin(body.Material(0, body.Anatomy.Iris)),

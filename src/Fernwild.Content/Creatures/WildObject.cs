@@ -1,4 +1,5 @@
 using Fernwild.Content.Bodies;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Wildlife;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
@@ -18,7 +19,7 @@ public static class WildObject
     private const float ApproachMargin = 10;
 
     /// <summary>A grazer's swings and charges land far more often than a bite does, and would win it every fight.</summary>
-    private const float GrazerTemper = 0.4f;
+    internal const float GrazerTemper = 0.4f;
 
     private static readonly Colour Hunter = Colour.Hex(0xF2543D);
     private static readonly Colour Grazer = Colour.Hex(0xFFF1B8);
@@ -36,7 +37,7 @@ public static class WildObject
         if (creature.Herbivorous)
             creature.DamageMultiplier *= GrazerTemper;
         var node = creature.Node;
-        node.Add(new GetFollowBlood());
+        node.With(new GetFollowBlood(), Deeds.OfAnimal(stats.Name));
         if (creature.CanFly)
             node.Add(new Wheeling(creature));
         node.AddChild(Creature.MarkerName)

@@ -1,6 +1,7 @@
 using Fernwild.Content.Belongings;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Quests.Screens;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
@@ -29,6 +30,7 @@ public sealed class HubScreen
         hub => OfferPanels.AddRate(hub.Panels, hub.Closing("RatePanel")),
         BelongingsPanels.AddTo,
         MailPanel.AddTo,
+        HubQuestPanel.AddTo,
     ];
 
     private readonly Dictionary<string, Button> buttons = [];

@@ -2,6 +2,7 @@ using Fernwild.Content.Belongings;
 using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Showing;
 using Fernwild.Content.Valley;
@@ -26,7 +27,15 @@ public sealed class GameHud
     private const float MenuButtonSize = 54;
 
     /// <summary>Each adds its own windows to <see cref="Panels"/> and its buttons to the menu, from right to left.</summary>
-    private static readonly Action<GameHud>[] Features = [WeatherPickers.AddTo, BelongingsPanels.AddTo];
+    private static readonly Action<GameHud>[] Features =
+    [
+        WeatherPickers.AddTo,
+        ValleyQuests.AddTo,
+        BelongingsPanels.AddTo,
+    ];
+
+    /// <summary>The rate prompt opens together with a quest's banner.</summary>
+    private static readonly Vector2 BelowBanners = new(0, -140);
 
     private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
 
@@ -35,6 +44,7 @@ public sealed class GameHud
     private GameHud(SpeciesCreature dinosaur)
     {
         Dinosaur = dinosaur;
+        Root = FeedbackLayer.Build(dinosaur.Node);
         Panels = LayoutKit.NewCanvas("HUD");
         var radar = RadarPanel.AddTo(Panels, dinosaur.Node, ValleyPicture.Value, Opening(MapPanel.Name));
         Common = Panels.AddGroup("CommmonPanel");
@@ -77,6 +87,9 @@ public sealed class GameHud
     }
 
     public SpeciesCreature Dinosaur { get; }
+
+    /// <summary>The parent of whatever a feature has in the world.</summary>
+    public Node Root { get; }
     public UIMainScene Scene { get; }
     public PlayerPreview Preview { get; }
 
@@ -100,13 +113,12 @@ public sealed class GameHud
 
         // These open over any other window.
         SettingsPanel.AddTo(hud.Panels);
-        OfferPanels.AddRate(hud.Panels, hud.Closing("RatePanel"));
+        OfferPanels.AddRate(hud.Panels, hud.Closing("RatePanel")).Require<PanelWindow>().Frame.Position = BelowBanners;
         OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
         hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
 
-        var root = FeedbackLayer.Build(dinosaur.Node);
-        root.AddChild(hud.Panels.Node);
-        return root;
+        hud.Root.AddChild(hud.Panels.Node);
+        return hud.Root;
     }
 
     /// <summary>A tween that pulses an icon once each time that it is enabled.</summary>

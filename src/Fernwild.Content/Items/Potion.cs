@@ -28,7 +28,9 @@ internal sealed record Potion(string Name, UsageType Type, float Value, int Pric
     /// <summary>Its pickup, as the loot table knows it.</summary>
     public string DropPath => $"ItemDrop/Inventory{(Type == UsageType.Health ? "Blood" : Type)}";
 
-    private Sprite Icon { get; } = PotionIcons.Draw(Type, Hue);
+    public Sprite Icon { get; } = PotionIcons.Draw(Type, Hue);
+
+    public static Potion Named(string name) => All.First(potion => potion.Name == name);
 
     public PotionItem Define() =>
         new()

@@ -27,7 +27,7 @@ internal sealed class QuestWords(QuestRow row, string subject, SpeciesStats play
             Deed.Leap => $"Dive, point upward with {Up}, and sprint with {KeyOf(ActionButton.Action10)}.",
             _ when row.IsAloft => $"Fly through them: {Up} climbs and {Down} dives.",
             _ when player.Has(Traits.Swims) => $"Swim into them: {Up} rises and {Down} dives.",
-            Deed.Gather => "Follow the marker, with room in your bag.",
+            Deed.Gather => "Follow the marker and walk into them. They need room in your bag.",
             _ => "Follow the marker and run right into them.",
         };
 

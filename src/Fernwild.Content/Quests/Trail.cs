@@ -5,6 +5,7 @@ using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
+using Fernwild.Game.Creatures.Portals;
 using Fernwild.Game.Rpg;
 using Fernwild.Services.Quests;
 
@@ -47,12 +48,29 @@ internal sealed class Trail(string path, TrailPlacing placing, float stride) : C
         Node.Destroy();
     }
 
+    /// <summary>Animals will have moved on by the time that the player comes.</summary>
+    private static bool IsTaken(Vector3 place, float room)
+    {
+        List<Collider> near = [];
+        PhysicsWorld.Current.FindInSphere(place, room, near, Obstacles);
+        return near.Exists(collider => collider.IsFixed);
+    }
+
+    /// <summary>A trail must not lead the player out of the valley.</summary>
+    private static bool PassesPortal(Vector3 from, Vector3 to, float room) =>
+        Stage
+            .All<PortalControl>()
+            .Select(portal => portal.Node.Position.Flat())
+            .Any(portal =>
+                Vector3.Distance(Shape.Capsule(from.Flat(), to.Flat(), room).ClosestPoint(portal), portal) < room
+            );
+
     private static bool Suits(Vector3 ground, float room) =>
         MathF.Min(ground.X, ground.Z) > EdgeRoom
         && MathF.Max(ground.X, ground.Z) < ValleyMap.Side - EdgeRoom
         && (Swims ? ground.Y < ValleyMap.WaterLevel - SwimmingDepth : ground.Y > ValleyMap.WaterLevel + Freeboard)
         && Landscape.Required.Heights.NormalAt(ground).Y > LevelEnough
-        && !PhysicsWorld.Current.AnyInSphere(ground + Vectors.Up * Hover, room, Obstacles);
+        && !IsTaken(ground + Vectors.Up * Hover, room);
 
     private Vector3? FindGround(Vector3 from, float heading, Stature player)
     {
@@ -60,11 +78,17 @@ internal sealed class Trail(string path, TrailPlacing placing, float stride) : C
         {
             float spread = MathF.Min(180, FirstSpread + 6 * i);
             float distance = (stride + player.Reach) * (1 + i / 25f) * (placing == TrailPlacing.Aloft ? 2 : 1);
-            var point = from + Rotations.Euler(0, heading + Rng.Float(-spread, spread), 0).Turn(Vectors.Forward) * distance;
+            var point =
+                from + Rotations.Euler(0, heading + Rng.Float(-spread, spread), 0).Turn(Vectors.Forward) * distance;
             var ground = point.WithY(Landscape.Required.Heights.HeightAt(point));
             // A player who is out of their element has no clear way to anywhere, so in the end any way will do.
-            bool needsClearWay = !Swims && i < Tries / 2;
-            if (Suits(ground, 4 + player.Size.X) && !(needsClearWay && Landscape.Required.Footing.IsBlocked(from, ground)))
+            bool isWayFine =
+                i >= Tries / 2
+                || (
+                    !PassesPortal(from, ground, 4 + player.Reach / 2)
+                    && (Swims || !Landscape.Required.Footing.IsBlocked(from, ground))
+                );
+            if (Suits(ground, 4 + player.Size.X) && isWayFine)
                 return ground;
         }
         return null;

@@ -1,4 +1,5 @@
 using Fernwild.Content.Creatures;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
@@ -25,7 +26,7 @@ public static class Breakables
         Add(Coral, PropModels.Coral);
 
         void Add(string path, IReadOnlyList<PropPiece> pieces) =>
-            Assets.RegisterTemplate(path, () => Build(pieces, Stature.Of(edition.Species)));
+            Assets.RegisterTemplate(path, () => Build(pieces, Stature.Of(edition.Species)).With(Deeds.OfProp(path)));
     }
 
     private static Node Build(IReadOnlyList<PropPiece> pieces, Stature player)

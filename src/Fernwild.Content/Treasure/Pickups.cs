@@ -2,6 +2,7 @@ using Fernwild.Content.Creatures;
 using Fernwild.Content.Effects;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Items;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
@@ -76,7 +77,7 @@ public static class Pickups
             var flask = new Lazy<Mesh>(() => TreasureModels.Flask(potion.Colour));
             Assets.RegisterTemplate(potion.DropPath, () =>
                 Floating(Stature.Of(edition.Species), flask.Value, potion.Colour)
-                    .With(new ItemDrop { itemData = ItemDefinition.dict[potion.Name] })
+                    .With(new ItemDrop { itemData = ItemDefinition.dict[potion.Name] }, Deeds.OfPickup(potion.Name))
             );
         }
     }

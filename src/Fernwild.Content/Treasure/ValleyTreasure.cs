@@ -41,7 +41,7 @@ internal static class ValleyTreasure
         // The first of each stands in view of a new player, off the way straight ahead.
         var props = swims ? SeaProps : LandProps;
         Place(root, Pickups.Box, FromStart(-6 - reach * 0.4f, 12 + reach), 160);
-        Place(root, props[0], FromStart(-15 - reach * 0.8f, 18 + reach), 0);
+        Place(root, props[0], FromStart(7 + reach * 0.5f, 18 + reach), 0);
         root.AddChild(Portal.Build(SceneNames.Home, species, FromStart(30 + reach * 1.4f, 38 + reach), yaw: 235));
 
         var chance = new Random(Seed);

@@ -3,6 +3,7 @@ using Fernwild.Content.Bodies.Rigging;
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Graphs.Sea;
 using Fernwild.Content.Modelling;
+using Fernwild.Content.Quests;
 using Fernwild.Content.Sound;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Animation;
@@ -109,7 +110,7 @@ public static class ElongataObject
         );
         node.AddChild(new Node("Sensor") { Layer = Layers.PlayerSensor })
             .Add(new Collider { Shape = Shape.Sphere(Alertness), IsTrigger = true });
-        return node.Add(
+        var elongata = node.Add(
             new Elongata
             {
                 ChildItem = model.Node,
@@ -124,6 +125,8 @@ public static class ElongataObject
                 AttackRange = MathF.Max(10, Stature.Of(playerSpecies).Reach + 4),
             }
         );
+        elongata.Died += node.Add(Deeds.OfAnimal(Name)).Send;
+        return elongata;
     }
 
     private static AudioClip Voice(int number) => Sounds.Get(Name + number);

@@ -54,7 +54,7 @@ public sealed class QuestJournal(QuestDatabase database) : SceneSingleton<QuestJ
         return nearest;
     }
 
-    public void Receive(Message message) => Running?.Counter++;
+    public void Receive(Message message) => Running?.Counter += 1;
 
     // A quest ends here and not on its last message, so that the deed has had its say before the reward has.
     public void FrameUpdate()

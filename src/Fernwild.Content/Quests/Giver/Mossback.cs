@@ -30,16 +30,20 @@ internal static class Mossback
         var player = Stature.Of(species);
         float scale = MathF.Max(LeastScale, UsualScale * player.Presence);
         var start = isAtSea ? ValleyMap.SwimmerStart : ValleyMap.Start;
-        var offset = isAtSea ? new Vector2(22 + player.Reach, 52 + player.Reach) : new(21 + 1.3f * player.Reach, 20 + player.Reach);
+        var offset = isAtSea
+            ? new Vector2(-20 - player.Reach, 30 + player.Reach)
+            : new(-15 - 1.3f * player.Reach, 22 + player.Reach);
         var ground = ValleyLand.GroundAt(start.X + offset.X, start.Z + offset.Y);
 
         var node = new Node(Name) { Layer = Layers.PlayerSensor };
         // He lies a little askew to the start, which shows more of him than his nose.
         var slope = Rotations.Between(Vectors.Up, ValleyLand.Land.Heights.NormalAt(ground.X, ground.Z));
-        node.SetLocal(ground, slope * Rotations.Euler(0, (start - ground).Yaw() + 38, 0));
+        node.SetLocal(ground, slope * Rotations.Euler(0, (start - ground).Yaw() - 38, 0));
         node.AddChild(MossbackModel.Build(isAtSea)).LocalScale = new(scale);
         node.AddChild(new Node("Shell") { Layer = Layers.Tree })
-            .Add(new Collider { Shape = Shape.Capsule(Vector3.Zero, Vectors.Up * (0.4f * scale), scale), IsFixed = true });
+            .Add(
+                new Collider { Shape = Shape.Capsule(Vector3.Zero, Vectors.Up * (0.4f * scale), scale), IsFixed = true }
+            );
         node.AddChild("Marker", Vectors.Up * (MarkerHeight * scale)).Add(offerMarker);
         return node.With(
             new Collider

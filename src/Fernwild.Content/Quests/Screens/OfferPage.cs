@@ -27,7 +27,9 @@ internal sealed class OfferPage
 
     public OfferPage(Widget body)
     {
-        var well = body.AddWell("Subject").Sized(PictureWidth, Height - PanelKit.TitleHeight - Theme.Margin - FootHeight).At(Anchor.TopLeft);
+        var well = body.AddWell("Subject")
+            .Sized(PictureWidth, Height - PanelKit.TitleHeight - Theme.Margin - FootHeight)
+            .At(Anchor.TopLeft);
         stage = well.AddGroup("Stage").Stretch(0, 0, 0, 66);
         stage.AddImage("Glow", Surfaces.Glow).Tinted(Theme.Accent.WithAlpha(0.3f)).Sized(270);
         hint = well.AddNote("", 15).Sized(PictureWidth - 28, 66).At(Anchor.Bottom, 0, 8);
@@ -38,7 +40,7 @@ internal sealed class OfferPage
         View = new OfferView
         {
             AddHeading = () => texts.AddHeading("", 28, Anchor.Left).Tinted(Theme.Accent).Named("OfferTitle").Wide(),
-            AddBody = () => texts.AddText("", 20, Anchor.TopLeft).Wide(),
+            AddBody = () => texts.AddText("", 22, Anchor.TopLeft).Wide(),
             AddIconList = () => sheet.AddRow("Icons").Sized(0, TileHeight).At(Anchor.Bottom).Wide(),
             AddIcon = AddTile,
         };
