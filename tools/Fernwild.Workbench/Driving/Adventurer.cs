@@ -30,6 +30,9 @@ public sealed class Adventurer(GameDriver game)
     public float LongestWalk { get; init; } = float.PositiveInfinity;
     public int Deaths { get; private set; }
 
+    /// <summary>The rate prompt or an ad is in the way.</summary>
+    private static bool IsInterrupted => Manager.Required.IsPause;
+
     /// <summary>Puts the rate prompt away, calls on the giver and accepts.</summary>
     public Quest TakeNext()
     {
@@ -45,10 +48,10 @@ public sealed class Adventurer(GameDriver game)
     {
         if (Pilot.Animal.Health <= 0)
             Revive();
-        else if (game.Shows("RatePanel"))
-            game.Tap(Key.Escape);
+        else if (game.Shows("QuestDialoguePanel"))
+            game.Tap(Key.Enter);
         else
-            game.Tap(game.Shows("QuestDialoguePanel") ? Key.Enter : Key.J);
+            game.Tap(IsInterrupted ? Key.Escape : Key.J);
     }
 
     private void Step()
@@ -57,6 +60,8 @@ public sealed class Adventurer(GameDriver game)
         string? deed = Running?.Definition.Counted.Name;
         if (animal.Health <= 0)
             Revive();
+        else if (IsInterrupted)
+            game.Tap(Key.Escape);
         else if (deed == nameof(Deed.Leap))
             Leap(animal);
         else if (Target is { } target)
@@ -68,10 +73,16 @@ public sealed class Adventurer(GameDriver game)
     private void Revive()
     {
         pilot.LetGo();
-        if (!game.Shows("GameOverPanel"))
-            return;
-        Deaths++;
-        UIMainScene.Required.ContinueGame();
+        if (game.Shows("GameOverPanel"))
+        {
+            game.Tap(Key.Escape);
+            Deaths++;
+            UIMainScene.Required.ContinueGame();
+        }
+        else if (IsInterrupted)
+        {
+            game.Tap(Key.Escape);
+        }
     }
 
     private void GoFor(Node target, bool isQuarry)

@@ -148,6 +148,11 @@ internal sealed class Bot(GameDriver game, int seed)
     private void Hold(ActionButton button, float seconds) =>
         Keep(seconds, () => pilot.Set(button, true), until: () => false);
 
-    private void Keep(float seconds, Action doing, Func<bool> until) =>
-        pilot.Keep(doing, () => Self.Health <= 0 || until(), seconds);
+    private void Keep(float seconds, Action doing, Func<bool> until)
+    {
+        pilot.Keep(doing, () => Self.Health <= 0 || Self.main.IsPause || until(), seconds);
+        // It has wandered up to the quest giver, and the world waits for an answer.
+        if (Self.main.IsPause && game.Shows("QuestDialoguePanel"))
+            game.Tap(Key.Escape);
+    }
 }

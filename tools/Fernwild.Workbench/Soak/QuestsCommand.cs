@@ -10,7 +10,7 @@ namespace Fernwild.Workbench.Soak;
 /// <summary>Has a bot play each edition's whole chain of quests on foot, and fails if it cannot finish one.</summary>
 internal sealed class QuestsCommand : IWorkbenchCommand
 {
-    private const float SecondsForOne = 600;
+    private const float SecondsForOne = 300;
 
     public Command Define()
     {
@@ -35,15 +35,14 @@ internal sealed class QuestsCommand : IWorkbenchCommand
     {
         using var game = new GameDriver(SceneNames.Game, species);
         var adventurer = new Adventurer(game);
-        List<string> report = [];
         bool isDone = true;
         for (int left = QuestChain.Current.Errands.Count; left > 0 && isDone; left--)
         {
             var (quest, began, deaths) = (adventurer.TakeNext(), Clock.Time, adventurer.Deaths);
             isDone = adventurer.Pursue(SecondsForOne);
             var (counted, died) = (quest.Definition.Counted, adventurer.Deaths - deaths);
-            report.Add(
-                $"{counted.Name} {quest.Definition.Needed} {counted.Parameter} {Clock.Time - began:0} s"
+            Console.WriteLine(
+                $"{species}: {counted.Name} {quest.Definition.Needed} {counted.Parameter} {Clock.Time - began:0} s"
                     + (died > 0 ? $" (died {died})" : "")
                     + (
                         isDone
@@ -52,7 +51,8 @@ internal sealed class QuestsCommand : IWorkbenchCommand
                     )
             );
         }
-        Console.WriteLine($"{species}: {string.Join(", ", [.. report, .. Log.Errors])}");
+        foreach (var error in Log.Errors)
+            Console.WriteLine($"{species}: {error}");
         return isDone && Log.Errors.Count == 0;
     }
 }
