@@ -52,8 +52,8 @@ public sealed class SoakReport
                 record.IsFaulty = true;
             }
             Approaches += animal.IsClosed && !record.IsClosed ? 1 : 0;
-            if (animal is { Health: <= 0, IsPlayerAttack: true } && record.IsAlive && player.PlayerCreature.OnAttack)
-                KillingBlows.Add(player.PlayerCreature.OnAnm.Name.Split('|')[^1]);
+            if (animal is { Health: <= 0, IsPlayer: false } && record.IsAlive)
+                CountDeath(animal, player.PlayerCreature);
             (record.IsClosed, record.IsAlive) = (animal.IsClosed, animal.Health > 0);
             if (record.State != animal.OnAnm.Name)
                 States.Add(record.State = animal.OnAnm.Name);
@@ -80,14 +80,23 @@ public sealed class SoakReport
 
     private int Count(string behavior) => Wild.GetValueOrDefault(behavior);
 
+    // By health and not by behaviour, which a blow on a carcass changes to and fro.
+    private void CountDeath(Creature animal, Creature player)
+    {
+        if (!animal.IsPlayerAttack)
+        {
+            WildDeaths++;
+            return;
+        }
+        PlayerKills++;
+        if (player.OnAttack)
+            KillingBlows.Add(player.OnAnm.Name.Split('|')[^1]);
+    }
+
     private void Tally(Creature animal, string behavior, Player player)
     {
         if (animal.IsPlayer)
             Played[behavior] = Played.GetValueOrDefault(behavior) + 1;
-        else if (behavior == Behaviors.Dead && animal.IsPlayerAttack)
-            PlayerKills++;
-        else if (behavior == Behaviors.Dead)
-            WildDeaths++;
         else if (animal.objTGT != player.Node)
             Wild[behavior] = Count(behavior) + 1;
     }
