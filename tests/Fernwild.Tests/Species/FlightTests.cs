@@ -161,6 +161,8 @@ public sealed class FlightTests
         var (secondsSeen, states) = (0, new HashSet<string>());
         for (var second = 0; second < 120; second++)
         {
+            // Whatever else is about must not end the watch: the world stands still once the player is dead.
+            Self.Health = Self.MaxHealth;
             game.Play(1);
             var flyers = Self.main.creaturesList.OfType<SpeciesCreature>().Where(other => other.CanFly).ToList();
             Assert.DoesNotContain(flyers, flyer => flyer.objTGT == Self.Node);
