@@ -138,7 +138,7 @@ public static class Pickups
                 Mesh = TreasureModels.Chest,
                 Material = new SurfaceMaterial
                 {
-                    Gloss = 0.5f,
+                    Gloss = 0.1f,
                     Translucency = 0.4f,
                     Emission = Gold * 0.04f,
                 },
