@@ -2,6 +2,7 @@ using Fernwild.Content.Creatures;
 using Fernwild.Content.Home;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Painting;
 using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
@@ -59,6 +60,7 @@ internal sealed class BreedPanel
                 PartnerUI = partner,
                 FoldAnimator = list.Node.Add(new Drawer()),
                 UIHomeSet = home.Hud.Scene,
+                SkinSet = SkinPanel.AddTo(home),
                 ShowInPreview = home.Hud.Preview.ShowOnce,
                 ShowOnOffer = child => windows.Baby.Member = child,
             }

@@ -27,12 +27,16 @@ public static class FamilyCatalog
 
     public static void Register(Edition edition)
     {
-        Assets.Register(FamilyData.MaterialFolder + Partner.SkinMaterialName, () => PartnersSkin(edition.Species));
+        RegisterSkin(Partner, () => PartnersSkin(edition.Species));
         foreach (var (index, child) in Children.Index())
-            Assets.Register(FamilyData.MaterialFolder + child.SkinMaterialName, () =>
-                ChildsSkin(edition.Species, index)
-            );
+            RegisterSkin(child, () => ChildsSkin(edition.Species, index));
     }
+
+    /// <summary>A skin comes painted, so that the pictures of a child who is still in its egg show its colours too.</summary>
+    private static void RegisterSkin(FamilyData member, Func<PaintedSkin> natural) =>
+        Assets.Register(FamilyData.MaterialFolder + member.SkinMaterialName, () =>
+            SavedColours.Paint(natural(), member)
+        );
 
     private static ChildData Child(int number, int level, int price) =>
         new()

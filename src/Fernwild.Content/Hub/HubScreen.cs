@@ -1,6 +1,7 @@
 using Fernwild.Content.Belongings;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Painting;
 using Fernwild.Content.Quests.Screens;
 using Fernwild.Content.Shell;
 using Fernwild.Content.Showing;
@@ -29,6 +30,7 @@ public sealed class HubScreen
         hub => MorePanel.AddTo(hub.Panels, hub.Edition, hub.Closing("MorePanel")),
         hub => OfferPanels.AddRate(hub.Panels, hub.Closing("RatePanel")),
         BelongingsPanels.AddTo,
+        SkinPanel.AddTo,
         MailPanel.AddTo,
         HubQuestPanel.AddTo,
     ];

@@ -164,7 +164,15 @@ public sealed class Portrait : Component, IFrameUpdate
         Vector3[] ways = [Vectors.Up, Vectors.Down, Vectors.Forward, -Vectors.Forward];
         return animal
             .Body.Rig.Bones.SelectMany(bone => ways.Select(way => bone.End + way * bone.Radius))
-            .Concat(ways.Select(way => box.Centre + way * box.HalfSize));
+            .Concat(ways.Select(way => box.Centre + way * box.HalfSize))
+            .Concat(CrestOutline(animal));
+    }
+
+    /// <summary>A flyer's box goes round its bones alone, and leaves no room for a crest.</summary>
+    private static IEnumerable<Vector3> CrestOutline(DisplayModel animal)
+    {
+        var (rig, skull) = (animal.Body.Rig, animal.Body.Rig[animal.Body.Rig.Head]);
+        return rig.Wings.Count > 0 ? [skull.Position + Vectors.Up * skull.Length * 0.5f] : [];
     }
 
     private static IEnumerable<Vector3> HeadOutline(DisplayModel animal)

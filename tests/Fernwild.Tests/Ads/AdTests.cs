@@ -40,8 +40,6 @@ public sealed class AdTests : IDisposable
     {
         EnterHub();
         var hub = UIPreparScene.Required;
-        if (hub.Node.Find("SkinPanel") is null)
-            hub.Node.Require<Canvas>().AddWindow("SkinPanel", "Colours", 400, 300, () => hub.HidePanel("SkinPanel"));
 
         var shown = "";
         for (var round = 0; round < 6; round++)
@@ -71,7 +69,10 @@ public sealed class AdTests : IDisposable
         game.Time.Now = new(year, month, day, 12, 0, 0, TimeSpan.Zero);
         game.Enter(SceneNames.Splash);
         var ads = MobileAdsManager.Required;
-        Assert.Equal((interstitial, video, video), (ads.IsInterstitialReady, ads.IsVideoReady, ads.IsRewardedVideoReady));
+        Assert.Equal(
+            (interstitial, video, video),
+            (ads.IsInterstitialReady, ads.IsVideoReady, ads.IsRewardedVideoReady)
+        );
     }
 
     [Fact]
@@ -111,7 +112,10 @@ public sealed class AdTests : IDisposable
         Assert.Equal(SceneNames.Hub, SceneLoader.SceneName);
         game.Click("Skip");
         game.Tick();
-        Assert.Equal((SceneNames.Start, ads, true), (SceneLoader.SceneName, MobileAdsManager.Instance, second.IsDestroyed));
+        Assert.Equal(
+            (SceneNames.Start, ads, true),
+            (SceneLoader.SceneName, MobileAdsManager.Instance, second.IsDestroyed)
+        );
     }
 
     [Fact]
@@ -132,7 +136,10 @@ public sealed class AdTests : IDisposable
     {
         List<string> opened = [];
         Links.Browser = page => opened.Add(page.AbsoluteUri);
-        PublisherSettings.Current = new() { Store = new() { PageAddress = "https://store.test/app?id=", AppId = "fern" } };
+        PublisherSettings.Current = new()
+        {
+            Store = new() { PageAddress = "https://store.test/app?id=", AppId = "fern" },
+        };
         game.Enter(SceneNames.Hub);
         game.Click("RateButton");
         game.Click("Later");

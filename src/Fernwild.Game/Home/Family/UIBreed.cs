@@ -4,6 +4,7 @@ using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg.Colouring;
+using Fernwild.Game.Screens.Skins;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Loading;
@@ -35,6 +36,7 @@ public sealed class UIBreed : Component
     public required FamilyRow PartnerUI { get; init; }
     public required Drawer FoldAnimator { get; init; }
     public required UIHomeScene UIHomeSet { get; init; }
+    public required UISkin SkinSet { get; init; }
 
     /// <summary>Puts a member in the place of the player in the skin panel's preview.</summary>
     public required Action<FamilyData> ShowInPreview { get; init; }
@@ -140,6 +142,8 @@ public sealed class UIBreed : Component
     {
         PlaySound("ClickButton");
         ShowInPreview(data);
+        SkinSet.familyData = data;
+        SkinSet.InitImageColor();
         UIHomeSet.ShowPanel("SkinPanel");
     }
 

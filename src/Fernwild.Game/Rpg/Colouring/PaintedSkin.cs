@@ -13,6 +13,8 @@ public sealed class PaintedSkin(CreatureMaterial material)
 
     public CreatureMaterial Material { get; } = material;
 
+    public static bool IsUnpainted(Colour colour) => colour is { R: > Whiteness, G: > Whiteness, B: > Whiteness };
+
     public Colour NaturalColor(SkinZone zone) =>
         zone switch
         {
@@ -25,8 +27,7 @@ public sealed class PaintedSkin(CreatureMaterial material)
     /// <summary>Paints a zone. White stands for no paint, and brings back the natural colour.</summary>
     public void SetColor(SkinZone zone, Colour colour)
     {
-        bool isWhite = colour is { R: > Whiteness, G: > Whiteness, B: > Whiteness };
-        var shown = isWhite ? NaturalColor(zone) : colour;
+        var shown = IsUnpainted(colour) ? NaturalColor(zone) : colour;
         _ = zone switch
         {
             SkinZone.Belly => Material.Belly = shown,

@@ -44,7 +44,6 @@ public sealed class PlayerSkin : Component
     {
         foreach (var view in renders)
             view.Material = PlayerMate.Material;
-        foreach (var zone in Enum.GetValues<SkinZone>())
-            PlayerMate.SetColor(zone, SavedColours.Get(zone, member));
+        SavedColours.Paint(PlayerMate, member);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Home.Family;
@@ -14,7 +15,20 @@ public static class SavedColours
         SaveStore.GetColor(Preferences.GetString(Key(zone, member)));
 
     public static void Set(SkinZone zone, FamilyData? member, Colour colour) =>
-        Preferences.SetString(Key(zone, member), Record.Join(colour.R, colour.G, colour.B, colour.A));
+        Preferences.SetString(
+            Key(zone, member),
+            Record.Join(Text(colour.R), Text(colour.G), Text(colour.B), Text(colour.A))
+        );
+
+    /// <summary>Gives a skin all four of someone's colours.</summary>
+    public static PaintedSkin Paint(PaintedSkin skin, FamilyData? member)
+    {
+        foreach (var zone in Enum.GetValues<SkinZone>())
+            skin.SetColor(zone, Get(zone, member));
+        return skin;
+    }
+
+    private static string Text(float channel) => channel.ToString("G7", CultureInfo.InvariantCulture);
 
     private static string Key(SkinZone zone, FamilyData? member) =>
         zone switch

@@ -32,6 +32,22 @@ public sealed class SkinTests
     }
 
     [Theory]
+    [MemberData(nameof(Species))]
+    public void It_has_some_of_every_zone_that_can_be_painted(string species)
+    {
+        var mesh = BodyCatalog.Get(species).Levels[0];
+        var hide = mesh.Zones.Where((zones, vertex) => zones.X >= 0 && mesh.Colours[vertex].A < 0.5f).ToList();
+        (string Name, Func<Vector4, bool> Shows)[] paintable =
+        [
+            ("belly", zones => zones is { X: > 0.6f, Z: < 0.5f }),
+            ("body", zones => zones is { X: < 0.4f, Y: < 0.5f, Z: < 0.5f }),
+            ("pattern", zones => zones is { X: < 0.4f, Y: > 0.5f, Z: < 0.5f }),
+            ("details", zones => zones.Z > 0.5f),
+        ];
+        Assert.Empty(paintable.Where(zone => hide.Count(zone.Shows) < hide.Count / 200).Select(zone => zone.Name));
+    }
+
+    [Theory]
     [InlineData("Rex")]
     [InlineData("Comp")]
     [InlineData("Tric")]
