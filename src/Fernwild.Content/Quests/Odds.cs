@@ -12,8 +12,13 @@ internal static class Odds
     /// <summary>The player should win although the other side lands this many blows for each of theirs.</summary>
     private const float Margin = 1.5f;
 
+    /// <summary>Against anything heavier than this many times its own weight, a small animal cannot reach much.</summary>
+    private const float MostOutweighed = 2.5f;
+
     public static bool FavourPlayer(SpeciesStats player, int level, SpeciesStats quarry, int count)
     {
+        if (quarry.Mass > MostOutweighed * player.Mass)
+            return false;
         // Only teeth do a plant eater much harm.
         if (quarry.Has(Traits.EatsPlants) && !player.Has(Traits.Bites))
             return false;

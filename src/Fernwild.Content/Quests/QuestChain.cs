@@ -94,12 +94,19 @@ public sealed class QuestChain
         experienceSoFar += experience;
     }
 
-    /// <summary>The strongest quarry that the player can beat so many of; failing that, one of the weakest.</summary>
-    private (string Species, int Count) FitHunt(QuestRow row) =>
-        row.Subjects.FirstOrDefault(quarry => Odds.FavourPlayer(player, LeastLevel, StatsCatalog.Get(quarry), row.Count))
-            is { } fair
-            ? (fair, row.Count)
-            : (row.Subjects[^1], 1);
+    /// <summary>The strongest quarry that the player can beat, and as many of it as is fair; or one of the weakest.</summary>
+    private (string Species, int Count) FitHunt(QuestRow row)
+    {
+        foreach (var quarry in row.Subjects)
+        {
+            for (int count = row.Count; count > 0; count--)
+            {
+                if (Odds.FavourPlayer(player, LeastLevel, StatsCatalog.Get(quarry), count))
+                    return (quarry, count);
+            }
+        }
+        return (row.Subjects[^1], 1);
+    }
 
     /// <returns>The path of the template that lays the quest's objects out.</returns>
     private string RegisterTrail(string id, QuestRow row, string objectPath)

@@ -40,7 +40,7 @@ internal static class QuestTable
             "The {0} hears all the news of the sea, and never stops long enough to tell me. See if you can draw alongside."),
 
         new(Hunter, Defeat, 2, ["Proto", "Comp"], "Garden Thieves",
-            "I nodded off for one summer, and a band of {0} trampled my whole fern bed. Show them that it has a keeper now."),
+            "I nodded off for one summer, and the {0} trampled my whole fern bed. Show the rascal that it has a keeper now."),
         new(Unarmed, Meet, 3, ["Galli"], "Catch Me If You Can",
             "Nothing outruns a {0}. But even they stop for lunch, and that is the time to visit."),
         new(Flyer, Gather, 3, [Mana], "Up You Go",
@@ -51,7 +51,7 @@ internal static class QuestTable
         new(Walker | Swimmer, Gather, 4, [Mana], "The Blue Trail",
             "There is magic in you, young one, and magic is thirsty work. Follow the blue lights and keep what you find."),
         new(Flyer, Defeat, 2, ["Proto", "Comp"], "Out of the Blue",
-            "The {0} never looks up. Drop in on a couple of them, and teach them to."),
+            "The {0} never looks up. Drop in, and teach it to."),
 
         new(Hunter, Defeat, 2, ["Pachy", "Troo", "Comp"], "Hard Lessons",
             "The {0} thinks that it runs this valley. Be polite, be quick, and eat something afterwards."),

@@ -3,6 +3,7 @@ using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Screens.Quests;
@@ -114,7 +115,8 @@ public sealed class QuestFlowTests
     public void AnimalsThatWereMetBeforeTheQuestAreReplaced()
     {
         using var game = new GameDriver(SceneNames.Game, "Para");
-        game.Play(8);
+        game.Play(2);
+        game.PlayUntil(() => SpawnManager.Required.SpawnerNumber == 0, withinSeconds: 60);
         foreach (var sender in Stage.All<MessageSender>())
             sender.Retire();
         QuestJournal.Required.Begin(QuestJournal.Required.Quests[1]);

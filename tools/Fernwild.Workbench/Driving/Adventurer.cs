@@ -5,6 +5,7 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Portals;
 using Fernwild.Game.Screens;
 using Fernwild.Services.Quests;
 using Fernwild.Services.Touch;
@@ -16,6 +17,7 @@ public sealed class Adventurer(GameDriver game)
 {
     private const float StuckSeconds = 3;
     private const float DetourSeconds = 2.5f;
+    private const float CruisingHeight = 35;
     private const float LeapRunUp = 22;
 
     private readonly Pilot pilot = new(game);
@@ -41,8 +43,12 @@ public sealed class Adventurer(GameDriver game)
     }
 
     /// <summary>Works at the running quest until its count is so high or it is done; false if time runs out.</summary>
-    public bool Pursue(float withinSeconds, int count = int.MaxValue) =>
-        pilot.Keep(Step, until: () => Running is null || Running.Counter >= count, withinSeconds);
+    public bool Pursue(float withinSeconds, int count = int.MaxValue)
+    {
+        // It goes in straight lines, and would blunder out of the valley.
+        Stage.First<PortalControl>()?.Node.Active = false;
+        return pilot.Keep(Step, until: () => Running is null || Running.Counter >= count, withinSeconds);
+    }
 
     private void AskForQuest()
     {
@@ -106,6 +112,12 @@ public sealed class Adventurer(GameDriver game)
         {
             pilot.Set(ActionButton.Action1, false);
             pilot.SteerTo(detour.Goal);
+        }
+        else if (animal.CanFly && Pilot.DistanceTo(place) > 2 * CruisingHeight)
+        {
+            var ahead = animal.Node.Position + (place - animal.Node.Position).Flat().Unit() * CruisingHeight;
+            pilot.Set(ActionButton.Action1, false);
+            pilot.SteerTo(ValleyLand.GroundAt(ahead.X, ahead.Z) + Vectors.Up * CruisingHeight);
         }
         else if (isQuarry && other is not null)
         {
