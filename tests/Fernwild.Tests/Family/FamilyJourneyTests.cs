@@ -5,12 +5,14 @@ using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Portals;
 using Fernwild.Game.Home;
 using Fernwild.Game.Home.Family;
+using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Building;
 using Fernwild.Services.Cameras;
@@ -54,7 +56,13 @@ public sealed class FamilyJourneyTests
 
         Assert.Single(Stage.All<Piece>());
 
+        game.UnfoldFamily();
+        game.Click("C1/Colours");
+        game.Paint(SkinZone.Body1, 2 / 3f);
+        game.Click("SkinPanel/Close");
+
         TakePortal(game, pilot, SceneNames.Game);
+        Assert.True(Child.rend[0].Material is CreatureMaterial { Body1: { R: < 0.1f, G: < 0.1f, B: > 0.9f } });
         Staging.EmptyTheValley();
         LeadThemAway(game, pilot);
         HuntTogether(game, pilot, prey);
@@ -114,6 +122,7 @@ public sealed class FamilyJourneyTests
         Assert.Same(Partner.Node, OrbitCamera.Required.Shot?.Subject);
         Assert.Null(AnimalOf(First));
         Assert.True(game.PlayUntil(() => TouchControls.Current.IsEnabled, 7));
+        game.Play(0.5f);
         Assert.False(game.Shows("EggUI"));
         Assert.True(Child is { Enabled: true, IsInWater: true });
     }
