@@ -1,4 +1,5 @@
 using Fernwild.Content.Abilities;
+using Fernwild.Content.Catalogue;
 using Fernwild.Content.Effects;
 using Fernwild.Content.Family;
 using Fernwild.Content.Home;
@@ -22,6 +23,7 @@ internal static class ContentCatalog
         Pickups.Register(edition);
         Breakables.Register(edition);
         FeedbackLayer.Register();
+        CatalogueAssets.Register();
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);
         FamilyObjects.Register(edition);

@@ -1,4 +1,5 @@
 using Fernwild.Content.Belongings;
+using Fernwild.Content.Catalogue;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Painting;
@@ -29,6 +30,7 @@ public sealed class HubScreen
         hub => OptionsLayout.AddWindow(hub.Panels, "SettingPanel", hub.Closing("SettingPanel")),
         hub => MorePanel.AddTo(hub.Panels, hub.Edition, hub.Closing("MorePanel")),
         hub => OfferPanels.AddRate(hub.Panels, hub.Closing("RatePanel")),
+        CataloguePanel.AddTo,
         BelongingsPanels.AddTo,
         SkinPanel.AddTo,
         MailPanel.AddTo,
@@ -50,6 +52,7 @@ public sealed class HubScreen
         Scene = Panels.Node.Add(
             new UIPreparScene
             {
+                HaveFog = true,
                 CommmonPanel = common.Node.Add(new Fader()),
                 GoldText = coins.Amount,
                 GoldTween = coins.Icon.Node.Add(XTweenScale.Pulse()),

@@ -1,4 +1,5 @@
 using Fernwild.Content.Belongings;
+using Fernwild.Content.Catalogue;
 using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
@@ -31,6 +32,7 @@ public sealed class GameHud
     [
         WeatherPickers.AddTo,
         ValleyQuests.AddTo,
+        CataloguePanel.AddTo,
         BelongingsPanels.AddTo,
     ];
 

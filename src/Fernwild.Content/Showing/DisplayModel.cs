@@ -14,6 +14,8 @@ namespace Fernwild.Content.Showing;
 /// <summary>An animal that is only there to be looked at: a skin and its animations, with no mind and no weight.</summary>
 public sealed class DisplayModel
 {
+    private const string RunState = "Run";
+
     public DisplayModel(string species, int layer = Layers.Default, bool juvenile = false)
         : this(species, BuildBare(species, layer, juvenile), juvenile) { }
 
@@ -37,8 +39,11 @@ public sealed class DisplayModel
     public Node Node { get; }
     public Animator Animator { get; }
 
-    /// <summary>It has no legs to stand on.</summary>
-    public bool Swims => StatsCatalog.Get(Rules.Name).Has(Traits.Swims) && Body.Rig.Legs.Count == 0;
+    public bool Swims => IsShownSwimming(Rules.Name);
+
+    /// <summary>It is at home only in the water: if it comes ashore at all, it can do no more than crawl.</summary>
+    public static bool IsShownSwimming(string species) =>
+        StatsCatalog.Get(species).Has(Traits.Swims) && !SpeciesCatalog.Get(species).StateNames.Contains(RunState);
 
     /// <summary>The background work that makes the first sight of these species cost nothing.</summary>
     public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));

@@ -3,6 +3,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
+using Fernwild.Game.Screens.Viewers;
 
 namespace Fernwild.Content.Showing;
 
@@ -23,10 +24,12 @@ public sealed class PlayerPreview
         portrait = new Portrait
         {
             Species = species,
-            Heading = Heading,
+            Heading = 0,
             Turntable = Turntable,
         };
-        Picture = Portrait.AddTo(Node.Require<Widget>(), portrait, 100, 100).Named("RawPlayer");
+        Picture = Portrait.AddTo(Node.Require<Widget>(), portrait, 100, 100).Named(RotateUIPlayer.PictureName);
+        Picture.BlocksPointer = true;
+        Node.Add(new RotateUIPlayer { PlayerTrans = Turntable, RotateValue = Heading });
         Node.Add(new SameSkin(portrait));
     }
 

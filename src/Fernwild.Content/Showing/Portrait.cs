@@ -51,6 +51,9 @@ public sealed class Portrait : Component, IFrameUpdate
     /// <summary>The model that last stood in the studio.</summary>
     public DisplayModel? Animal { get; private set; }
 
+    /// <summary>The picture holds a render, which it keeps if the portrait is switched off.</summary>
+    public bool IsDrawn => lens?.HasDrawn == true;
+
     /// <summary>Adds a picture with a portrait, which stays empty for a species that has no model.</summary>
     public static Picture AddTo(Widget parent, Portrait portrait, float width, float height)
     {

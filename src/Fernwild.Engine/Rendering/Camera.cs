@@ -43,6 +43,9 @@ public sealed class Camera : Component
     /// <summary>Draws its <see cref="Target"/> in one frame and then leaves it be, as suits a portrait or an icon.</summary>
     public bool DrawsOnce { get; set; }
 
+    /// <summary>Set by the renderer once it has drawn into the <see cref="Target"/>.</summary>
+    public bool HasDrawn { get; set; }
+
     /// <summary>A plain backdrop, which may be clear, in place of the sky.</summary>
     public Colour? Background { get; set; }
 

@@ -78,5 +78,6 @@ internal sealed class Renderer : IDisposable
         device.Bind(TextureSlot.Texture, picture.Texture);
         device.Shaders.Use("screen", ShaderFeatures.Picture);
         device.FillScreen();
+        camera.HasDrawn = true;
     }
 }

@@ -41,6 +41,16 @@ internal sealed class Shoot(Photographer photographer, string folder, string are
             Faults.Add($"{path} is blank.");
     }
 
+    /// <summary>Plays with a frame drawn after every tick, for what only comes about as frames are drawn.</summary>
+    public void Watch(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+        {
+            game?.Tick();
+            photographer.Draw();
+        }
+    }
+
     public void Dispose() => EndGame();
 
     private void EndGame()

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Fernwild.Engine.Storage;
 using Fernwild.Game.Rpg;
+using Fernwild.Game.Screens.Catalogue;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Messages;
 
@@ -29,10 +29,7 @@ internal static class Rewards
         spawner?.SpawnInventoryItems(creature.MaxHealth);
         creature.Node.Get<MessageSender>()?.Send(message);
 
-        string countKey = "Game_Kill_" + creature.CreatureName;
-        int earlier = Preferences.GetInt(countKey, 0);
-        Preferences.SetInt(countKey, earlier + 1);
-        if (earlier == 0)
+        if (Discoveries.Add(creature.CreatureName))
             spawner?.SpawnPickEffect("Dino", creature.Position);
     }
 }
