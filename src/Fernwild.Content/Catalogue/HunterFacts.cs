@@ -44,7 +44,7 @@ internal static class HunterFacts
         new("Ptera", "Toothless wing", "Late Cretaceous", 85, 6, "Fish eater",
             "Pteranodon soared over the sea like an albatross. Each wing was a sheet of skin, held out by one "
             + "enormously long finger. The males were bigger than the females, and had longer crests."),
-        new("Quet", "After a feathered serpent god", "Late Cretaceous", 67, 10.5f, "Carnivore",
+        new("Quet", "Feathered serpent", "Late Cretaceous", 67, 10.5f, "Carnivore",
             "One of the largest animals ever to fly, it had wings as wide as a small aeroplane's. On the ground "
             + "it stood nearly as tall as a giraffe. It probably stalked about on all fours, picking up prey like a "
             + "stork."),

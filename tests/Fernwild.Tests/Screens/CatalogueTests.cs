@@ -9,7 +9,6 @@ using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
-using Fernwild.Game.Ads;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Screens.Catalogue;
 using Fernwild.Game.Shell;
@@ -143,7 +142,10 @@ public sealed class CatalogueTests
     public void ACardClosesOnlyOnceItsAdHasBeenSkipped()
     {
         using var game = StartWithAllFound();
-        Stage.Add(new Node("Ads").With(new MobileAdsManager()));
+        // The splash screen starts the ads.
+        game.Enter(SceneNames.Splash);
+        game.Enter(SceneNames.Hub);
+        game.Click("DinosButton");
         Open(game, "Rex");
         game.Click("InfoPanel/Close");
         Assert.True(game.Shows("AdCard") && Book.InfoPanel.Active);
