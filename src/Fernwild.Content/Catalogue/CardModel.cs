@@ -40,14 +40,9 @@ internal static class CardModel
         var voice = new AudioSource { Volume = 0.6f };
         var root = new Node(species).With(voice, new Performer(animal, voice));
         root.AddChild(animal.Node);
-        root.AddChild(new Node(RotateDino.DefaultRotateName) { Layer = Layers.Preview })
-            .Add(
-                new Collider
-                {
-                    Shape = Shape.Box(box.HalfSize * 2, Vectors.Up * (box.Centre.Y + lift)),
-                    IsTrigger = true,
-                }
-            );
+        animal
+            .Node.AddChild(new Node(RotateDino.DefaultRotateName) { Layer = Layers.Preview })
+            .Add(new Collider { Shape = Shape.Box(box.HalfSize * 2, middle), IsTrigger = true });
         if (species == "Anky")
             root.Add(IdleSounds(animal, voice));
         return root;

@@ -13,7 +13,7 @@ using Fernwild.Game.Shell.Sound;
 namespace Fernwild.Content.Catalogue;
 
 /// <summary>The species catalogue as a sticker album: a page for each chapter, and a count of what has been found.</summary>
-internal sealed class CataloguePanel : Component
+internal sealed class CataloguePanel : Component, IAfterAnimation
 {
     private const string Name = "DinosPanel";
     private const float Width = 1220;
@@ -26,6 +26,8 @@ internal sealed class CataloguePanel : Component
     private static readonly Colour SilhouetteInk = Colour.Hex(0x4A2A08, 0.72f);
 
     private readonly List<(ChapterPage Page, Button Tab)> chapters = [];
+    private readonly Node album;
+    private readonly SpeciesCard card;
     private readonly Label progress;
     private readonly UIMapping rules;
 
@@ -48,7 +50,10 @@ internal sealed class CataloguePanel : Component
                 : "Walk up to an animal to earn its picture."
         );
 
-        var card = new SpeciesCard(window.Veil, Width, Height, Back);
+        album = window.Frame.Node;
+        card = new SpeciesCard(window.Veil, Width, Height, Back);
+        // The album's veil already dims the world.
+        card.Window.Veil.Enabled = false;
         rules = new UIMapping
         {
             InfoPanel = card.Window.Node,
@@ -78,6 +83,9 @@ internal sealed class CataloguePanel : Component
         var button = hud.AddMenuButton("DinosButton", Icons.Book, ValleyKey, hud.Opening(Name));
         hud.Scene.DinoTween = GameHud.AddPulse(button.Icon);
     }
+
+    // An open card covers the album, and filling the screen twice is slow without a graphics card.
+    public void AfterAnimation() => album.Active = !card.Window.Node.Active || card.Window.Veil.Opacity < 1;
 
     protected override void OnEnable()
     {

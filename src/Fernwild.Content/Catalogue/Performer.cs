@@ -19,6 +19,10 @@ internal sealed class Performer(DisplayModel animal, AudioSource voice) : Compon
     private const float LongTrickSeconds = 4;
     private const float RestSeconds = 8;
     private const float SecondsToRise = 0.6f;
+    private const float FlyingHeight = 2;
+
+    /// <summary>A flyer draws back as it rises, so that its wings stay in the picture.</summary>
+    private const float FlyingSize = 0.75f;
 
     private readonly Vector3 place = animal.Node.LocalPosition;
     private Trick? trick;
@@ -67,8 +71,9 @@ internal sealed class Performer(DisplayModel animal, AudioSource voice) : Compon
     public void FrameUpdate()
     {
         rise = Scalar.Approach(rise, trick == Trick.Fly ? 1 : 0, Clock.Step / SecondsToRise);
-        var height = Scalar.SmoothStep(0, 1, rise) * CardModel.Height / 4 / Node.Scale.Y;
-        animal.Node.LocalPosition = place + Vectors.Up * height;
+        var aloft = Scalar.SmoothStep(0, 1, rise);
+        animal.Node.LocalPosition = place + Vectors.Up * aloft * FlyingHeight / Node.Scale.Y;
+        animal.Node.LocalScale = new(Scalar.Lerp(1, FlyingSize, aloft));
     }
 
     protected override void OnStart() => After(GreetAfterSeconds, () => Perform(Trick.Call));
