@@ -196,7 +196,9 @@ public sealed class HudTests : IDisposable
     [InlineData(180, -1, 0)]
     public void A_goal_to_the_east_shows_on_the_side_where_the_camera_has_it(float cameraYaw, float x, float y)
     {
-        Stage.Find("Partner")?.Destroy();
+        game.Tick();
+        foreach (var other in Stage.All<MapMarker>())
+            other.IsGoal = false;
         var goal = new MapMarker { IsGoal = true, Colour = Colour.Hex(0x123456) };
         Stage.Add(new Node("goal") { LocalPosition = Dinosaur.Node.Position + Vectors.Right * 500 }).Add(goal);
         game.Tick(2);
