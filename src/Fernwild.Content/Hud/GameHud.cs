@@ -115,7 +115,7 @@ public sealed class GameHud
 
         // These open over any other window.
         SettingsPanel.AddTo(hud.Panels);
-        OfferPanels.AddRate(hud.Panels, hud.Closing("RatePanel")).Require<PanelWindow>().Frame.Position = BelowBanners;
+        OfferPanels.AddRate(hud.Panels).Require<PanelWindow>().Frame.Position = BelowBanners;
         OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
         hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
 

@@ -3,7 +3,6 @@ using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
-using Fernwild.Game.Shell.Sound;
 
 namespace Fernwild.Content.Hud;
 
@@ -12,7 +11,6 @@ public static class SettingsPanel
 {
     public const string Name = "SettingPanel";
 
-    private const string OptionsName = "OptionPanel";
     private const float ButtonWidth = 250;
 
     private static readonly (string Keys, string Use)[] Hints =
@@ -30,7 +28,7 @@ public static class SettingsPanel
         var window = parent.AddWindow(Name, "Paused", 660, 350, () =>
             parent.Node.Find(Name)?.Require<UISetting>().Close()
         );
-        var options = OptionsLayout.AddWindow(parent, OptionsName, () => CloseOptions(parent));
+        var options = OptionsLayout.AddWindow(parent, "OptionPanel");
         var settings = window.Node.Add(new UISetting { OptionPanel = options.Node });
 
         var buttons = window.Body.AddColumn("Buttons", 18).At(Anchor.Left);
@@ -47,11 +45,5 @@ public static class SettingsPanel
                 caps.AddKeyCap(key);
             line.AddText(use, 18).At(Anchor.Left, 124);
         }
-    }
-
-    private static void CloseOptions(Widget parent)
-    {
-        AudioManager.Instance?.PlaySound("PanelHide");
-        parent.Node.Find(OptionsName)?.Active = false;
     }
 }

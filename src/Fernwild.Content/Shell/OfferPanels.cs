@@ -1,9 +1,11 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Sound;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Ads;
 using Fernwild.Game.Screens.Tweens;
+using Fernwild.Game.Shell.Sound;
 
 namespace Fernwild.Content.Shell;
 
@@ -39,8 +41,9 @@ public static class OfferPanels
             heap.AddIcon(Icons.Coin, size).At(Anchor.Centre, x, y).Node.Add(Throb(delay: 0.16f * index));
         var amount = prize.AddHeading("", 56).Tinted(Theme.Accent).Named("CoinText");
         var offer = column.AddText("", 22).Named("DesText");
-        column.AddButton("WatchAds", "Watch a video", watch, ButtonStyle.Accent, Icons.Video);
-        return window.Node.With(new UIVideo { CoinText = amount, DesText = offer });
+        var click = new UIPlaySound { clipSound = Sounds.Get("ClickButton") };
+        column.AddButton("WatchAds", "Watch a video", click.PlaySound + watch, ButtonStyle.Accent, Icons.Video);
+        return window.Node.With(click, new UIVideo { CoinText = amount, DesText = offer });
     }
 
     private static XTweenScale Throb(float delay) =>

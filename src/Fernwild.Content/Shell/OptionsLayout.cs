@@ -12,9 +12,10 @@ public static class OptionsLayout
     private const float RowHeight = 78;
     private const float ControlWidth = 440;
 
-    /// <summary>A window with the options in it.</summary>
-    public static PanelWindow AddWindow(Widget parent, string name, Action close)
+    /// <summary>A window with the options in it. Without <paramref name="close"/> it closes itself.</summary>
+    public static PanelWindow AddWindow(Widget parent, string name, Action? close = null)
     {
+        close ??= () => parent.Node.Find(name)?.Require<UIOptions>().Close();
         var window = parent.AddWindow(name, "Options", 720, 3 * RowHeight + 2 * Theme.Gap + 112, close);
         var rows = window.Body.AddColumn().Stretch();
         var levels = AddRow(rows, "Graphics", Icons.Sun).AddRow("Levels", 6);

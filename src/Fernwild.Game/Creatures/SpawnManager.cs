@@ -1,7 +1,6 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Family;
-using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Creatures.Spawning;
 using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
@@ -9,10 +8,7 @@ using Fernwild.Services.Pooling;
 
 namespace Fernwild.Game.Creatures;
 
-/// <summary>
-/// Keeps the wild population up around the player, and brings in the family. It is also where the rest of the game asks
-/// for banners, effects and loot.
-/// </summary>
+/// <summary>Keeps the wild population up around the player, and brings in the family.</summary>
 public sealed class SpawnManager : SceneSingleton<SpawnManager>
 {
     private const string TemplateFolder = "Dinos/";
@@ -78,8 +74,7 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
     /// <summary>Takes a spawned body back.</summary>
     public void DespawnCall(Node body)
     {
-        if (RuleOf(body.Name) is { CurrentNumber: > 0 } rule)
-            rule.CurrentNumber--;
+        ResetDinosNumber(body.Name);
         EffectPool.Return(body);
     }
 
@@ -98,44 +93,28 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
     /// <summary>Brings a child into the scene at a place, or else near the player.</summary>
     public Node SpawnChild(ChildData data, Vector3? pos = null) => family.SpawnChild(data, pos);
 
-    /// <inheritdoc cref="Feedback.SpawnUI"/>
-    public void SpawnUI(
-        string pickUpName,
-        string pickUpHeader,
-        string pickUpDescription,
-        string pickUpSound,
-        string icon
-    ) => Feedback.Instance?.SpawnUI(pickUpName, pickUpHeader, pickUpDescription, pickUpSound, icon);
-
-    /// <inheritdoc cref="Feedback.SpawnEffect"/>
-    public void SpawnEffect(Vector3 pos, string path) => Feedback.SpawnEffect(pos, path);
-
-    /// <inheritdoc cref="Feedback.SpawnPickEffect"/>
-    public void SpawnPickEffect(string pickName, Vector3 pickPos) => Feedback.SpawnPickEffect(pickName, pickPos);
-
-    /// <inheritdoc cref="Feedback.SpawnBloodDecreased"/>
-    public void SpawnBloodDecreased(Vector3 followPos, float offset, float value) =>
-        Feedback.Instance?.SpawnBloodDecreased(followPos, offset, value);
-
-    /// <inheritdoc cref="Loot.SpawnInventoryItems"/>
-    public void SpawnInventoryItems(float health) => Loot.SpawnInventoryItems(health);
-
     protected override void OnStart()
     {
-        if (Manager.Instance is { IsGameScene: true })
+        var world = Manager.Required;
+        if (world.IsGameScene)
             Every(StartSpawnTime, SpawnTime, RespawnRange);
-        if (Manager.Instance is { } world)
-            family.SpawnFamily(world);
+        family.SpawnFamily(world);
         IsInit = true;
     }
 
     private static bool CanSpawnDino(DinosState rule) =>
-        Player.Instance?.PlayerCreature switch
+        Player.Required.PlayerCreature switch
         {
             { IsInWater: true } => rule.DinoMoveType != MoveType.Walk,
             { IsOnGround: true } => rule.DinoMoveType != MoveType.Swim,
             _ => true,
         };
+
+    private void ResetDinosNumber(string dinoName)
+    {
+        if (RuleOf(dinoName) is { CurrentNumber: > 0 } rule)
+            rule.CurrentNumber--;
+    }
 
     private DinosState? RuleOf(string name)
     {
@@ -160,7 +139,7 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
         if (rule.CurrentNumber >= number)
             yield break;
         rule.IsPoolCreated = true;
-        if (Player.Instance is { } player && sites.For(rule, player.Node.Position) is { } place)
+        if (sites.For(rule, Player.Required.Node.Position) is { } place)
             Spawn(rule, place);
     }
 }

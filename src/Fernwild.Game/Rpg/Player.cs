@@ -154,7 +154,7 @@ public sealed class Player : SceneSingleton<Player>, IGameClosing
         Health = PlayerCreature.Health;
         CurrentMana = MaxMana;
         ShowStats();
-        SpawnManager.Instance?.SpawnEffect(Node.Position, "Effect/LevelUpEffect");
+        Feedback.SpawnEffect(Node.Position, "Effect/LevelUpEffect");
         Feedback.Instance?.SpawnUI("LevelUp", "Level Up", "Increase Attack Power", "LevelUp", "");
     }
 

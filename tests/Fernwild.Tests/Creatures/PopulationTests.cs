@@ -3,6 +3,7 @@ using Fernwild.Content.Valley;
 using Fernwild.Content.Wildlife;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Spawning;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
@@ -61,6 +62,37 @@ public sealed class PopulationTests
             .RemovePlayer();
         Assert.Equal(rule.MinNumber - 1, rule.CurrentNumber);
         Assert.True(game.PlayUntil(() => rule.CurrentNumber == rule.MinNumber, 60));
+    }
+
+    [Theory]
+    [InlineData("Rex", MoveType.Swim)]
+    [InlineData("Mosa", MoveType.Walk)]
+    public void OnlySpeciesOfThePlayersElementAreMadeUp(string species, MoveType foreign)
+    {
+        using var game = EmptyValley.Start(species);
+        var spawner = SpawnManager.Required;
+        game.Play(1);
+        foreach (var rule in spawner.Dinos)
+            rule.IsPoolCreated = true;
+        int waiting = spawner.SpawnerNumber;
+
+        spawner.RespawnRange();
+        int wanted = spawner.Dinos.Where(rule => rule.DinoMoveType != foreign).Sum(rule => rule.MinNumber);
+        Assert.Equal(wanted, spawner.SpawnerNumber - waiting);
+    }
+
+    [Fact]
+    public void ARoamerIsTakenAwayOnlyWhenFarUnseenAndTwentySecondsOld()
+    {
+        using var game = EmptyValley.Start();
+        var rule = new DinosState { DinoName = "Galli", IsAutoHide = true };
+        var near = SpawnManager.Required.Spawn(rule, Staging.NearPlayer(0, -170));
+        var far = SpawnManager.Required.Spawn(rule, Staging.NearPlayer(0, -300));
+
+        game.Play(19);
+        Assert.True(far is { IsLive: true, IsActive: false });
+        game.Play(2);
+        Assert.Equal((true, false), (near.IsLive, far.IsLive));
     }
 
     [Fact]

@@ -75,6 +75,23 @@ public sealed class VitalsTests
         Assert.Equal(byPlayer, victim.TargetEditor.Count == 1);
     }
 
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(20, 40)]
+    public void ABlowToThePlayerTakesAtLeastTen(float mass, float loss)
+    {
+        using var game = EmptyValley.Start();
+        var (victim, attacker) = (Pilot.Animal, Staging.Release("Rex", Staging.NearPlayer(-40, 0)));
+        var weapon = attacker.Node.AddChild("jaw0").Add(new Collider());
+        game.Tick();
+        (attacker.BaseMass, attacker.DamageMultiplier, attacker.OnAttack) = (mass, 2, true);
+        victim.BaseMass = victim.ArmorMultiplier = 1;
+
+        var blow = new Contact(victim.Node.GetBelow<Collider>()!, weapon, victim.Node.Position, Vectors.Right);
+        victim.ManageCollision(blow, new HitSounds(Thud, Thud, Thud, Thud));
+        Assert.Equal(100 - loss, victim.Health, 0.001f);
+    }
+
     [Fact]
     public void AFrozenAnimalStaysPutUntilDeathReleasesIt()
     {

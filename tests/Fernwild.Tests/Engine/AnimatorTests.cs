@@ -3,7 +3,7 @@ using Fernwild.Engine.Animation;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
-using Fernwild.Game.Shell;
+using Fernwild.Game.Shell.Sound;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Engine;

@@ -1,5 +1,6 @@
 using Fernwild.Content.Family;
 using Fernwild.Content.Valley;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Terrain;
@@ -37,6 +38,38 @@ public sealed class FollowingTests
         game.Play(10);
         Assert.False(SaveStore.FoundPartner);
         Assert.InRange(Vector3.Distance(haunt, partner.Node.Position), 0, 30);
+    }
+
+    [Fact]
+    public void A_partner_that_was_provoked_makes_peace_when_it_is_found()
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        var partner = AnimalOf(FamilyCatalog.Partner)!;
+        partner.AddPlayerToTarget();
+        (partner.behavior, partner.objTGT, partner.behaviorCount) = (Behaviors.Battle, Pilot.Animal.Node, 4000);
+        partner.posTGT = partner.Node.Position;
+
+        Staging.MovePlayer(partner.Node.Position + Vectors.Right * 8);
+        Assert.True(game.PlayUntil(() => SaveStore.FoundPartner));
+        Assert.False(game.PlayUntil(() => partner.behavior == Behaviors.Battle, 5));
+    }
+
+    [Fact]
+    public void The_players_skills_and_teeth_spare_the_family()
+    {
+        using var game = new GameDriver();
+        game.EnterWithFamily(SceneNames.Game, "Pip");
+        Staging.EmptyTheValley();
+        var family = Manager.Required.creaturesList.FindAll(animal => animal.IsFollower);
+        game.Press(Key.F);
+        foreach (var skill in new[] { "Freeze", "Fireball", "Water Jet", "Ice Arrows" })
+        {
+            family.ForEach(member => member.Node.Position = Staging.NearPlayer(0, 12));
+            game.Cast(skill);
+            Assert.False(
+                game.PlayUntil(() => family.Any(member => member.isFrozen || member.Health < member.MaxHealth), 2)
+            );
+        }
     }
 
     [Fact]

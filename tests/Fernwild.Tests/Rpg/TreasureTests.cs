@@ -50,6 +50,18 @@ public sealed class TreasureTests
     }
 
     [Theory]
+    [InlineData(100, 2)]
+    [InlineData(101, 5)]
+    public void OnlyBigGameDropsEveryKindOfPotion(float victimHealth, int kinds)
+    {
+        using var game = EmptyValley.Start();
+        var before = Stage.All<ItemDrop>().ToList();
+        for (var kill = 0; kill < 80; kill++)
+            Loot.SpawnInventoryItems(victimHealth);
+        Assert.Equal(kinds, Stage.All<ItemDrop>().Except(before).DistinctBy(drop => drop.item).Count());
+    }
+
+    [Theory]
     [MemberData(nameof(Sizes))]
     public void TheFirstBoxPaysAndTheFirstPropBurstsAndIsClearedAway(string species)
     {

@@ -178,7 +178,7 @@ public sealed class LandPlayTests : IDisposable
         target.Health = LastBlow;
         paddock.Game.Hold(Key.V, AtOnce);
         paddock.Game.Play(2);
-        Assert.True(target.Health <= 0);
+        Assert.True(target is { Health: <= 0, IsPlayerAttack: true });
 
         paddock.Game.Press(Key.F);
         Assert.False(paddock.Game.PlayUntil(() => !dilo.AttackParticle!.Particles.IsEmpty, 3));

@@ -2,7 +2,7 @@ using Fernwild.Content.Motions.Feeding;
 using Fernwild.Content.Motions.Postures;
 using Fernwild.Content.Sound;
 using Fernwild.Game.Creatures;
-using Fernwild.Game.Shell;
+using Fernwild.Game.Shell.Sound;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Graphs.Land;
@@ -67,9 +67,9 @@ internal sealed class Feeding : ILandActivity
     }
 
     private sealed record Course(int Id, string? Approach, string[] States)
-{
-public float Odds { get; init; } = 1;
-}
+    {
+        public float Odds { get; init; } = 1;
+    }
 
     /// <summary>The mouth going into the water; the species' rules have no sound for drinking.</summary>
     private static SoundBehavior Splash() => new() { sounds = [Sounds.Get("Smallsplash")] };

@@ -1,6 +1,7 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Services.Pooling;
 
 namespace Fernwild.Game.Creatures.Combat;
@@ -41,7 +42,7 @@ internal sealed class Wounds(Creature self)
     }
 
     public void ShowNumber(float damage) =>
-        SpawnManager.Instance?.SpawnBloodDecreased(self.Position, self.withersSize, damage);
+        Feedback.Instance?.SpawnBloodDecreased(self.Position, self.withersSize, damage);
 
     public void SpawnBlood(Vector3 point)
     {

@@ -30,6 +30,10 @@ internal sealed class FamilySpawner(SpawnManager spawner)
         member.IsAlwaysVisible = true;
         member.Flank = FlankOf(member, leader);
         member.PathEditor.Clear();
+        // A partner that the player has hurt from afar would otherwise go on with the fight.
+        member.ResetTarget();
+        member.behavior = Behaviors.None;
+        member.FollowBlood?.Hide();
         if (leader.main.IsGameScene)
         {
             member.AddFriend(leader.Node);

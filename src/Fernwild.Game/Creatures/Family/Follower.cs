@@ -1,5 +1,6 @@
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
 
@@ -22,13 +23,7 @@ public sealed class Follower : Component, ITriggerEnter
         AudioManager.Instance?.PlaySound("DropItemInteract");
         CreatureSet.Node.Find(Creature.MarkerName)?.Active = false;
         FamilySpawner.Adopt(CreatureSet, player);
-        SpawnManager.Instance?.SpawnUI(
-            "",
-            "Found the partner",
-            "\n Now you can go home to breed baby dinosaurs",
-            "",
-            ""
-        );
+        Feedback.Instance?.SpawnUI("", "Found the partner", "\n Now you can go home to breed baby dinosaurs", "", "");
         SaveStore.FoundPartner = true;
         Node.Active = false;
     }

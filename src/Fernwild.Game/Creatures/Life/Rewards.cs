@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Catalogue;
 using Fernwild.Game.Shell;
@@ -12,7 +13,8 @@ internal static class Rewards
     public static void GrantForKill(Creature prey) => Grant(prey, "Kill", "KillNumber", Creature.KillMessage);
 
     /// <summary>A species that cannot attack earns as much by coming close.</summary>
-    public static void GrantForApproach(Creature stranger) => Grant(stranger, "Close", "Close Dino", Creature.ApproachMessage);
+    public static void GrantForApproach(Creature stranger) =>
+        Grant(stranger, "Close", "Close Dino", Creature.ApproachMessage);
 
     private static void Grant(Creature creature, string bannerKind, string header, int message)
     {
@@ -20,16 +22,15 @@ internal static class Rewards
         Player.Instance?.AddSkillExp(creature.SkillExperience);
         SaveStore.AddGameCoins(creature.Coins);
 
-        var spawner = SpawnManager.Instance;
         string earned = string.Create(
             CultureInfo.InvariantCulture,
             $"LevelExp:{creature.LevelExperience} SkillExp:{creature.SkillExperience}"
         );
-        spawner?.SpawnUI(bannerKind, header, earned, "", "");
-        spawner?.SpawnInventoryItems(creature.MaxHealth);
+        Feedback.Instance?.SpawnUI(bannerKind, header, earned, "", "");
+        Loot.SpawnInventoryItems(creature.MaxHealth);
         creature.Node.Get<MessageSender>()?.Send(message);
 
         if (Discoveries.Add(creature.CreatureName))
-            spawner?.SpawnPickEffect("Dino", creature.Position);
+            Feedback.SpawnPickEffect("Dino", creature.Position);
     }
 }

@@ -5,6 +5,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Engine.Widgets;
 using Fernwild.Engine.Widgets.Pointing;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Effects;
 using Fernwild.Game.Screens;
@@ -98,7 +99,7 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameUpdate, IDragTa
             return;
         if (Destination(Map.ToLocal(Controls.Pointer)) is not { } destination)
         {
-            SpawnManager.Instance?.SpawnUI("", "Wrong Location", "Please click on the water", "", "");
+            Feedback.Instance?.SpawnUI("", "Wrong Location", "Please click on the water", "", "");
             return;
         }
         pending.targetPostion = destination;

@@ -39,6 +39,15 @@ public sealed class HealthBarFollow : Component, IAfterAnimation
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Whether the dinosaur is in front of the camera.</summary>
+    public bool IsPossiblyVisible()
+    {
+        if (followObject is not null && Camera.Main is { } camera)
+            return Vector3.Dot(followObject.Position - camera.Node.Position, camera.Node.Forward) >= 0;
+        Log.Info("Cannot determine visibility of this bar.");
+        return false;
+    }
+
     public void AfterAnimation()
     {
         if (followObject is null || Camera.Main is not { } camera)

@@ -1,13 +1,5 @@
 namespace Fernwild.Game.Creatures.Spawning;
 
-/// <summary>The element in which a species is spawned.</summary>
-public enum MoveType
-{
-    Walk,
-    Swim,
-    Both,
-}
-
 /// <summary>How one species is kept alive in a scene, and how it is doing.</summary>
 public sealed class DinosState
 {

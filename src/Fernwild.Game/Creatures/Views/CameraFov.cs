@@ -1,7 +1,7 @@
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
-using Fernwild.Engine.Widgets.Pointing;
+using Fernwild.Game.Shell;
 
 namespace Fernwild.Game.Creatures.Views;
 
@@ -17,7 +17,7 @@ public sealed class CameraFov : Component, IFrameUpdate
 
     public void FrameUpdate()
     {
-        if (!WidgetInput.Current.IsPointerOverWidget)
+        if (!Utils.IsCursorOverUserInterface())
             owed -= Controls.Wheel * DegreesPerNotch;
 
         var camera = Node.Require<Camera>();

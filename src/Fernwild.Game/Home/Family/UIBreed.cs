@@ -3,6 +3,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Screens.Skins;
 using Fernwild.Game.Screens.Tweens;
@@ -74,7 +75,7 @@ public sealed class UIBreed : Component
         if (!SaveStore.FoundPartner)
             ShowPanel(nameof(PartnerPanel));
         else if (Childs.Any(child => child.IsEgg))
-            SpawnManager.Required.SpawnUI("Egg", "Have Egg", "Dinosaur egg is hatching", "", "");
+            Feedback.Instance?.SpawnUI("Egg", "Have Egg", "Dinosaur egg is hatching", "", "");
         else if (Childs.FirstOrDefault(child => !child.IsBought) is { } next)
             ShowBuyData(next);
     }

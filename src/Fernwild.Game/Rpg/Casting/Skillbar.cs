@@ -6,9 +6,6 @@ using Fernwild.Game.Shell;
 
 namespace Fernwild.Game.Rpg.Casting;
 
-/// <summary>The name of a skill or an item ("" for nothing), and the key that uses it.</summary>
-public record struct SkillbarEntry(string reference, Key hotKey);
-
 /// <summary>The six quick-access entries. Each scene starts them from the learned skills.</summary>
 public sealed class Skillbar : Component, ISlotMessageReceiver
 {

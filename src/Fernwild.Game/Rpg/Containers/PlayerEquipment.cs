@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Sound;
@@ -41,7 +42,12 @@ public sealed class PlayerEquipment : Equipment, ISlotMessageReceiver
         if (!HasSlot(index) || slots[index].IsEmpty || slots[index].item.data is not UsableItem usable)
             return;
         if (usable.CanUse(this, index) != Usability.Usable)
+        {
+            Log.Warning(
+                FormattableString.Invariant($"UseItem rejected for: {Node.Name} item={usable.name}@{Clock.Time}")
+            );
             return;
+        }
         usable.Use(this, index);
         Changed();
     }

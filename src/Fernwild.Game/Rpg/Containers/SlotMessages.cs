@@ -17,8 +17,3 @@ public static class SlotMessages
             (component as ISlotMessageReceiver)?.Receive(message, from, to);
     }
 }
-
-public interface ISlotMessageReceiver
-{
-    void Receive(string message, int from, int to);
-}

@@ -38,7 +38,8 @@ public sealed class QuestInventory : Component, IMessageListener
     {
         switch (message.Parameter, message.Value.Split('_'))
         {
-            case (Coin, [var first, var second]) when (Record.Int(first), Record.Float(second)) is ({ } coins, { } experience):
+            case (Coin, [var first, var second])
+                when (Record.Int(first), Record.Float(second)) is ({ } coins, { } experience):
                 Pay(coins, experience);
                 break;
             case (Dinos, [var species, var number]) when Record.Int(number) is { } count:
@@ -78,7 +79,7 @@ public sealed class QuestInventory : Component, IMessageListener
         hud?.SetQuestPoint(true);
         Player.Instance?.AddLevelExp(experience);
         string earned = string.Create(CultureInfo.InvariantCulture, $"Great! ${coins} Exp {experience}");
-        SpawnManager.Instance?.SpawnUI("QuestComplete", "Quest Complete", earned, "QuestComplete", "");
+        Feedback.Instance?.SpawnUI("QuestComplete", "Quest Complete", earned, "QuestComplete", "");
 
         SaveSet?.SaveAction();
         (QuestStore.currentQuestId, QuestStore.QuestCounter) = ("", 0);

@@ -33,6 +33,12 @@ public sealed class UIOptions : Component
         AudioManager.Instance?.SetSoundValue();
     }
 
+    public void Close()
+    {
+        AudioManager.Instance?.PlaySound("PanelHide");
+        Node.Active = false;
+    }
+
     protected override void OnEnable()
     {
         for (var level = 0; level < Toogles.Count; level++)

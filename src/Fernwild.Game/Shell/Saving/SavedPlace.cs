@@ -14,8 +14,8 @@ internal static class SavedPlace
     {
         Vector3? saved = scene switch
         {
-            "GameScene" when Preferences.Has(SaveStore.PlayerPosKey) => SaveStore.PlayerPos,
-            "HomeScene" when Preferences.Has(SaveStore.PlayerHomePosKey) => SaveStore.PlayerHomePos,
+            SceneNames.Game when Preferences.Has(SaveStore.PlayerPosKey) => SaveStore.PlayerPos,
+            SceneNames.Home when Preferences.Has(SaveStore.PlayerHomePosKey) => SaveStore.PlayerHomePos,
             _ => null,
         };
         if (saved is not { } point || Landscape.Instance?.Heights is not { } land)

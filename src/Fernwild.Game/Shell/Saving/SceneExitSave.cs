@@ -11,9 +11,9 @@ internal static class SceneExitSave
 {
     public static void Write(Player player, Vector3 position, bool isDead)
     {
-        if (SceneLoader.SceneName == "HomeScene")
+        if (SceneLoader.SceneName == SceneNames.Home)
             SaveStore.PlayerHomePos = position;
-        if (SceneLoader.SceneName != "GameScene")
+        if (SceneLoader.SceneName != SceneNames.Game)
             return;
         isDead |= player.PlayerCreature.Health <= 0;
         SaveStore.PlayerPos = position;

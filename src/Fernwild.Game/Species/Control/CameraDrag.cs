@@ -1,5 +1,5 @@
 using Fernwild.Engine.Input;
-using Fernwild.Engine.Widgets.Pointing;
+using Fernwild.Game.Shell;
 using Fernwild.Services.Cameras;
 
 namespace Fernwild.Game.Species.Control;
@@ -16,7 +16,7 @@ internal sealed class CameraDrag
 
     public void Update(bool mayOrbit)
     {
-        var isOverWorld = !WidgetInput.Current.IsPointerOverWidget;
+        var isOverWorld = !SaveStore.IsPointerOverUI;
         if (Controls.WentDown(Key.MouseLeft))
             isDragging = isOverWorld;
         else if (!Controls.IsHeld(Key.MouseLeft))

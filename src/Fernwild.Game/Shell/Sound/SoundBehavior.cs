@@ -2,7 +2,7 @@ using Fernwild.Engine.Animation;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Core;
 
-namespace Fernwild.Game.Shell;
+namespace Fernwild.Game.Shell.Sound;
 
 /// <summary>Gives an animator state a voice: one of its clips, on entering it or once it has played past a point.</summary>
 public class SoundBehavior : StateBehaviour
