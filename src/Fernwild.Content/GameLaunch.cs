@@ -17,7 +17,8 @@ public static class GameLaunch
         var launch = new Launch(settings);
         try
         {
-            PublisherSettings.Current = SettingsFile.Read(AppContext.BaseDirectory, settings.DataFolder);
+            var editions = Edition.All.Select(known => known.Species).ToList();
+            PublisherSettings.Current = SettingsFile.Read(editions, AppContext.BaseDirectory, settings.DataFolder);
             ContentCatalog.Register(edition);
             if (scene is not null)
                 SceneLoader.Load(scene);

@@ -55,7 +55,7 @@ public static class BodyCatalog
         Ptera.Sheet,
         Quet.Sheet,
         Dimo.Sheet,
-Elongata.Sheet,
+        Elongata.Sheet,
     ];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(
@@ -73,8 +73,6 @@ Elongata.Sheet,
             meshes ? () => Get(name, juvenile).Prepare() : () => Get(name, juvenile)
         );
     }
-
-    public static bool Has(string species) => Bodies.ContainsKey(species);
 
     /// <param name="species">The species' short name, such as "Rex".</param>
     /// <param name="juvenile">The young animal: the same size and bones, with a larger head and eyes.</param>

@@ -1,5 +1,3 @@
-using Fernwild.Content.Bodies;
-using Fernwild.Game.Species;
 using static Fernwild.Content.Creatures.Traits;
 
 namespace Fernwild.Content.Creatures;
@@ -59,10 +57,6 @@ public static class StatsCatalog
         new("Mosa",       SeaHunter,                       11,   24,     250, 35) { MoveSpeed = 20 },
         new("Mega",       SeaHunter,                       12,   25,     280, 40) { MoveSpeed = 17 },
     ];
-
-    /// <summary>The species that have rules and a body, and so can come alive.</summary>
-    public static IReadOnlyList<SpeciesStats> Living { get; } =
-    [.. All.Where(stats => BodyCatalog.Has(stats.Name) && SpeciesCatalog.Find(stats.Name) is not null)];
 
     public static SpeciesStats Get(string species) =>
         All.FirstOrDefault(stats => stats.Name == species)

@@ -27,7 +27,7 @@ public static class WildObject
     public static void Register(Edition edition)
     {
         bool rewardsApproach = !StatsCatalog.Get(edition.Species).CanAttack;
-        foreach (var stats in StatsCatalog.Living)
+        foreach (var stats in StatsCatalog.All)
             Assets.RegisterTemplate("Dinos/" + stats.Name, () => Build(stats, rewardsApproach));
     }
 

@@ -52,7 +52,7 @@ public static class GraphCatalog
         );
 
     /// <summary>A species' graph with its motions fitted to a rig.</summary>
-    public static AnimatorGraph Build(SpeciesRules rules, Rig rig)
+    private static AnimatorGraph Build(SpeciesRules rules, Rig rig)
     {
         var family = Families.FirstOrDefault(entry => entry.Species.Contains(rules.Name)).Family
             ?? throw new KeyNotFoundException($"There is no animator graph for \"{rules.Name}\".");

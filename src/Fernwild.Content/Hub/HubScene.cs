@@ -17,9 +17,8 @@ internal static class HubScene
 
     private static IEnumerable<Node> Build(Edition edition)
     {
-        var player = DisplayModel.Exists(edition.Species) ? DisplayModel.OfPlayer(edition.Species) : null;
-        if (player is not null)
-            Petting.AllowFor(player);
+        var player = DisplayModel.OfPlayer(edition.Species);
+        Petting.AllowFor(player);
         return
         [
             SceneAudio.Build("MusicTitle"),

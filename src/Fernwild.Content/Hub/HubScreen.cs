@@ -18,7 +18,7 @@ namespace Fernwild.Content.Hub;
 
 /// <summary>
 /// The hub's interface: the player at the top left, coins at the top right, a column of panels down each side, and the
-/// ways out at the bottom. A button can be used once the panel or scene that it leads to exists.
+/// ways out at the bottom.
 /// </summary>
 public sealed class HubScreen
 {
@@ -39,7 +39,7 @@ public sealed class HubScreen
 
     private readonly Dictionary<string, Button> buttons = [];
 
-    private HubScreen(Edition edition, DisplayModel? player)
+    private HubScreen(Edition edition, DisplayModel player)
     {
         (Edition, Player) = (edition, player);
         Panels = LayoutKit.NewCanvas("Hub");
@@ -66,22 +66,20 @@ public sealed class HubScreen
     public Edition Edition { get; }
     public UIPreparScene Scene { get; }
 
-    /// <summary>The player's animal on the lookout; none for a species that has no model.</summary>
-    public DisplayModel? Player { get; }
+    /// <summary>The player's animal on the lookout.</summary>
+    public DisplayModel Player { get; }
     public PlayerPreview Preview { get; }
 
     /// <summary>The parent of windows. The hub opens each by the name of its node.</summary>
     public Canvas Panels { get; }
 
-    public static Node Build(Edition edition, DisplayModel? player)
+    public static Node Build(Edition edition, DisplayModel player)
     {
         var hub = new HubScreen(edition, player);
         foreach (var addTo in Features)
             addTo(hub);
         // The offer of coins opens over the shop.
         OfferPanels.AddVideoOffer(hub.Panels, hub.Scene.WatchAds, hub.Closing("NoCoinPanel"));
-        foreach (var (panel, button) in hub.buttons)
-            button.Interactable = hub.Panels.Node.Find(panel) is not null;
         return hub.Panels.Node;
     }
 
@@ -149,8 +147,7 @@ public sealed class HubScreen
         var ways = Pinned(common.AddRow("WaysOut", 16, Anchor.Bottom), Anchor.BottomRight, -Edge, Edge);
         ways.AddButton("HomeButton", "Home", () => Scene.EnterHome(), icon: Icons.Nest, textSize: 28)
             .Sized(200, 80)
-            .WithKey(Key.H)
-            .Interactable = Assets.Find<SceneDefinition>(SceneNames.Home) is not null;
+            .WithKey(Key.H);
         ways.AddButton("PlayButton", "Explore", () => Scene.StartGame(), ButtonStyle.Accent, Icons.Footprint, 34)
             .Sized(290, 80)
             .WithKey(Key.Enter);

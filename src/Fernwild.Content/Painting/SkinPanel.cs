@@ -60,11 +60,8 @@ internal sealed class SkinPanel
         window.Node.Add(new NamedTitle(window.Title, rules));
     }
 
-    public static void AddTo(HubScreen hub)
-    {
-        if (hub.Player is { } player)
-            _ = new SkinPanel(hub.Panels, hub.Preview, player.Node, Key.C, hub.Closing(Name));
-    }
+    public static void AddTo(HubScreen hub) =>
+        _ = new SkinPanel(hub.Panels, hub.Preview, hub.Player.Node, Key.C, hub.Closing(Name));
 
     public static UISkin AddTo(HomeScene home)
     {

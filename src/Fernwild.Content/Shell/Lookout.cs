@@ -1,3 +1,4 @@
+using Fernwild.Content.Bodies;
 using Fernwild.Content.Graphics;
 using Fernwild.Content.Showing;
 using Fernwild.Content.Valley;
@@ -42,39 +43,33 @@ public sealed record Lookout(float Hour, float Heading, float Aside, float Dista
         .Build();
 
     public static IEnumerable<Action> Jobs(Edition edition) =>
-        [ValleyWorld.Prepare, .. DisplayModel.Jobs([edition.Species])];
+        [ValleyWorld.Prepare, .. BodyCatalog.Jobs([edition.Species])];
 
     /// <summary>The valley, the animal and the camera, as roots for a scene.</summary>
-    /// <param name="animal">None leaves the lookout empty.</param>
-    public IEnumerable<Node> Build(DisplayModel? animal)
+    public IEnumerable<Node> Build(DisplayModel animal)
     {
         yield return ValleyWorld.BuildBackdrop(Hour);
         var spot = ValleyMap.Lookout.Ground;
-        var size = LargestSize;
-        if (animal is not null)
-        {
-            var box = animal.Body.Bounds;
-            var modelSize =
-                2 * MathF.Max(MathF.Max(box.HalfSize.X * SpanShare, box.HalfSize.Z), box.HalfSize.Y * LengthPerHeight);
-            size = Math.Clamp(modelSize * WorldScale, SmallestSize, LargestSize);
-            if (animal.Swims)
-                spot = ValleyMap.Reef.Ground + Vectors.Up * size * 0.2f;
-            animal.Node.LocalScale = new(size / modelSize);
-            animal.Node.LocalPosition = Vectors.Forward * -box.Centre.Z * size / modelSize;
-            (animal.Node.Get<AudioSource>() ?? animal.Node.Add(new AudioSource())).Volume = 0.6f;
-            animal.Node.Add(new Fidgeting(animal));
+        var box = animal.Body.Bounds;
+        var modelSize =
+            2 * MathF.Max(MathF.Max(box.HalfSize.X * SpanShare, box.HalfSize.Z), box.HalfSize.Y * LengthPerHeight);
+        var size = Math.Clamp(modelSize * WorldScale, SmallestSize, LargestSize);
+        if (animal.Swims)
+            spot = ValleyMap.Reef.Ground + Vectors.Up * size * 0.2f;
+        animal.Node.LocalScale = new(size / modelSize);
+        animal.Node.LocalPosition = Vectors.Forward * -box.Centre.Z * size / modelSize;
+        (animal.Node.Get<AudioSource>() ?? animal.Node.Add(new AudioSource())).Volume = 0.6f;
+        animal.Node.Add(new Fidgeting(animal));
 
-            var stand = new Node("PlayerPos") { LocalPosition = spot, LocalRotation = Rotations.Euler(0, Heading, 0) };
-            stand.AddChild(animal.Node);
-            if (animal.Swims)
-                stand.LocalPosition += Vectors.Up * size * (SwimmingHeight - box.Centre.Y / modelSize);
+        var stand = new Node("PlayerPos") { LocalPosition = spot, LocalRotation = Rotations.Euler(0, Heading, 0) };
+        stand.AddChild(animal.Node);
+        if (animal.Swims)
+            stand.LocalPosition += Vectors.Up * size * (SwimmingHeight - box.Centre.Y / modelSize);
+        else
+            animal.Node.AddChild(BuildContactShadow(box, lift: ShadowLift * modelSize / size));
+        yield return stand;
 
-            if (!animal.Swims)
-                animal.Node.AddChild(BuildContactShadow(box, lift: ShadowLift * modelSize / size));
-            yield return stand;
-        }
-
-        var focus = spot + new Vector3(-Aside, animal?.Swims == true ? 0.13f : 0.31f, 0) * size;
+        var focus = spot + new Vector3(-Aside, animal.Swims ? 0.13f : 0.31f, 0) * size;
         var drift = new Drift(focus, new Vector3(0, -0.1f, -Distance) * size);
         yield return new Node("Main Camera").With(new Camera { FieldOfView = FieldOfView }, drift).WithGraphics();
     }

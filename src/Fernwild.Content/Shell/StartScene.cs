@@ -1,3 +1,4 @@
+using Fernwild.Content.Bodies;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Shell.Art;
@@ -24,12 +25,12 @@ internal static class StartScene
             Prepare =
             [
                 .. Lookout.Jobs(edition),
-                .. DisplayModel.Jobs(MorePanel.Offers(edition).Select(app => app.Species)),
+                .. BodyCatalog.Jobs(MorePanel.Offers(edition).Select(app => app.Species)),
             ],
             Build = () =>
                 [
                     SceneAudio.Build("MusicTitle"),
-                    .. View.Build(DisplayModel.Exists(edition.Species) ? new DisplayModel(edition.Species) : null),
+                    .. View.Build(new DisplayModel(edition.Species)),
                     BuildScreen(edition),
                     Curtain.Build(),
                 ],

@@ -45,11 +45,6 @@ public sealed class DisplayModel
     public static bool IsShownSwimming(string species) =>
         StatsCatalog.Get(species).Has(Traits.Swims) && !SpeciesCatalog.Get(species).StateNames.Contains(RunState);
 
-    /// <summary>The background work that makes the first sight of these species cost nothing.</summary>
-    public static IEnumerable<Action> Jobs(IEnumerable<string> species) => BodyCatalog.Jobs(species.Where(Exists));
-
-    public static bool Exists(string species) => BodyCatalog.Has(species) && SpeciesCatalog.Find(species) is not null;
-
     /// <summary>
     /// The player's own animal, posing: its bag, equipment and skills all work, but it heeds neither keys nor gravity.
     /// </summary>

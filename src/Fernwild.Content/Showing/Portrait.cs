@@ -54,13 +54,11 @@ public sealed class Portrait : Component, IFrameUpdate
     /// <summary>The picture holds a render, which it keeps if the portrait is switched off.</summary>
     public bool IsDrawn => lens?.HasDrawn == true;
 
-    /// <summary>Adds a picture with a portrait, which stays empty for a species that has no model.</summary>
+    /// <summary>Adds a picture with a portrait.</summary>
     public static Picture AddTo(Widget parent, Portrait portrait, float width, float height)
     {
         var picture = parent.AddTexture("Portrait", null).Sized(width, height);
-        picture.Enabled = DisplayModel.Exists(portrait.Species);
-        if (picture.Enabled)
-            picture.Node.Add(portrait);
+        picture.Node.Add(portrait);
         return picture;
     }
 

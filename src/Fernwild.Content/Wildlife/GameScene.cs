@@ -36,8 +36,15 @@ public static class GameScene
 
     private static IEnumerable<Action> Jobs()
     {
-        var species = StatsCatalog.Living.Select(stats => stats.Name).ToList();
-        return [ValleyWorld.Prepare, GameHud.Prepare, ElongataObject.Prepare, .. BodyCatalog.Jobs(species), .. species.Select(AnimationJob)];
+        var species = StatsCatalog.All.Select(stats => stats.Name).ToList();
+        return
+        [
+            ValleyWorld.Prepare,
+            GameHud.Prepare,
+            ElongataObject.Prepare,
+            .. BodyCatalog.Jobs(species),
+            .. species.Select(AnimationJob),
+        ];
     }
 
     /// <summary>With a window the clips are baked now, or the first play of each would drop a frame.</summary>
@@ -65,7 +72,7 @@ public static class GameScene
             GameHud.Build(player),
             player.Node,
             WildSpawner.Build(),
-ElongataObject.BuildColonies(edition),
+            ElongataObject.BuildColonies(edition),
             ValleyTreasure.Build(edition.Species),
         ];
     }

@@ -20,9 +20,7 @@ public static class WildSpawner
 
     public static Node Build()
     {
-        var ranges = ValleyFauna
-            .Ranges.Where(range => StatsCatalog.Living.Any(stats => stats.Name == range.Species))
-            .ToList();
+        var ranges = ValleyFauna.Ranges;
         var spawner = new SpawnManager
         {
             Dinos = [.. ranges.Select(RuleOf)],

@@ -22,7 +22,7 @@ namespace Fernwild.Game.Creatures;
 /// live in the small classes under <c>Life</c>, <c>Ai</c>, <c>Control</c>, <c>Body</c> and <c>Combat</c>.
 /// Times are counted in steps and angles in degrees.
 /// </summary>
-public abstract class Creature : Component, IContactExit, IParticleHit
+public abstract class Creature : Component, IContactExit, ITriggerExit, IParticleHit
 {
     /// <summary>The value of <see cref="Food"/>, <see cref="Water"/> or <see cref="Stamina"/> that wants nothing.</summary>
     public const float Full = 100;
@@ -390,6 +390,13 @@ public abstract class Creature : Component, IContactExit, IParticleHit
     public void ManageCollision(Collider collider, HitSounds sounds) => contacts.Enter(collider, sounds);
 
     void IContactExit.OnContactExit(Collider other) => objCOL = null;
+
+    // Otherwise it would go on swerving round a visitor who has long since left.
+    void ITriggerExit.OnTriggerExit(Collider other)
+    {
+        if (objCOL == other.Body?.Node)
+            objCOL = null;
+    }
 
     void IParticleHit.OnParticleHit(Node emitter) => SkillHits.TakeParticle(emitter);
 

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Fernwild.Game.Rpg;
 
+/// <summary>Fills in the templates of tooltips.</summary>
 internal static class ToolTipTokens
 {
     /// <summary>Puts a value wherever the text has the token.</summary>

@@ -26,8 +26,9 @@ public static class SettingsFile
     };
 
     /// <summary>The settings of the files in some folders; a later file changes only the values that it names.</summary>
+    /// <param name="editions">The names that the list of other apps may hold.</param>
     /// <exception cref="StartupException">A file cannot be read or is malformed.</exception>
-    public static PublisherSettings Read(params IEnumerable<string> folders)
+    public static PublisherSettings Read(IReadOnlyCollection<string> editions, params IEnumerable<string> folders)
     {
         var merged = new JsonObject();
         var settings = new PublisherSettings();
@@ -40,6 +41,8 @@ public static class SettingsFile
                 settings = merged.Deserialize<PublisherSettings>(Strict) ?? settings;
                 if (settings.MoreApps.Any(app => app is null))
                     throw new JsonException("An entry of moreApps is null.");
+                if (settings.MoreApps.FirstOrDefault(app => !editions.Contains(app.Species)) is { } unknown)
+                    throw new JsonException($"moreApps names \"{unknown.Species}\", which is no edition.");
             }
             catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
             {

@@ -37,10 +37,13 @@ public sealed class PublishingTests : IDisposable
     [InlineData("""{ "adverts": {} }""")]
     [InlineData("""{ "moreApps": [null] }""")]
     [InlineData("""{ "moreApps": [{}] }""")]
+    [InlineData("""{ "moreApps": [{ "species": "Dodo" }] }""")]
     public void MalformedSettingsStopTheGameWithAMessageThatNamesTheFile(string contents)
     {
         var file = Path.Combine(game.DataFolder, SettingsFile.Name);
-        var refusal = Assert.Throws<StartupException>(() => game.Restart(whileClosed: () => File.WriteAllText(file, contents)));
+        var refusal = Assert.Throws<StartupException>(() =>
+            game.Restart(whileClosed: () => File.WriteAllText(file, contents))
+        );
         Assert.Contains(file, refusal.Message);
     }
 

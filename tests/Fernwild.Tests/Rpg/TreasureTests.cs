@@ -1,5 +1,4 @@
 using Fernwild.Content.Creatures;
-using Fernwild.Content.Treasure;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;

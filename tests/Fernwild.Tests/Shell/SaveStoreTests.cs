@@ -138,9 +138,11 @@ public sealed class SaveStoreTests
         };
         foreach (var (key, record) in records)
             Preferences.SetString(key, record);
+        Preferences.SetInt("PlayerLevel", 999);
 
         game.Enter(SceneNames.Game);
 
+        Assert.Equal((50, 11), (Self.CurrentLevel, Self.PlayerAttack));
         Assert.Equal([10, 0, 0, 0, 0], Bag.slots.Take(5).Select(slot => slot.amount));
         Assert.Equal([0, 1, 0, 0, 0], Self.Node.Require<PlayerEquipment>().slots.Select(slot => slot.amount));
         Assert.Equal([0, 1, 0, 3, 0, 0], Spellcasting.Skills.skills.Select(skill => skill.level));

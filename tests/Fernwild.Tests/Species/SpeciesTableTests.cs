@@ -20,9 +20,6 @@ public sealed class SpeciesTableTests
 
     public static TheoryData<string> AllSpecies => [.. SpeciesCatalog.All.Select(rules => rules.Name)];
 
-    public static TheoryData<string> SpeciesWithGraphs =>
-        [.. SpeciesCatalog.All.Select(rules => rules.Name).Where(GraphCatalog.Has)];
-
     [Theory]
     [MemberData(nameof(AllSpecies))]
     public void Its_rows_name_only_sounds_and_bones_that_it_has(string species)
@@ -32,12 +29,11 @@ public sealed class SpeciesTableTests
         Assert.All(rules.ClipNames, clip => Sounds.Get(clip));
         foreach (var form in Enum.GetValues<SpeciesForm>())
             Assert.All(rules.States, row => row.Action.Resolve(rules, form));
-        if (BodyCatalog.Has(species))
-            Assert.Empty(rules.BoneNames.Except(BodyCatalog.Get(species).Rig.Bones.Select(bone => bone.Name)));
+        Assert.Empty(rules.BoneNames.Except(BodyCatalog.Get(species).Rig.Bones.Select(bone => bone.Name)));
     }
 
     [Theory]
-    [MemberData(nameof(SpeciesWithGraphs))]
+    [MemberData(nameof(AllSpecies))]
     public void Every_state_is_reached_and_left_and_none_is_safe_from_death(string species)
     {
         using var game = new GameDriver();
@@ -112,9 +108,7 @@ public sealed class SpeciesTableTests
     /// </summary>
     private static Animator BonelessAnimator(SpeciesRules rules)
     {
-        var graph = BodyCatalog.Has(rules.Name)
-            ? GraphCatalog.Get(rules.Name)
-            : GraphCatalog.Build(rules, BodyCatalog.Get("Tric").Rig);
+        var graph = GraphCatalog.Get(rules.Name);
         var copy = new GraphBuilder();
         foreach (var state in graph.States)
         {

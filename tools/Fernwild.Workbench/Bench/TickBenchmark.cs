@@ -58,7 +58,7 @@ internal sealed class TickBenchmark : IBenchmark
 
         // The game would pause if the player died.
         Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
-        var walkers = StatsCatalog.Living.Where(stats => !stats.Has(Traits.Swims)).ToList();
+        var walkers = StatsCatalog.All.Where(stats => !stats.Has(Traits.Swims)).ToList();
         // Clips are otherwise baked when they are first played, which is no part of a steady tick.
         Parallel.ForEach(walkers, stats => GraphCatalog.Get(stats.Name).Prepare());
         foreach (var (index, place) in Places().Take(count).Index())

@@ -1,4 +1,3 @@
-using Fernwild.Content.Showing;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
@@ -19,7 +18,7 @@ internal sealed class FamilyShots : IShotList
 
     public void Take(Shoot shoot)
     {
-        foreach (var species in new[] { "Rex", "Tric", "Mosa", "Ptera" }.Where(DisplayModel.Exists))
+        foreach (var species in new[] { "Rex", "Tric", "Mosa", "Ptera" })
         {
             var name = species.ToLowerInvariant();
             if (shoot.Wants($"{name}-birth-"))

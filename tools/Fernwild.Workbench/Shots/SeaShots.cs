@@ -1,12 +1,11 @@
 using Fernwild.Content.Creatures;
 using Fernwild.Content.Valley;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
 using Fernwild.Game.Shell;
+using Fernwild.Game.Species.SwimFly;
 using Fernwild.Services.Touch;
 using Fernwild.Workbench.Driving;
-using Fernwild.Game.Creatures;
-using Fernwild.Engine.Scenes;
-using Fernwild.Game.Species.SwimFly;
 
 namespace Fernwild.Workbench.Shots;
 
@@ -17,7 +16,7 @@ internal sealed class SeaShots : IShotList
 
     public void Take(Shoot shoot)
     {
-        foreach (var stats in StatsCatalog.Living.Where(stats => stats.Has(Traits.Swims) && stats.MoveSpeed is not null))
+        foreach (var stats in StatsCatalog.All.Where(stats => stats.Has(Traits.Swims) && stats.MoveSpeed is not null))
         {
             if (!shoot.Wants($"{stats.Name}-swimming"))
                 continue;
@@ -32,15 +31,26 @@ internal sealed class SeaShots : IShotList
             Hunt(shoot);
         if (shoot.Wants("leap"))
             Leap(shoot);
-if (shoot.Wants("ambush"))
-Ambush(shoot);
+        if (shoot.Wants("ambush"))
+            Ambush(shoot);
     }
 
     private static void Hunt(Shoot shoot)
     {
         var game = shoot.Start(SceneNames.Game, "Mosa");
-        var (pilot, prey) = (new Pilot(game), Staging.Release("Plesio", Pilot.Animal.Node.Position + new Vector3(8, -4, 45), heading: 70));
-        void Chase(Func<bool> until) => game.PlayUntil(() => { pilot.Attack(prey); return until(); }, withinSeconds: 60);
+        var (pilot, prey) = (
+            new Pilot(game),
+            Staging.Release("Plesio", Pilot.Animal.Node.Position + new Vector3(8, -4, 45), heading: 70)
+        );
+        void Chase(Func<bool> until) =>
+            game.PlayUntil(
+                () =>
+                {
+                    pilot.Attack(prey);
+                    return until();
+                },
+                withinSeconds: 60
+            );
 
         Chase(() => prey.Health < prey.MaxHealth);
         shoot.Snap("hunt-bite");

@@ -2,7 +2,6 @@ using System.Globalization;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
-using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Screens.Skins;

@@ -1,5 +1,6 @@
 namespace Fernwild.Game.Rpg.SkillKinds;
 
+/// <summary>A skill whose effect hurts more at each level.</summary>
 public abstract class DamageSkill : SkillDefinition
 {
     public LevelBasedInt damage { get; init; } = new(1);

@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Screens.Tweens;
 
@@ -16,7 +17,11 @@ public sealed class UILoadAnimator : SceneSingleton<UILoadAnimator>
     private Node Panel_Load => Ani.Node;
 
     /// <summary>The time that a fade takes, with a moment to spare.</summary>
-    public float GetAnimationClipLength() => Ani.Seconds + HoldSeconds;
+    public float GetAnimationClipLength()
+    {
+        Log.Info(FormattableString.Invariant($"time == {Ani.Seconds}"));
+        return Ani.Seconds + HoldSeconds;
+    }
 
     /// <summary>Covers the screen and, if asked, uncovers it again a while after it is covered.</summary>
     public void FadeInAction(bool autoFadeOut, float delayTime)
@@ -44,15 +49,12 @@ public sealed class UILoadAnimator : SceneSingleton<UILoadAnimator>
         FadeInAction(autoFadeOut: false, 0);
         var load = SceneLoader.Load(sceneName, hold: true);
         isAutoFadeOut = !autoHide;
-        After(
-            GetAnimationClipLength(),
-            () =>
-            {
-                load.Hold = false;
-                if (autoHide)
-                    AutoHide();
-            }
-        );
+        After(GetAnimationClipLength(), () =>
+        {
+            load.Hold = false;
+            if (autoHide)
+                AutoHide();
+        });
     }
 
     protected override void OnCreate() => SceneLoader.SceneChanged += OnSceneChanged;
