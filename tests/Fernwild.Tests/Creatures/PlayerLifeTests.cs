@@ -138,6 +138,9 @@ public sealed class PlayerLifeTests
         var stranger = Staging.Release("Tric", Staging.NearPlayer(0, 40));
 
         Assert.True(pilot.Keep(() => pilot.SteerTo(stranger.Node.Position), until: () => stranger.IsClosed));
+        Staging.MovePlayer(ValleyMap.Mesa.Ground);
+        game.Tick(3);
+        Assert.NotSame(Self.Node, stranger.objCOL);
         Staging.MovePlayer(ValleyMap.Start);
         pilot.Keep(() => pilot.SteerTo(stranger.Node.Position), until: () => false, 8);
         Assert.Equal(1, Preferences.GetInt("Game_Kill_Tric"));
