@@ -1,14 +1,14 @@
-using Fernwild.Content.Abilities;
-using Fernwild.Content.Catalogue;
-using Fernwild.Content.Effects;
-using Fernwild.Content.Family;
+using Fernwild.Content.Graphics.Effects;
 using Fernwild.Content.Home;
-using Fernwild.Content.Hud;
-using Fernwild.Content.Items;
+using Fernwild.Content.Home.Family;
 using Fernwild.Content.Quests;
-using Fernwild.Content.Shell;
-using Fernwild.Content.Treasure;
-using Fernwild.Content.Wildlife;
+using Fernwild.Content.Rpg.Abilities;
+using Fernwild.Content.Rpg.Items;
+using Fernwild.Content.Rpg.Treasure;
+using Fernwild.Content.Screens.Catalogue;
+using Fernwild.Content.Screens.Hud;
+using Fernwild.Content.Screens.Shell;
+using Fernwild.Content.World.Wildlife;
 
 namespace Fernwild.Content;
 

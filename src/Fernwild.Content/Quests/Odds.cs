@@ -1,4 +1,4 @@
-using Fernwild.Content.Creatures;
+using Fernwild.Content.Animals.Creatures;
 using Fernwild.Game.Rpg;
 
 namespace Fernwild.Content.Quests;

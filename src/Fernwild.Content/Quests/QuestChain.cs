@@ -1,6 +1,6 @@
-using Fernwild.Content.Creatures;
+using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Content.Items;
+using Fernwild.Content.Rpg.Items;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Quests;

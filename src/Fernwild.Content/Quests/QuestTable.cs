@@ -1,6 +1,6 @@
 using static Fernwild.Content.Quests.Deed;
 using static Fernwild.Content.Quests.Lifestyle;
-using static Fernwild.Content.Treasure.Breakables;
+using static Fernwild.Content.Rpg.Treasure.Breakables;
 
 namespace Fernwild.Content.Quests;
 

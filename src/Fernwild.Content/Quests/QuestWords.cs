@@ -1,10 +1,10 @@
 using System.Globalization;
-using Fernwild.Content.Creatures;
-using Fernwild.Content.Hud;
+using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Content.Items;
-using Fernwild.Content.Treasure;
-using Fernwild.Content.Wildlife;
+using Fernwild.Content.Rpg.Items;
+using Fernwild.Content.Rpg.Treasure;
+using Fernwild.Content.Screens.Hud;
+using Fernwild.Content.World.Wildlife;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Widgets;
 using Fernwild.Services.Touch;

@@ -1,6 +1,6 @@
-using Fernwild.Content.Hud;
 using Fernwild.Content.Quests.Giver;
 using Fernwild.Content.Quests.Screens;
+using Fernwild.Content.Screens.Hud;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Screens.Quests;
@@ -33,7 +33,9 @@ internal static class ValleyQuests
             QuestUISet = dialogue,
         };
 
-        var root = hud.Root.AddChild("Quests").With(journal, saver, new QuestInventory { SaveSet = saver }, new Encounter());
+        var root = hud
+            .Root.AddChild("Quests")
+            .With(journal, saver, new QuestInventory { SaveSet = saver }, new Encounter());
         var offerMarker = new MapMarker
         {
             Icon = QuestIcons.Offer,
@@ -54,7 +56,9 @@ internal static class ValleyQuests
         );
 
         hud.Scene.GiverSet = giver;
-        hud.Scene.QuestPoint = TrackerPanel.AddInvitation(hud.Common, hud.Scene.StartGiver).With(new Beckoning(offerMarker));
+        hud.Scene.QuestPoint = TrackerPanel
+            .AddInvitation(hud.Common, hud.Scene.StartGiver)
+            .With(new Beckoning(offerMarker));
         TrackerPanel.AddTo(hud.Panels, journal).MoveToIndex(0);
     }
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Fernwild.Content.Creatures;
-using Fernwild.Content.Graphs;
-using Fernwild.Content.Valley;
+using Fernwild.Content.Animals.Creatures;
+using Fernwild.Content.Animals.Graphs;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Terrain;

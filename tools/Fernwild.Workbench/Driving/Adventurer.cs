@@ -1,5 +1,5 @@
 using Fernwild.Content.Quests;
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;

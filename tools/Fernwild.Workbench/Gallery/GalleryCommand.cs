@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Fernwild.Content.Bodies;
-using Fernwild.Content.Graphs;
+using Fernwild.Content.Animals.Bodies;
+using Fernwild.Content.Animals.Graphs;
 using Fernwild.Engine.Core;
 
 namespace Fernwild.Workbench.Gallery;

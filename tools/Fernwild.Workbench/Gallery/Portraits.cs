@@ -1,5 +1,5 @@
-using Fernwild.Content.Bodies;
-using Fernwild.Content.Graphs;
+using Fernwild.Content.Animals.Bodies;
+using Fernwild.Content.Animals.Graphs;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using SkiaSharp;

@@ -1,4 +1,4 @@
-using Fernwild.Content.Bodies;
+using Fernwild.Content.Animals.Bodies;
 using Fernwild.Engine.Animation;
 using Fernwild.Engine.Rendering;
 

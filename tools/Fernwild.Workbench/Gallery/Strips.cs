@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Fernwild.Content.Bodies;
-using Fernwild.Content.Graphs;
+using Fernwild.Content.Animals.Bodies;
+using Fernwild.Content.Animals.Graphs;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Widgets.Text;

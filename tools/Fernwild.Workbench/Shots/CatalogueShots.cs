@@ -1,4 +1,4 @@
-using Fernwild.Content.Catalogue;
+using Fernwild.Content.Screens.Catalogue;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Screens.Catalogue;
 using Fernwild.Game.Shell;

@@ -1,6 +1,6 @@
-using Fernwild.Content.Effects;
+using Fernwild.Content.Graphics.Effects;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;

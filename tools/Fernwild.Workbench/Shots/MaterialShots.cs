@@ -1,4 +1,4 @@
-using Fernwild.Content.Bodies;
+using Fernwild.Content.Animals.Bodies;
 using Fernwild.Content.Graphics;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;

@@ -1,4 +1,4 @@
-using Fernwild.Content.Family;
+using Fernwild.Content.Home.Family;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Shell;

@@ -1,4 +1,4 @@
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;

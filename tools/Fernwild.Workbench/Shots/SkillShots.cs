@@ -1,5 +1,5 @@
-using Fernwild.Content.Creatures;
-using Fernwild.Content.Valley;
+using Fernwild.Content.Animals.Creatures;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;

@@ -1,5 +1,5 @@
-using Fernwild.Content.Creatures;
-using Fernwild.Content.Treasure;
+using Fernwild.Content.Animals.Creatures;
+using Fernwild.Content.Rpg.Treasure;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Portals;

@@ -1,6 +1,6 @@
 using Fernwild.Content.Graphics;
-using Fernwild.Content.Sky;
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Sky;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
@@ -94,6 +94,9 @@ internal sealed class ValleyShots : IShotList
     private sealed record Viewpoint(string Name, Region Region, Vector3 Offset, float Yaw, float Pitch)
     {
         public void Place(Node camera) =>
-            camera.SetLocal(Region.GroundAt(Offset.X, Offset.Z) + Vectors.Up * Offset.Y, Rotations.Euler(Pitch, Yaw, 0));
+            camera.SetLocal(
+                Region.GroundAt(Offset.X, Offset.Z) + Vectors.Up * Offset.Y,
+                Rotations.Euler(Pitch, Yaw, 0)
+            );
     }
 }

@@ -1,4 +1,4 @@
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Cameras;

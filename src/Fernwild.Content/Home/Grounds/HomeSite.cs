@@ -1,6 +1,6 @@
-using Fernwild.Content.Creatures;
-using Fernwild.Content.Landscaping;
-using Fernwild.Content.Sky;
+using Fernwild.Content.Animals.Creatures;
+using Fernwild.Content.World.Landscaping;
+using Fernwild.Content.World.Sky;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;

@@ -1,6 +1,6 @@
-using Fernwild.Content.Landscaping;
+using Fernwild.Content.World.Landscaping;
 using Fernwild.Engine.Maths;
-using static Fernwild.Content.Landscaping.Falloff;
+using static Fernwild.Content.World.Landscaping.Falloff;
 
 namespace Fernwild.Content.Home.Grounds;
 

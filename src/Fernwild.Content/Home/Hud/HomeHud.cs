@@ -1,10 +1,10 @@
+using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Home.Building;
-using Fernwild.Content.Hud;
-using Fernwild.Content.Hud.Weather;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Content.Shell;
-using Fernwild.Content.Showing;
+using Fernwild.Content.Screens.Hud;
+using Fernwild.Content.Screens.Hud.Weather;
+using Fernwild.Content.Screens.Shell;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;

@@ -1,4 +1,4 @@
-using Fernwild.Content.Plants;
+using Fernwild.Content.World.Plants;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;

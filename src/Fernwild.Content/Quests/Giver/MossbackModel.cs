@@ -1,6 +1,6 @@
-using Fernwild.Content.Effects;
-using Fernwild.Content.Modelling;
-using Fernwild.Content.Plants;
+using Fernwild.Content.Graphics;
+using Fernwild.Content.Graphics.Effects;
+using Fernwild.Content.World.Plants;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
 using Fernwild.Engine.Rendering;
@@ -16,9 +16,9 @@ internal static class MossbackModel
 
     private static readonly Sprig[] Ferns =
     [
-        new(Plants.Ferns.Cycad, 0, 0, 1.25f),
-        new(Plants.Ferns.KingFern, 215, 30, 0.55f),
-        new(Plants.Ferns.KingFern, 100, 32, 0.45f),
+        new(World.Plants.Ferns.Cycad, 0, 0, 1.25f),
+        new(World.Plants.Ferns.KingFern, 215, 30, 0.55f),
+        new(World.Plants.Ferns.KingFern, 100, 32, 0.45f),
         new(Grasses.Lupins, 300, 24, 0.42f),
         new(Grasses.Poppies, 20, 22, 0.2f),
     ];
@@ -31,7 +31,13 @@ internal static class MossbackModel
         new(SeaLife.BrainCoral, 70, 30, 0.26f),
     ];
 
-    private static readonly Colour[] CoralHues = [Colour.Hex(0xFF7F96), Colour.Hex(0xC77DFF), Colour.Hex(0xFFC93A), Colour.Hex(0x7FE0B0)];
+    private static readonly Colour[] CoralHues =
+    [
+        Colour.Hex(0xFF7F96),
+        Colour.Hex(0xC77DFF),
+        Colour.Hex(0xFFC93A),
+        Colour.Hex(0x7FE0B0),
+    ];
 
     private static readonly Mesh Crystals = BuildCrystals();
 
@@ -40,7 +46,11 @@ internal static class MossbackModel
         var model = new Node("Model");
         model.With(
             new MeshView { Mesh = TortoiseMeshes.Body, Material = Hide },
-            new MeshView { Mesh = Crystals, Material = new SurfaceMaterial { Gloss = 1, Emission = Amber * 0.55f } }
+            new MeshView
+            {
+                Mesh = Crystals,
+                Material = new SurfaceMaterial { Gloss = 1, Emission = Amber * 0.55f },
+            }
         );
         foreach (var (index, sprig) in (isAtSea ? Corals : Ferns).Index())
             Plant(model, sprig, isAtSea ? CoralHues[index] : Colour.White);
@@ -57,7 +67,10 @@ internal static class MossbackModel
         var mesh = sprig.Kind.Levels[0];
         float size = MathF.Max(mesh.Bounds.Centre.Y + mesh.Bounds.HalfSize.Y, mesh.Bounds.HalfSize.X * 0.6f);
         var plant = model.AddChild(new Node(sprig.Kind.Name) { LocalScale = new(sprig.Height / size) });
-        plant.SetLocal(TortoiseMeshes.OnShell(sprig.Around, sprig.Down), Rotations.Euler(sprig.Down / 2, sprig.Around, 0));
+        plant.SetLocal(
+            TortoiseMeshes.OnShell(sprig.Around, sprig.Down),
+            Rotations.Euler(sprig.Down / 2, sprig.Around, 0)
+        );
         plant.Add(new MeshView { Mesh = mesh, Material = sprig.Kind.Material with { Colour = tint, Wind = 0 } });
     }
 
@@ -65,7 +78,9 @@ internal static class MossbackModel
     {
         var crystals = new MeshBuilder();
         var crystal = Solids.Crystal(0.26f, Colour.Hex(0xE8740C), Colour.Hex(0xFFE9A0));
-        foreach (var (around, down, size) in new[] { (-35, 42, 0.4f), (48, 46, 0.34f), (-115, 48, 0.32f), (150, 48, 0.36f) })
+        foreach (
+            var (around, down, size) in new[] { (-35, 42, 0.4f), (48, 46, 0.34f), (-115, 48, 0.32f), (150, 48, 0.36f) }
+        )
         foreach (var (lean, share) in new[] { (0, 1), (-28, 0.62f), (30, 0.5f) })
         {
             var rotation = Rotations.Euler(down * 0.7f, around, lean);

@@ -1,6 +1,6 @@
-using Fernwild.Content.Hub;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Screens.Hub;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Quests;
@@ -31,7 +31,9 @@ internal static class HubQuestPanel
 
         var alert = hub.ButtonOf(Name).Widget.AddAlert("QuestAlert").Node;
         alert.Active = !QuestStore.HasQuest;
-        offered.AddButton("TakeQuest", "Take quest", Take, ButtonStyle.Accent, Symbols.Check).Sized(ButtonWidth, Theme.ButtonHeight);
+        offered
+            .AddButton("TakeQuest", "Take quest", Take, ButtonStyle.Accent, Symbols.Check)
+            .Sized(ButtonWidth, Theme.ButtonHeight);
         string progress = QuestStore.QuestCounter > 0 ? $"Under way: {QuestStore.QuestCounter} done" : "Under way";
         underWay.AddHeading(progress, 20).Tinted(Theme.Good);
         underWay

@@ -1,6 +1,6 @@
+using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Content.Showing;
 using Fernwild.Engine.Widgets;
 using Fernwild.Services.Quests;
 

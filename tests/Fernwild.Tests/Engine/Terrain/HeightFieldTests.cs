@@ -11,7 +11,7 @@ public class HeightFieldTests
         HeightField.Generate(33, new Vector3(128, 100, 64), Origin, heightAt);
 
     [Fact]
-    public void RaysStopAtTheFirstPointOfTheSurface()
+    public void Rays_stop_at_the_first_point_of_the_surface()
     {
         var field = Field(point => 40 + 18 * Noise.At(point / 11, 1));
         var random = new Random(1);
@@ -38,7 +38,7 @@ public class HeightFieldTests
     }
 
     [Fact]
-    public void AnEditReplacesItsBlockAndTellsListenersWhileABadOneChangesNothing()
+    public void An_edit_replaces_its_block_and_tells_listeners_while_a_bad_one_changes_nothing()
     {
         var field = Field(_ => 20);
         var notices = new List<SampleArea>();
@@ -76,7 +76,7 @@ public class HeightFieldTests
     }
 
     [Fact]
-    public void WalkersKeepToDryGroundThatIsNotACliff()
+    public void Walkers_keep_to_dry_ground_that_is_not_a_cliff()
     {
         // A beach that meets the water at x = 0, with a cliff at x = 50.
         var footing = new Footing(Field(point => 30 + point.X / 10 + (point.X > 50 ? 40 : 0)), waterLevel: 30);

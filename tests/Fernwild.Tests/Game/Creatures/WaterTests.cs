@@ -1,6 +1,6 @@
 using Fernwild.Content.Graphics;
-using Fernwild.Content.Sky;
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Sky;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;

@@ -15,7 +15,7 @@ public class WeatherPickerTests
     private static SkyService Sky => SkyService.Required;
 
     [Fact]
-    public void SnowArrivesAtOnceAndIsStillThereAfterARestart()
+    public void Snow_arrives_at_once_and_is_still_there_after_a_restart()
     {
         using var game = new GameDriver(SceneNames.Game);
         game.Click("WeatherButton");
@@ -48,7 +48,7 @@ public class WeatherPickerTests
     [InlineData(3, "Clouds", false)]
     [InlineData(-1, "Auto", true)]
     [InlineData(40, "Auto", true)]
-    public void OpeningThePickersShowsTheSavedChoiceAndChangesNothing(int saved, string tile, bool isAutomatic)
+    public void Opening_the_pickers_shows_the_saved_choice_and_changes_nothing(int saved, string tile, bool isAutomatic)
     {
         using var game = new GameDriver();
         (SaveStore.WeatherID, SaveStore.IsAutoWeather) = (saved, false);
@@ -67,7 +67,7 @@ public class WeatherPickerTests
     }
 
     [Fact]
-    public void TheBandsAndTheSliderSetTheHour()
+    public void The_bands_and_the_slider_set_the_hour()
     {
         using var game = new GameDriver(SceneNames.Game);
         Sky.IsClockRunning = false;

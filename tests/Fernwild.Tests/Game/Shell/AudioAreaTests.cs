@@ -1,5 +1,5 @@
 using Fernwild.Content.Sound;
-using Fernwild.Content.Valley;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
@@ -33,7 +33,7 @@ public sealed class AudioAreaTests : IDisposable
     [Theory]
     [InlineData(false, "MusicForest")]
     [InlineData(true, "MusicMeadow")]
-    public void EnteringAZoneDuringAFadeBackStillBringsItsMusic(bool nextDoor, string music)
+    public void Entering_a_zone_during_a_fade_back_still_brings_its_music(bool nextDoor, string music)
     {
         Visit(ValleyMap.ConiferWood.Ground, 2.2f);
         Assert.Equal((1, 0), Volumes);
@@ -49,7 +49,7 @@ public sealed class AudioAreaTests : IDisposable
     }
 
     [Fact]
-    public void TheMusicOfTheDeepFollowsASlowDiveAndEndsAtTheSurface()
+    public void The_music_of_the_deep_follows_a_slow_dive_and_ends_at_the_surface()
     {
         Visit(ValleyMap.SwimmerStart.WithY(ValleyMap.WaterLevel), 0.1f);
         var body = visitor.Require<RigidBody>();

@@ -1,8 +1,8 @@
-using Fernwild.Content.Plants;
+using Fernwild.Content.World.Plants;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using static Fernwild.Content.Home.Pieces.Models.Modelling;
-using static Fernwild.Content.Plants.Foliage;
+using static Fernwild.Content.World.Plants.Foliage;
 
 namespace Fernwild.Content.Home.Pieces.Models;
 

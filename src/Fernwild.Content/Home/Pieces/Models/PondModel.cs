@@ -1,6 +1,6 @@
 using Fernwild.Content.Graphics;
 using Fernwild.Content.Home.Grounds;
-using Fernwild.Content.Plants;
+using Fernwild.Content.World.Plants;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
@@ -8,7 +8,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Waters;
 using Fernwild.Game.Home.Terrain;
 using static Fernwild.Content.Home.Pieces.Models.Modelling;
-using static Fernwild.Content.Plants.Foliage;
+using static Fernwild.Content.World.Plants.Foliage;
 
 namespace Fernwild.Content.Home.Pieces.Models;
 

@@ -1,7 +1,7 @@
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using static Fernwild.Content.Home.Pieces.Models.Modelling;
-using static Fernwild.Content.Plants.Foliage;
+using static Fernwild.Content.World.Plants.Foliage;
 
 namespace Fernwild.Content.Home.Pieces.Models;
 

@@ -1,7 +1,0 @@
-namespace Fernwild.Content.Bodies.Rigging;
-
-/// <summary>A feature of a swimmer that brings its own bones.</summary>
-public interface IJointed
-{
-    void AddBones(RigBuilder rig);
-}

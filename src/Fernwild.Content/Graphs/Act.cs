@@ -1,6 +1,0 @@
-using Fernwild.Content.Motions;
-
-namespace Fernwild.Content.Graphs;
-
-/// <summary>A state of a graph and what the body does in it, timed by the species' own row for that state.</summary>
-internal sealed record Act(string State, Func<Cues, Motion> Motion);

@@ -1,0 +1,164 @@
+using Fernwild.Content.Animals.Showing;
+using Fernwild.Content.Interface;
+using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Quests;
+using Fernwild.Content.Screens.Belongings;
+using Fernwild.Content.Screens.Catalogue;
+using Fernwild.Content.Screens.Hud.Weather;
+using Fernwild.Content.Screens.Shell;
+using Fernwild.Content.World.Valley;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens;
+using Fernwild.Game.Screens.Tweens;
+using Fernwild.Game.Species;
+using Fernwild.Services.Minimap;
+
+namespace Fernwild.Content.Screens.Hud;
+
+/// <summary>
+/// The game scene's HUD. It keeps to the four corners: status at the top left, menu and radar at the top right, stick
+/// and buttons below. The left side is for the quest tracker, and the middle of the bottom edge for the skill bar.
+/// </summary>
+public sealed class GameHud
+{
+    private const float MenuButtonSize = 54;
+
+    /// <summary>Each adds its own windows to <see cref="Panels"/> and its buttons to the menu, from right to left.</summary>
+    private static readonly Action<GameHud>[] Features =
+    [
+        WeatherPickers.AddTo,
+        ValleyQuests.AddTo,
+        CataloguePanel.AddTo,
+        BelongingsPanels.AddTo,
+    ];
+
+    /// <summary>The rate prompt opens together with a quest's banner.</summary>
+    private static readonly Vector2 BelowBanners = new(0, -140);
+
+    private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
+
+    private readonly Widget menu;
+
+    private GameHud(SpeciesCreature dinosaur)
+    {
+        Dinosaur = dinosaur;
+        Root = FeedbackLayer.Build(dinosaur.Node);
+        Panels = LayoutKit.NewCanvas("HUD");
+        var radar = RadarPanel.AddTo(Panels, dinosaur.Node, ValleyPicture.Value, Opening(MapPanel.Name));
+        Common = Panels.AddGroup("CommmonPanel");
+        var status = new StatusCorner(Common);
+        var pad = new TouchPad(Common, dinosaur);
+        menu = Common
+            .AddRow("Menu", 10)
+            .At(Anchor.TopRight, -RadarPanel.Size - 2 * RadarPanel.Inset, -RadarPanel.Inset);
+        var map = MapPanel.AddTo(
+            Panels,
+            ValleyPicture.Value,
+            ValleyLand.Land.Heights.Size,
+            dinosaur.CanSwim,
+            Closing(MapPanel.Name)
+        );
+        Preview = new PlayerPreview(Panels, dinosaur.CreatureName);
+
+        Scene = Panels.Node.Add(
+            new UIMainScene
+            {
+                PlayerCreature = dinosaur,
+                CanvasMain = Panels.AddGroup("CanvasMain").Node,
+                CommmonPanel = Common.Node,
+                RadarPanel = radar,
+                GameOverPanel = GameOverPanel.AddTo(Panels),
+                WaterButton = pad.WaterButton,
+                FoodButton = pad.FoodButton,
+                PlayerHealth = status.Health,
+                PlayerLevelExp = status.Experience,
+                PlayerMana = status.Mana,
+                TextLevel = status.Level,
+                GoldText = status.Coins.Amount,
+                GoldTween = AddPulse(status.Coins.Icon),
+                GlideImage = pad.GlideImage,
+                GlideSprites = ActionIcons.Glide,
+                miniMapClick = map,
+                PlayerRaw = Preview.Node,
+            }
+        );
+    }
+
+    public SpeciesCreature Dinosaur { get; }
+
+    /// <summary>The parent of whatever a feature has in the world.</summary>
+    public Node Root { get; }
+    public UIMainScene Scene { get; }
+    public PlayerPreview Preview { get; }
+
+    /// <summary>The parent of windows. The HUD opens one by its name, and closes all with "Panel" in it at death.</summary>
+    public Canvas Panels { get; }
+
+    /// <summary>The parent of what is always on show while the player lives.</summary>
+    public Widget Common { get; }
+
+    /// <summary>Paints the map. It belongs among the scene's background jobs.</summary>
+    public static void Prepare() => _ = ValleyPicture.Value;
+
+    /// <summary>A root for the game scene, with the layer of banners and floating bars.</summary>
+    public static Node Build(SpeciesCreature dinosaur)
+    {
+        var hud = new GameHud(dinosaur);
+        hud.AddSettingsButton();
+        hud.AddMenuButton("MapButton", Icons.Map, MapPanel.Shortcut, hud.Opening(MapPanel.Name));
+        foreach (var addTo in Features)
+            addTo(hud);
+
+        // These open over any other window.
+        SettingsPanel.AddTo(hud.Panels);
+        OfferPanels.AddRate(hud.Panels).Require<PanelWindow>().Frame.Position = BelowBanners;
+        OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
+        hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
+
+        hud.Root.AddChild(hud.Panels.Node);
+        return hud.Root;
+    }
+
+    /// <summary>A tween that pulses an icon once each time that it is enabled.</summary>
+    public static XTweenScale AddPulse(Widget icon) => icon.Node.Add(XTweenScale.Pulse());
+
+    public Button AddMenuButton(string name, Sprite icon, Key key, Action clicked)
+    {
+        var button = AddToMenu(name, icon, key, clicked);
+        button.Shortcut = key;
+        return button;
+    }
+
+    /// <summary>What a button does to open one of the HUD's named panels.</summary>
+    public Action Opening(string panel) => () => Scene.ShowPanel(panel);
+
+    public Action Closing(string panel) => () => Scene.HidePanel(panel);
+
+    private static Texture PaintValley()
+    {
+        var land = ValleyLand.Land;
+        var trees =
+            from stand in land.Stands
+            where stand.Kind.Obstacle?.Layer == Layers.Tree
+            from tree in stand.Plants
+            select (tree.Position, stand.Kind.Levels[0].Bounds.HalfSize.X * tree.Scale * 0.8f);
+        return MapPicture.Paint(new Landscape(land.Heights, land.Colours, waterLevel: ValleyMap.WaterLevel), trees);
+    }
+
+    // Esc is not a shortcut like the others: it goes to the frontmost window first.
+    private void AddSettingsButton() =>
+        AddToMenu("SettingsButton", Icons.Gear, Key.Escape, Opening(SettingsPanel.Name))
+            .Node.Add(new EscapeAction(Opening(SettingsPanel.Name)));
+
+    private Button AddToMenu(string name, Sprite icon, Key key, Action clicked)
+    {
+        var button = menu.AddRoundButton(name, icon, clicked, MenuButtonSize);
+        button.Widget.AddKeyCap(key).CentredAt(Anchor.Bottom, 0, -3);
+        button.Node.MoveToIndex(0);
+        return button;
+    }
+}

@@ -1,0 +1,64 @@
+using Fernwild.Content.Interface;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
+using Fernwild.Services.Minimap;
+
+namespace Fernwild.Content.Screens.Hud;
+
+/// <summary>The radar in the top right corner, and the signs that point to goals.</summary>
+internal static class RadarPanel
+{
+    public const float Size = 168;
+    public const float Inset = 16;
+
+    public static Node AddTo(Widget parent, Node player, Texture map, Action openMap)
+    {
+        var panel = parent.AddGroup("RadarPanel");
+        panel.Node.Add(
+            new GoalSigns
+            {
+                Subject = player,
+                Dot = HudArt.Blip,
+                MakeSign = () => AddSign(panel),
+            }
+        );
+
+        var dial = panel
+            .Add("Radar", new Widget { ClipRadius = Size / 2 })
+            .Sized(Size)
+            .At(Anchor.TopRight, -Inset, -Inset);
+        var window = dial.Add("Window", new Widget { ClipsChildren = true, ClipRadius = Size / 2 }).Stretch(5);
+        var ground = window.Add("Ground", new Picture { Texture = map }).Stretch();
+        window.AddImage("View", HudArt.ViewCone).Stretch();
+        var blips = window.AddGroup("Blips");
+        var arrow = dial.AddImage("Player", HudArt.Arrow).Sized(21);
+        dial.AddImage("Rim", HudArt.RadarRim).Stretch();
+        var north = dial.AddImage("North", HudArt.Blip).Tinted(Theme.Raised).Sized(22);
+        north.AddHeading("N", 12).Tinted(Theme.Accent);
+        dial.OnClick(openMap);
+        dial.Node.Add(
+            new Radar
+            {
+                Subject = player,
+                Ground = ground,
+                Blips = blips,
+                Dot = HudArt.Blip,
+                Arrow = arrow,
+                North = north,
+            }
+        );
+        return panel.Node;
+    }
+
+    private static GoalSigns.Sign AddSign(Widget panel)
+    {
+        var sign = panel.Add("Goal", new Widget()).Sized(40);
+        var pointer = sign.Add("Pointer", new Widget()).Sized(92);
+        pointer.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
+        var icon = sign.AddIcon(null, 34);
+        var distance = sign.AddOutlined("", 13).Tinted(Colour.White).CentredAt(Anchor.Bottom, 0, 2);
+        return new(sign, icon, pointer, distance);
+    }
+}

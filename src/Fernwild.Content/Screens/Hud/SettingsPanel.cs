@@ -1,0 +1,49 @@
+using Fernwild.Content.Interface;
+using Fernwild.Content.Interface.Art;
+using Fernwild.Content.Screens.Shell;
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens;
+
+namespace Fernwild.Content.Screens.Hud;
+
+/// <summary>The pause menu of the wild and the home, with a reminder of the controls that have no button.</summary>
+public static class SettingsPanel
+{
+    public const string Name = "SettingPanel";
+
+    private const float ButtonWidth = 250;
+
+    private static readonly (string Keys, string Use)[] Hints =
+    [
+        ("W A S D", "Move and steer"),
+        ("Shift", "Walk"),
+        ("Drag", "Look around"),
+        ("Wheel", "Zoom"),
+        ("E", "Show off"),
+        ("Ctrl", "Crouch"),
+    ];
+
+    public static void AddTo(Widget parent)
+    {
+        var window = parent.AddWindow(Name, "Paused", 660, 350, () =>
+            parent.Node.Find(Name)?.Require<UISetting>().Close()
+        );
+        var options = OptionsLayout.AddWindow(parent, "OptionPanel");
+        var settings = window.Node.Add(new UISetting { OptionPanel = options.Node });
+
+        var buttons = window.Body.AddColumn("Buttons", 18).At(Anchor.Left);
+        buttons.AddButton("Resume", "Resume", settings.Resume, ButtonStyle.Accent, Symbols.Play).Sized(ButtonWidth, 66);
+        buttons.AddButton("Options", "Options", settings.Options, icon: Icons.Gear).Sized(ButtonWidth, 66);
+        buttons.AddButton("Exit", "Save and leave", settings.Exit, icon: Icons.Door).Sized(ButtonWidth, 66);
+
+        var hints = window.Body.AddWell("Controls").Stretch(ButtonWidth + Theme.Margin, 2, 0, 2).AddColumn("Hints", 8);
+        foreach (var (keys, use) in Hints)
+        {
+            var line = hints.Add("Hint", new Widget()).Sized(290, 28);
+            var caps = line.AddRow("Keys", 4).At(Anchor.Left);
+            foreach (var key in keys.Split(' '))
+                caps.AddKeyCap(key);
+            line.AddText(use, 18).At(Anchor.Left, 124);
+        }
+    }
+}

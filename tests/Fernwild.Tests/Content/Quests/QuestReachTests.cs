@@ -1,0 +1,67 @@
+using Fernwild.Content;
+using Fernwild.Content.Animals.Creatures;
+using Fernwild.Content.Quests;
+using Fernwild.Content.World.Valley;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Shell;
+using Fernwild.Game.Species;
+using Fernwild.Game.Species.Control;
+using Fernwild.Services.Quests;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Content.Quests;
+
+public sealed class QuestReachTests
+{
+    public static TheoryData<string> Editions => [.. Edition.All.Select(edition => edition.Species)];
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void Every_quest_has_a_target_within_reach(string species)
+    {
+        using var game = new GameDriver(SceneNames.Game, species);
+        var (player, journal) = (StatsCatalog.Get(species), QuestJournal.Required);
+        Assert.True(journal.Quests.Count >= 12);
+        AssertInElement(player, Stage.All<QuestGiver>()[0].Node.Position, "the giver");
+
+        foreach (var (errand, quest) in QuestChain.Current.Errands.Zip(journal.Quests))
+        {
+            if (errand.Deed == Deed.Leap)
+            {
+                Assert.IsType<SprintControl>(((SpeciesCreature)Pilot.Animal).Control);
+                continue;
+            }
+            Pilot.Animal.Health = Pilot.Animal.MaxHealth;
+            journal.Begin(quest);
+            Node? Target() => journal.NearestTarget(Pilot.Animal.Node.Position);
+            Assert.True(game.PlayUntil(() => Target() is not null, withinSeconds: 60), errand.Quest.Title);
+            AssertInElement(player, Target()!.Position, errand.Quest.Title);
+            if (errand.Deed == Deed.Defeat)
+                AssertBeatable(player, Target()!.Require<Creature>(), errand.Quest.Title);
+        }
+        Assert.Empty(Log.Errors);
+    }
+
+    private static void AssertInElement(SpeciesStats player, Vector3 place, string what)
+    {
+        const float Wading = 3;
+        float depth = ValleyMap.WaterLevel - ValleyLand.GroundAt(place.X, place.Z).Y;
+        bool isInLake = Vector2.Distance(new(place.X, place.Z), ValleyMap.Lake.Centre) < 4 * ValleyMap.Lake.Radius;
+        bool isReachable = player.Has(Traits.Swims)
+            ? depth > 0 && !isInLake
+            : player.Has(Traits.Flies) || depth < Wading;
+        Assert.True(isReachable, $"{what} is at {place}");
+        Assert.InRange(MathF.Min(place.X, place.Z), ValleyMap.Margin, ValleyMap.Side);
+        Assert.InRange(MathF.Max(place.X, place.Z), 0, ValleyMap.Side - ValleyMap.Margin);
+    }
+
+    private static void AssertBeatable(SpeciesStats player, Creature quarry, string what)
+    {
+        const float MostOutweighed = 2.5f;
+        Assert.True(player.CanAttack, what);
+        Assert.True(player.Has(Traits.Bites) || !quarry.Herbivorous, what);
+        Assert.True(quarry.BaseMass <= MostOutweighed * player.Mass, what);
+    }
+}

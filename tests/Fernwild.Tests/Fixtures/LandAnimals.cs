@@ -1,0 +1,17 @@
+using Fernwild.Game.Species;
+using Fernwild.Game.Species.Control;
+
+namespace Fernwild.Tests.Fixtures;
+
+/// <summary>The names of the species that live on land, as rows for a theory.</summary>
+internal static class LandAnimals
+{
+    public static TheoryData<string> All => Where(_ => true);
+
+    public static TheoryData<string> Where(Func<SpeciesRules, bool> test) =>
+        [
+            .. SpeciesCatalog
+                .All.Where(rules => rules.Control is LandControlRules && test(rules))
+                .Select(rules => rules.Name),
+        ];
+}

@@ -1,0 +1,43 @@
+using Fernwild.Content.Animals.Creatures;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Physics;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Game.Creatures;
+
+/// <summary>What creatures stand on, where that is not the ordinary terrain.</summary>
+public sealed class GroundTests
+{
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Tric")]
+    [InlineData("Dime")]
+    [InlineData("Ptera")]
+    public void With_rays_an_animal_walks_on_any_walkable_collider(string species)
+    {
+        const float Deck = Paddock.GroundLevel + 30;
+        using var paddock = new Paddock();
+        Manager.Required.UseRaycast = Manager.Required.UseIK = true;
+        var deck = new Node("Deck") { Layer = Layers.Walk, LocalPosition = new(0, Deck - 5, 0) };
+        Stage.Add(deck.With(new Collider { Shape = Shape.Box(new(400, 10, 400)) }));
+
+        var animal = paddock.Add(PlayerObject.Build(species, default), Deck);
+        Assert.True(paddock.Travel(animal, 3, Key.LeftShift, Key.W).Z > 0.5f);
+        Assert.True(animal.IsOnGround);
+        Assert.Equal(Deck, animal.Node.Position.Y, 0.5f);
+    }
+
+    [Fact]
+    public void Beyond_the_edge_of_the_map_there_is_no_grass_and_no_harm_in_looking_for_it()
+    {
+        using var game = EmptyValley.Start("Dryo");
+        var stray = Staging.Release("Galli", new(-40, 200, -40));
+        Staging.MovePlayer(new(2100, 200, 2100));
+        stray.Food = Pilot.Animal.Food = 0;
+
+        game.Hold(Key.C, 1);
+        Assert.Equal((0, 0), (stray.Food, Pilot.Animal.Food));
+    }
+}

@@ -1,0 +1,34 @@
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
+using Fernwild.Game.Shell.Localisation;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Game.Shell;
+
+public sealed class LocalisationTests
+{
+    [Fact]
+    public void A_label_follows_the_language_and_shows_its_key_without_one()
+    {
+        using var game = new GameDriver();
+        Assets.Register("Localization/Example", () =>
+            new LanguageFile("no separator\ntitle = a = b\\nc\ntitle = again")
+        );
+        var label = new Label();
+        Stage.Add(new Node("Title").With(label, new XLocalize { Key = "title" }));
+        Assert.Equal("title", label.Text);
+
+        XLocalization.language = "Example";
+        Assert.Equal($"a = b{Environment.NewLine}c", label.Text);
+        XLocalization.language = "Missing";
+        Assert.Equal("title", label.Text);
+        Assert.Equal(
+            [
+                "[Localization] Identical keys (title) found while loading localization",
+                "[Localization] Localization not found: Localization/Missing",
+            ],
+            Log.Warnings
+        );
+    }
+}

@@ -1,0 +1,151 @@
+using System.Globalization;
+using Fernwild.Content.World.Valley;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Storage;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Shell;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Game.Shell;
+
+public sealed class SaveStoreTests
+{
+    private static Player Self => Player.Required;
+    private static PlayerInventory Bag => Self.Node.Require<PlayerInventory>();
+
+    [Fact]
+    public void Each_ad_lengthens_the_gap_to_the_next_until_the_game_is_restarted()
+    {
+        using var game = new GameDriver();
+        Assert.True(SaveStore.CanShowAds);
+        Assert.Equal("A-A--A---A", string.Concat(Enumerable.Range(0, 10).Select(_ => Occasion())));
+        game.Restart();
+        Assert.Equal('A', Occasion());
+
+        static char Occasion()
+        {
+            if (!SaveStore.CanShowAds)
+                return '-';
+            SaveStore.AddAdsNumber();
+            return 'A';
+        }
+    }
+
+    [Fact]
+    public void The_rate_prompt_comes_at_the_first_quest_and_every_fifth_until_the_player_rates()
+    {
+        using var game = new GameDriver();
+        List<int> prompted = [];
+        for (var quest = 1; quest <= 20; quest++)
+        {
+            SaveStore.CallRateCount++;
+            Preferences.SetInt(SaveStore.RatedKey, quest > 12 ? 1 : 0);
+            if (!SaveStore.CanShowRate)
+                continue;
+            SaveStore.ShowRateCount++;
+            prompted.Add(quest);
+        }
+        Assert.Equal([1, 5, 10], prompted);
+    }
+
+    [Fact]
+    public void Coins_neither_go_below_zero_nor_wrap_round()
+    {
+        using var game = new GameDriver();
+        List<int> seen = [];
+        SaveStore.OnCoinChanged += () => seen.Add(SaveStore.GameCoins);
+
+        foreach (int change in new[] { 5, -500, int.MaxValue, 1 })
+            SaveStore.AddGameCoins(change);
+
+        Assert.Equal([205, 0, int.MaxValue, int.MaxValue], seen);
+    }
+
+    [Fact]
+    public void A_save_made_where_decimals_have_commas_is_the_same_as_any_other()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            using var game = EmptyValley.Start();
+            game.Cast("Fireball");
+            Self.AddSkillExp(2.5f);
+            SaveStore.PlayerHomePos = new(1.5f, -2.25f, 3);
+            var place = Self.Node.Position;
+
+            game.Restart(SceneNames.Game, () =>
+                Assert.DoesNotMatch(@"\d,\d", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))
+            );
+
+            Assert.Equal("1.5_-2.25_3", Preferences.GetString("PlayerHomePos"));
+            Assert.InRange(Pilot.DistanceTo(place), 0, 0.1f);
+            Assert.Equal((2.5f, 1), (Self.skillExperience, Spellcasting.Skills.skills[0].level));
+            Assert.Equal(new Colour(0.5f, 0, 1), SaveStore.GetColor("0.5_0_1_1"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Fact]
+    public void Wounds_mana_and_cooldowns_cross_scenes_but_not_a_death_or_a_restart()
+    {
+        using var game = EmptyValley.Start();
+        (int Health, int Mana, bool IsReady) Condition() =>
+            ((int)Self.PlayerCreature.Health, (int)Self.CurrentMana, Spellcasting.Skills.skills[1].IsReady());
+        void LeaveAndReturn(float health)
+        {
+            game.Cast("Shield");
+            Self.PlayerCreature.Health = health;
+            SaveStore.SaveData(default, isDead: false, isPortal: false);
+            game.Enter(SceneNames.Hub);
+            game.Enter(SceneNames.Game);
+        }
+
+        LeaveAndReturn(health: 40);
+        Assert.Equal((40, 75, false), Condition());
+        game.Restart(SceneNames.Game);
+        Assert.Equal((100, 100, true), Condition());
+        Assert.Equal("Shield_1_0_0", Preferences.GetString("PlayerSkill1"));
+        LeaveAndReturn(health: 0);
+        Assert.Equal((100, 100, false), Condition());
+    }
+
+    [Fact]
+    public void Damaged_records_are_clamped_or_skipped_and_the_rest_still_loads()
+    {
+        using var game = new GameDriver();
+        var records = new Dictionary<string, string>
+        {
+            ["PlayerInventory0"] = "7_Health Potion_99",
+            ["PlayerInventory1"] = "1_Moon Rock_1",
+            ["PlayerInventory2"] = "2_Mana Potion_many",
+            ["PlayerInventory3"] = "3_Mana Potion_-4",
+            ["PlayerInventory4"] = "4_Mana Potion",
+            ["PlayerEquipment0"] = "0_Health Potion_1",
+            ["PlayerEquipment1"] = "1_Tough Hide_3",
+            ["PlayerSkill0"] = "Freeze_99_120.5_300",
+            ["PlayerSkill1"] = "Shield_0_0_0",
+            ["PlayerSkill2"] = "Flight_1_0_0",
+            ["PlayerPos"] = "12_NaN_40",
+        };
+        foreach (var (key, record) in records)
+            Preferences.SetString(key, record);
+        Preferences.SetInt("PlayerLevel", 999);
+
+        game.Enter(SceneNames.Game);
+
+        Assert.Equal((50, 11), (Self.CurrentLevel, Self.PlayerAttack));
+        Assert.Equal([10, 0, 0, 0, 0], Bag.slots.Take(5).Select(slot => slot.amount));
+        Assert.Equal([0, 1, 0, 0, 0], Self.Node.Require<PlayerEquipment>().slots.Select(slot => slot.amount));
+        Assert.Equal([0, 1, 0, 3, 0, 0], Spellcasting.Skills.skills.Select(skill => skill.level));
+        Assert.InRange(Pilot.DistanceTo(ValleyMap.Start), 0, 1);
+        Assert.Equal(2, Log.Warnings.Count(warning => warning.StartsWith("LoadInventory: skipped item ")));
+    }
+}
