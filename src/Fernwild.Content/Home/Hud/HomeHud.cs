@@ -9,6 +9,7 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Home;
 
 namespace Fernwild.Content.Home.Hud;
@@ -113,7 +114,7 @@ public sealed class HomeHud
     /// <summary>Adds the windows that open over any other, and gives the HUD as a root for the scene.</summary>
     internal Node Finish()
     {
-        SettingsPanel.AddTo(Panels);
+        SettingsPanel.AddTo(Panels, player.Require<Creature>());
         OfferPanels.AddVideoOffer(Panels, Scene.WatchAds, Closing("NoCoinPanel"));
         var root = FeedbackLayer.Build(player);
         root.AddChild(Panels.Node);

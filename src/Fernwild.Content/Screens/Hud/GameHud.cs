@@ -114,7 +114,7 @@ public sealed class GameHud
             addTo(hud);
 
         // These open over any other window.
-        SettingsPanel.AddTo(hud.Panels);
+        SettingsPanel.AddTo(hud.Panels, hud.Dinosaur);
         OfferPanels.AddRate(hud.Panels).Require<PanelWindow>().Frame.Position = BelowBanners;
         OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
         hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);

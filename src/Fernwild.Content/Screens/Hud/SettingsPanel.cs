@@ -2,6 +2,7 @@ using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Shell;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Screens;
 
 namespace Fernwild.Content.Screens.Hud;
@@ -23,7 +24,7 @@ public static class SettingsPanel
         ("Ctrl", "Crouch"),
     ];
 
-    public static void AddTo(Widget parent)
+    public static void AddTo(Widget parent, Creature dinosaur)
     {
         var window = parent.AddWindow(Name, "Paused", 660, 350, () =>
             parent.Node.Find(Name)?.Require<UISetting>().Close()
@@ -36,8 +37,8 @@ public static class SettingsPanel
         buttons.AddButton("Options", "Options", settings.Options, icon: Icons.Gear).Sized(ButtonWidth, 66);
         buttons.AddButton("Exit", "Save and leave", settings.Exit, icon: Icons.Door).Sized(ButtonWidth, 66);
 
-        var hints = window.Body.AddWell("Controls").Stretch(ButtonWidth + Theme.Margin, 2, 0, 2).AddColumn("Hints", 8);
-        foreach (var (keys, use) in Hints)
+        var hints = window.Body.AddWell("Controls").Stretch(ButtonWidth + Theme.Margin, 2, 0, 2).AddColumn("Hints", 5);
+        foreach (var (keys, use) in dinosaur.CanInvertBody ? [.. Hints, ("R", "Turn about")] : Hints)
         {
             var line = hints.Add("Hint", new Widget()).Sized(290, 28);
             var caps = line.AddRow("Keys", 4).At(Anchor.Left);
