@@ -1,28 +1,20 @@
-using System.Globalization;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
-using Fernwild.Engine.Widgets;
-using Fernwild.Game.Ads;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Home.Building;
 using Fernwild.Game.Home.Catalogue;
 using Fernwild.Game.Home.Family;
-using Fernwild.Game.Rpg;
-using Fernwild.Game.Screens.Tweens;
+using Fernwild.Game.Screens;
 using Fernwild.Game.Shell;
-using Fernwild.Game.Shell.Sound;
 using Fernwild.Services.Building;
 using Fernwild.Services.Cameras;
 using Fernwild.Services.Touch;
 
 namespace Fernwild.Game.Home;
 
-/// <summary>
-/// The home scene's HUD, which also works the builder and keeps the stock and the limits of its pieces. Its windows are
-/// the children of its node, found by name.
-/// </summary>
-public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
+/// <summary>The home scene's HUD, which also works the builder and keeps the stock and the limits of its pieces.</summary>
+public sealed class UIHomeScene : PlayHud<UIHomeScene>
 {
     /// <summary>What the buy panel is offering. Slots change their pieces with the category, so none is remembered.</summary>
     private PieceDefinition? offeredItem;
@@ -48,59 +40,16 @@ public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
     public required IReadOnlyList<View> Rend { get; init; }
 
     public required IReadOnlyList<GroupData> Groups { get; init; }
-    public required Creature PlayerCreature { get; init; }
 
     /// <summary>The partner, once it has been found and has come home.</summary>
     public Creature? PartnerCreature { get; set; }
     public EggControl? DinoEggControl { get; set; }
 
-    /// <summary>The live view of the player that stands beside the inventory and the skin panel.</summary>
-    public Node? PlayerRaw { get; set; }
-
-    public required Node WaterButton { get; init; }
-    public required Node FoodButton { get; init; }
-    public required Picture PlayerHealth { get; init; }
-    public required Picture PlayerLevelExp { get; init; }
-    public required Picture PlayerMana { get; init; }
-    public required Label TextLevel { get; init; }
-    public required Label GoldText { get; init; }
-
-    /// <summary>Each plays one pulse of its icon when it is enabled.</summary>
-    public required XTweenScale GoldTween { get; init; }
-    public XTweenScale? BagTween { get; set; }
-
-    public void InitData()
+    public override void InitData()
     {
         TouchControls.Current.IsEnabled = true;
         Panel_Common.Active = true;
     }
-
-    public void SetCoin() => GoldText.Text = SaveStore.GameCoins.ToString(CultureInfo.InvariantCulture);
-
-    public void UpdateData(string dataName, float currentValue, float maxValue)
-    {
-        if (dataName == "Level")
-            TextLevel.Text = currentValue.ToString(CultureInfo.InvariantCulture);
-        else
-            BarOf(dataName)?.Fill = currentValue / maxValue;
-    }
-
-    /// <summary>Pulses the "Coin" or "Item" icon.</summary>
-    public void UIAnimation(string type)
-    {
-        if (type == "Coin")
-            GoldTween.Enabled = true;
-        else if (type == "Item")
-            BagTween?.Enabled = true;
-    }
-
-    public void SetWaterState(bool state) => WaterButton.Active = state;
-
-    public void SetFoodState(bool state) => FoodButton.Active = state;
-
-    public void ShowPanel(string PanelName) => SetPanel(PanelName, isShown: true);
-
-    public void HidePanel(string PanelName) => SetPanel(PanelName, isShown: false);
 
     public void EnterBuildState()
     {
@@ -214,7 +163,7 @@ public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
             return;
         if (SaveStore.GameCoins < PieceStock.Price)
         {
-            ShowPanel("NoCoinPanel");
+            ShowPanel(NoCoinPanel);
             return;
         }
         PlaySound("Gold");
@@ -225,35 +174,25 @@ public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
         offeredItem = null;
     }
 
-    /// <summary>An occasion for a paced ad.</summary>
-    public void ShowAds() => AdBreak.TakeAtPause();
-
     /// <summary>Takes the controls away, and begins the birth of a child that has just been bought.</summary>
     public void SetEggState(ChildData dinoData)
     {
-        if (!Panel_Common.Active)
-            ExitBuildState();
+        ExitBuildState();
         TouchControls.Current.IsEnabled = false;
         DinoEggControl?.HatchEggs(dinoData);
     }
 
-    /// <summary>Offers a video that pays coins.</summary>
-    public void WatchAds() => AdBreak.WatchRewarded(this, PayForVideo);
-
     // This is heard before the storage, which starts later, so that a piece and its cost reach the disk together.
     protected override void OnCreate() => BuildEvents.Required.PieceInstantiated += OnPieceInstantiated;
 
-    protected override void OnEnable() => SaveStore.OnCoinChanged += SetCoin;
-
-    protected override void OnStart()
+    protected override void SetPanel(string name, bool isShown)
     {
-        SetCoin();
-        InitData();
+        bool hasPreview = name is "InventoryPanel" or "SkinPanel";
+        if (hasPreview || name is "SettingPanel" or NoCoinPanel || (name == "BuyPiecePanel" && !isShown))
+            Node.Find(name)?.Active = isShown;
+        if (hasPreview)
+            ShowPreview(isShown, liftsFog: HaveFog || name == "InventoryPanel");
     }
-
-    protected override void OnDisable() => SaveStore.OnCoinChanged -= SetCoin;
-
-    private static void PlaySound(string name) => AudioManager.Instance?.PlaySound(name);
 
     private void SetBuildState(bool isBuilding)
     {
@@ -282,33 +221,5 @@ public sealed class UIHomeScene : SceneSingleton<UIHomeScene>, IStatsDisplay
         if (left == 0)
             SetMode(BuildMode.None);
         Building.Panel_Item.Refresh();
-    }
-
-    private Picture? BarOf(string dataName) =>
-        dataName switch
-        {
-            "Health" => PlayerHealth,
-            "LevelExp" => PlayerLevelExp,
-            "Mana" => PlayerMana,
-            _ => null,
-        };
-
-    private void PayForVideo()
-    {
-        SaveStore.AddGameCoins(SaveStore.VideoCoins);
-        Node.Find("NoCoinPanel")?.Active = false;
-    }
-
-    private void SetPanel(string name, bool isShown)
-    {
-        PlaySound(isShown ? "PanelShow" : "PanelHide");
-        bool hasPreview = name is "InventoryPanel" or "SkinPanel";
-        if (hasPreview || name is "SettingPanel" or "NoCoinPanel" || (name == "BuyPiecePanel" && !isShown))
-            Node.Find(name)?.Active = isShown;
-        if (!hasPreview)
-            return;
-        PlayerRaw?.Active = isShown;
-        if (HaveFog || name == "InventoryPanel")
-            Atmosphere.Instance?.HasFog = !isShown;
     }
 }

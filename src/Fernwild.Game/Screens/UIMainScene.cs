@@ -1,15 +1,10 @@
-using System.Globalization;
-using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
-using Fernwild.Game.Ads;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Map;
 using Fernwild.Game.Creatures.Signals;
-using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell;
-using Fernwild.Game.Shell.Sound;
 using Fernwild.Services.Quests;
 using Fernwild.Services.Touch;
 
@@ -17,9 +12,9 @@ namespace Fernwild.Game.Screens;
 
 /// <summary>
 /// The game scene's HUD: the rules push values into it, and it opens panels and leads the player through death and
-/// revival. Its panels are the children of its node, found by name; those with "Panel" in their name close at death.
+/// revival. Those of its children with "Panel" in their name close at death.
 /// </summary>
-public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
+public sealed class UIMainScene : PlayHud<UIMainScene>
 {
     private const float AdDelay = 2;
     private const float MourningSeconds = 5;
@@ -27,7 +22,7 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
 
     private static readonly string[] NamedPanels =
     [
-        "NoCoinPanel",
+        NoCoinPanel,
         "DinosPanel",
         "InventoryPanel",
         "RatePanel",
@@ -41,8 +36,6 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     /// <summary>The skills have changed, and whatever shows them should redraw.</summary>
     public event Action? SkillListChanged;
 
-    public required Creature PlayerCreature { get; init; }
-
     /// <summary>Holds the flying icons.</summary>
     public required Node CanvasMain { get; init; }
 
@@ -51,25 +44,12 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     public required Node RadarPanel { get; init; }
     public required Node GameOverPanel { get; init; }
     public required TeleportMiniMapClickEvent miniMapClick { get; init; }
-    public required Node WaterButton { get; init; }
-    public required Node FoodButton { get; init; }
-    public required Picture PlayerHealth { get; init; }
-    public required Picture PlayerLevelExp { get; init; }
-    public required Picture PlayerMana { get; init; }
-    public required Label TextLevel { get; init; }
-    public required Label GoldText { get; init; }
     public required Picture GlideImage { get; init; }
 
     /// <summary>Not gliding, then gliding.</summary>
     public required Sprite[] GlideSprites { get; init; }
 
-    /// <summary>Each plays one pulse of its icon when it is enabled.</summary>
-    public required XTweenScale GoldTween { get; init; }
-    public XTweenScale? BagTween { get; set; }
     public XTweenScale? DinoTween { get; set; }
-
-    /// <summary>The live view of the player that stands beside the inventory and the skills.</summary>
-    public Node? PlayerRaw { get; set; }
 
     /// <summary>Shown while no quest is running.</summary>
     public Node? QuestPoint { get; set; }
@@ -88,56 +68,24 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         }
     }
 
-    public void ShowPanel(string PanelName) => SetPanel(PanelName, isShown: true);
-
-    public void HidePanel(string PanelName) => SetPanel(PanelName, isShown: false);
-
-    public void UpdateData(string dataName, float currentValue, float maxValue)
-    {
-        switch (dataName)
-        {
-            case "Level":
-                TextLevel.Text = currentValue.ToString(CultureInfo.InvariantCulture);
-                break;
-            case "Health":
-                PlayerHealth.Fill = currentValue / maxValue;
-                break;
-            case "LevelExp":
-                PlayerLevelExp.Fill = currentValue / maxValue;
-                break;
-            case "Mana":
-                PlayerMana.Fill = currentValue / maxValue;
-                break;
-        }
-    }
-
     public void UpdateScripts(string valueName)
     {
         if (valueName == "UISkillList")
             SkillListChanged?.Invoke();
     }
 
-    public void SetWaterState(bool state) => WaterButton.Active = state;
-
-    public void SetFoodState(bool state) => FoodButton.Active = state;
-
     public void SetGlideState() => GlideImage.Sprite = GlideSprites[IsGliding ? 1 : 0];
 
     public void ChangeGlideState() => IsGliding = !IsGliding;
-
-    public void SetCoin() => GoldText.Text = SaveStore.GameCoins.ToString(CultureInfo.InvariantCulture);
 
     public void SetQuestPoint(bool state) => QuestPoint?.Active = state;
 
     public void StartGiver() => GiverSet?.StartDialogue();
 
-    /// <summary>Pulses the "Dino", "Coin" or "Item" icon.</summary>
-    public void UIAnimation(string type) => TweenOf(type)?.Enabled = true;
-
     /// <summary>The icon to which a pick-up of that kind flies.</summary>
     public Widget CounterOf(string type) => (TweenOf(type) ?? BagTween ?? GoldTween).Node.Require<Widget>();
 
-    public void InitData()
+    public override void InitData()
     {
         TouchControls.Current.IsEnabled = true;
         CommmonPanel.Active = true;
@@ -156,7 +104,7 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         HaveQuest = QuestHudPanel?.Find("Back")?.Active == true;
         ShowQuestTracker(content: false, back: false);
 
-        After(AdDelay, AdBreak.TakeAtPause);
+        After(AdDelay, ShowAds);
         After(MourningSeconds, SaveStore.HaveUseRevival ? ContinueGame : GameOverCall);
         SaveStore.HaveUseRevival = false;
     }
@@ -165,7 +113,7 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
     public void ContinueGame()
     {
         GameOverPanel.Active = false;
-        AudioManager.Instance?.PlaySound("Revival");
+        PlaySound("Revival");
         PlayerCreature.RevivalPlayer();
         Feedback.SpawnEffect(PlayerCreature.Node.Position, "Effect/RevivalEffect");
         Manager.Instance?.IsPause = false;
@@ -176,55 +124,22 @@ public sealed class UIMainScene : SceneSingleton<UIMainScene>, IStatsDisplay
         InitData();
     }
 
-    /// <summary>Offers a video that pays coins.</summary>
-    public void WatchAds() => AdBreak.WatchRewarded(this, PayForVideo);
-
     public void Exit() => Departure.ToHub();
 
-    protected override void OnEnable() => SaveStore.OnCoinChanged += SetCoin;
+    protected override XTweenScale? TweenOf(string type) => type == "Dino" ? DinoTween : base.TweenOf(type);
 
-    protected override void OnStart()
+    protected override void SetPanel(string name, bool isShown)
     {
-        SetCoin();
-        InitData();
-    }
-
-    protected override void OnDisable() => SaveStore.OnCoinChanged -= SetCoin;
-
-    private void GameOverCall()
-    {
-        Manager.Instance?.IsPause = true;
-        GameOverPanel.Active = true;
-    }
-
-    private void PayForVideo()
-    {
-        SaveStore.AddGameCoins(SaveStore.VideoCoins);
-        Node.Find("NoCoinPanel")?.Active = false;
-    }
-
-    private XTweenScale? TweenOf(string type) =>
-        type switch
-        {
-            "Dino" => DinoTween,
-            "Coin" => GoldTween,
-            "Item" => BagTween,
-            _ => null,
-        };
-
-    private void SetPanel(string name, bool isShown)
-    {
-        AudioManager.Instance?.PlaySound(isShown ? "PanelShow" : "PanelHide");
         if (NamedPanels.Contains(name))
             Node.Find(name)?.Active = isShown;
         if (name is "InventoryPanel" or "SkillPanel")
             ShowPreview(isShown);
     }
 
-    private void ShowPreview(bool isShown)
+    private void GameOverCall()
     {
-        PlayerRaw?.Active = isShown;
-        Atmosphere.Instance?.HasFog = !isShown;
+        Manager.Instance?.IsPause = true;
+        GameOverPanel.Active = true;
     }
 
     private void ShowQuestTracker(bool content, bool back)

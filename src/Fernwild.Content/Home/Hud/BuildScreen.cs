@@ -22,9 +22,9 @@ internal static class BuildScreen
     public static BuildPanels AddTo(Widget parent, BuildingSite site)
     {
         var screen = parent.AddGroup("Panel_Category").Hidden();
-        screen.Node.Add(new EscapeAction(() => Home.ExitBuildState()));
+        screen.Node.Add(new EscapeAction(Finish));
         var coins = screen.AddCounter("Coins", Icons.Coin, 150).At(Anchor.TopLeft, Inset + 8, -Inset - 4);
-        AddTool(screen, "Done", () => Home.ExitBuildState(), Symbols.Check, Key.B).At(Anchor.TopRight, -Inset, -Inset);
+        AddTool(screen, "Done", Finish, Symbols.Check, Key.B).At(Anchor.TopRight, -Inset, -Inset);
         BuildHint.AddTo(screen).At(Anchor.Top, 0, -Inset - 4);
         AddTool(screen, "Remove", () => Home.StartDestroy(), BuildIcons.Spade, Key.X)
             .At(Anchor.BottomRight, -Inset, 12);
@@ -58,6 +58,13 @@ internal static class BuildScreen
             BuyPiecePanel = shop.Node,
             BuyIcon = icon,
         };
+    }
+
+    /// <summary>The end of a spell of building is the one pause at home in which an ad interrupts nothing.</summary>
+    private static void Finish()
+    {
+        Home.ExitBuildState();
+        Home.ShowAds();
     }
 
     private static Widget AddTools(Widget screen, string name)

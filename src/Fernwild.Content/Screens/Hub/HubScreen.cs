@@ -11,7 +11,6 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Fitting;
 using Fernwild.Game.Screens.Tweens;
-using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Menus;
 
 namespace Fernwild.Content.Screens.Hub;

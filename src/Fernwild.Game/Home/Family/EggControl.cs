@@ -92,7 +92,7 @@ public sealed class EggControl : Component
             BornStartTime = LayingTimeOf(child);
             if (IsSpawnByEgg && Elapsed < BornMaxTime)
             {
-                ShowEgg(child);
+                HatchEggsNow(child);
                 return;
             }
             child.IsEgg = false;
@@ -115,7 +115,7 @@ public sealed class EggControl : Component
         (newborn, mother) = (null, null);
     }
 
-    private void ShowEgg(ChildData child)
+    private void HatchEggsNow(ChildData child)
     {
         Egg.Active = EggUI.Active = true;
         CheckTime(child);
@@ -149,7 +149,7 @@ public sealed class EggControl : Component
         partner.LieDown(DinoNest.Position, SleepId, IdleName);
         yield return Wait.Seconds(8);
 
-        ShowEgg(child);
+        HatchEggsNow(child);
         foreach (var step in partner.LeaveNest(seconds: 2))
             yield return step;
 

@@ -29,7 +29,9 @@ public sealed class UIMail : Component
     public required Label MailNumText { get; init; }
 
     /// <summary>Collects everything in the list, which is never more than the day's one mail.</summary>
-    public void GetAll()
+    public void GetAll() => GetReward();
+
+    public void GetReward()
     {
         if (day.WaitingStep is not { } step)
             return;
@@ -82,7 +84,7 @@ public sealed class UIMail : Component
         var entry = PrefabMail.Build();
         Part<Label>(entry, "other group/text_amount").Text = entry.Name = $"{coins}";
         Part<Label>(entry, "other group/text_depict").Text = dayDes;
-        Part<Button>(entry, "button/apply").Clicked = GetAll;
+        Part<Button>(entry, "button/apply").Clicked = GetReward;
         MailParent.AddChild(entry);
     }
 

@@ -18,7 +18,7 @@ public sealed class UIShop : Component
     private const string NoCoinPanel = "NoCoinPanel";
 
     public required Label CoinText { get; init; }
-    public AudioClip? BuyClip { get; init; }
+    public required AudioClip BuyClip { get; init; }
 
     public void BuyItems(ItemDefinition itemData)
     {

@@ -24,7 +24,9 @@ public sealed class QuestDialogueUI : QuestDialogue
             return;
         QuestStore.currentQuestId = Selected.Definition.Id;
         UIMainScene.Instance?.SetQuestPoint(false);
-        AudioManager.Instance?.PlaySound("ClickButton");
+        // A quest that is carried into the valley is accepted with no window, and by no click.
+        if (IsLive)
+            AudioManager.Instance?.PlaySound("ClickButton");
         base.AcceptQuest();
     }
 

@@ -50,7 +50,7 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>, IStatsDisplay
     public required Fader CommmonPanel { get; init; }
 
     /// <summary>The live view of the player's animal that some panels show.</summary>
-    public Node? PlayerRaw { get; set; }
+    public required Node PlayerRaw { get; init; }
     public required Label GoldText { get; init; }
     public required XTweenScale GoldTween { get; init; }
     public required Label LevelText { get; init; }
@@ -132,7 +132,7 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>, IStatsDisplay
         if (Panels.ContainsKey(panelName))
             Node.Find(panelName)?.Active = isShown;
         if (Has(panelName, Traits.Preview))
-            PlayerRaw?.Active = isShown;
+            PlayerRaw.Active = isShown;
         if (HaveFog && Has(panelName, Traits.NoFog))
             Atmosphere.Instance?.HasFog = !isShown;
     }

@@ -60,6 +60,23 @@ public sealed class AdTests : IDisposable
         Assert.Equal("x-x--x", shown);
     }
 
+    [Fact]
+    public void The_end_of_building_is_an_occasion_for_an_ad()
+    {
+        EnterHub();
+        game.Enter(SceneNames.Home);
+        var shown = "";
+        for (var round = 0; round < 3; round++)
+        {
+            game.StartBuilding();
+            game.Click("Done");
+            shown += game.Shows("AdCard") ? "x" : "-";
+            if (game.Shows("AdCard"))
+                game.Click("Skip");
+        }
+        Assert.Equal("x-x", shown);
+    }
+
     [Theory]
     [InlineData(2021, 7, 7, false, false)]
     [InlineData(2020, 8, 28, true, false)]

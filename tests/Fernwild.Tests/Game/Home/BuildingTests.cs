@@ -56,6 +56,21 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void An_edited_piece_takes_its_next_look_for_nothing_and_keeps_it()
+    {
+        using var game = new GameDriver(SceneNames.Home);
+        game.StartBuilding();
+        game.Click("Pieces/Cycad");
+        game.ClickGround(0, 6);
+        Builder.Required.Mode = BuildMode.Edition;
+        game.ClickGround(0, 6);
+
+        game.Restart(SceneNames.Home);
+        var piece = Assert.Single(Standing);
+        Assert.Equal((1, 9), (piece.AppearanceIndex, PieceStock.Of(piece.Definition)));
+    }
+
+    [Fact]
     public void A_refused_click_or_a_drag_places_nothing_and_costs_nothing()
     {
         using var game = new GameDriver(SceneNames.Home);

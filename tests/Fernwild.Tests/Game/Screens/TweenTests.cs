@@ -1,3 +1,5 @@
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Tweens;
@@ -76,5 +78,28 @@ public sealed class TweenTests : IDisposable
         game.Ticked += () => seen.AddRange(seen[^1] == picture.Enabled ? [] : [picture.Enabled]);
         game.Play(5);
         Assert.Equal(endsHidden ? [true, false, true, false] : [true, false, true, false, true], seen);
+    }
+
+    [Fact]
+    public void A_fade_reaches_the_children_and_a_gradient_follows_it_and_a_change_of_colour()
+    {
+        var child = picture.Add("Child", new Picture { Colour = Colour.Black });
+        var gradient = new XGradient();
+        picture.Node.With(new XTweenAlpha(), new XTweenColor { to = Colour.Black }, gradient);
+        game.Play(0.5f);
+        foreach (var colour in new[] { picture.Colour, gradient.topColor })
+            Assert.Equal((0.5f, 0.5f), (MathF.Round(colour.R, 1), MathF.Round(colour.A, 1)));
+        Assert.Equal((0, 0.5f), (child.Colour.R, MathF.Round(child.Colour.A, 1)));
+    }
+
+    [Fact]
+    public void A_camera_takes_on_the_pose_and_the_lens_of_another()
+    {
+        var goal = new Node("Goal") { LocalPosition = new(10, 0, 0) }.With(new Camera { FieldOfView = 80 });
+        var camera = Stage.Add(new Node("Camera")).Add(new Camera { FieldOfView = 40 });
+        camera.Node.Add(new XTweenTransformCamera { to = goal });
+        game.Play(0.5f);
+        Assert.Equal(5, camera.Node.Position.X, 0.3);
+        Assert.Equal(60, camera.FieldOfView, 1.0);
     }
 }
