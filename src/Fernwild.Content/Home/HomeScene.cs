@@ -24,6 +24,7 @@ public sealed class HomeScene
     /// <summary>Each adds its part to the scene before it comes alive. Later windows open over earlier ones.</summary>
     private static readonly Action<HomeScene>[] Features =
     [
+        Homecoming.AddTo,
         HomeNursery.AddTo,
         BreedPanel.AddTo,
         BelongingsPanels.AddTo,

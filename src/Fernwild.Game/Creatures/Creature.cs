@@ -495,7 +495,7 @@ public abstract class Creature : Component, IContactExit, ITriggerExit, IParticl
     internal void SetGoal(string newBehavior, Node? target, Vector3 place) =>
         (behavior, objTGT, posTGT) = (newBehavior, target, place);
 
-    internal void ClearGoal() => (objTGT, posTGT) = (null, Vector3.Zero);
+    public void ClearGoal() => (objTGT, posTGT) = (null, Vector3.Zero);
 
     /// <summary>A point lifted to the height of the withers, from where the creature looks for a clear way.</summary>
     internal Vector3 Raised(Vector3 point) => point + Vectors.Up * withersSize;

@@ -17,6 +17,9 @@ public sealed class GoalSigns : Component, IAfterAnimation
     /// <summary>The oval's radii, as shares of the screen.</summary>
     private static readonly Vector2 Oval = new(0.36f, 0.34f);
 
+    /// <summary>The least distance between two signs, across and up.</summary>
+    private static readonly Vector2 SignRoom = new(70, 52);
+
     private readonly List<Sign> signs = [];
 
     public required Node Subject { get; init; }
@@ -41,10 +44,24 @@ public sealed class GoalSigns : Component, IAfterAnimation
                 continue;
             if (shown == signs.Count)
                 signs.Add(MakeSign());
-            Show(signs[shown++], markers[i], camera);
+            Show(signs[shown], markers[i], camera);
+            MakeRoom(shown++);
         }
         for (var i = shown; i < signs.Count; i++)
             signs[i].Root.Opacity = 0;
+    }
+
+    /// <summary>Moves a sign up or down until it is clear of the earlier ones.</summary>
+    private void MakeRoom(int index)
+    {
+        var root = signs[index].Root;
+        for (var i = 0; i < index; i++)
+        {
+            var other = signs[i].Root.Position;
+            var apart = root.Position - other;
+            if (MathF.Abs(apart.X) < SignRoom.X && MathF.Abs(apart.Y) < SignRoom.Y)
+                root.Position = root.Position with { Y = other.Y + MathF.CopySign(SignRoom.Y, apart.Y) };
+        }
     }
 
     private void Show(Sign sign, MapMarker marker, Camera camera)
@@ -62,18 +79,20 @@ public sealed class GoalSigns : Component, IAfterAnimation
         (sign.Icon.Sprite, sign.Icon.Colour) = (marker.Icon ?? Dot, marker.Colour);
         sign.Arrow.Opacity = isInView ? 0 : 1;
         sign.Arrow.Angle = -MathF.Atan2(place.X, place.Y) * Scalar.ToDegrees;
-        sign.ShowDistance((int)(Vector3.Distance(Subject.Position, marker.Node.Position) / UnitsPerMetre));
+        sign.ShowDistance(marker.Caption, (int)(Vector3.Distance(Subject.Position, marker.Node.Position) / UnitsPerMetre));
     }
 
     /// <summary>The widgets of one sign. The arrow points up until it is turned.</summary>
     public sealed record Sign(Widget Root, Picture Icon, Widget Arrow, Label Distance)
     {
-        private int shownMetres = -1;
+        private (string Caption, int Metres)? shown;
 
-        internal void ShowDistance(int metres)
+        internal void ShowDistance(string caption, int metres)
         {
-            if (metres != shownMetres)
-                Distance.Text = string.Create(CultureInfo.InvariantCulture, $"{shownMetres = metres} m");
+            if (shown == (caption, metres))
+                return;
+            shown = (caption, metres);
+            Distance.Text = string.Create(CultureInfo.InvariantCulture, $"{caption} {metres} m").TrimStart();
         }
     }
 }

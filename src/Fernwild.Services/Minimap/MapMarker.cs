@@ -18,4 +18,7 @@ public sealed class MapMarker : Component
     /// A goal never drops out of sight: it waits on the radar's rim, and shows over the world with its distance.
     /// </summary>
     public bool IsGoal { get; set; }
+
+    /// <summary>Stands before a goal's distance, where nothing else on the screen says what its icon means.</summary>
+    public string Caption { get; init; } = "";
 }

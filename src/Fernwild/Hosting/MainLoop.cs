@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Scenes;
 
 namespace Fernwild.Hosting;
 
@@ -20,6 +21,10 @@ internal static class MainLoop
         var pacer = new TickPacer();
         var lastFrame = Stopwatch.GetTimestamp();
 
+        // A scene fills in its screens during its first tick, and is not drawn before that.
+        var isSceneNew = false;
+        SceneLoader.SceneChanged += () => isSceneNew = true;
+
         while (!launch.WantsToQuit)
         {
             var frame = Stopwatch.GetTimestamp();
@@ -28,9 +33,10 @@ internal static class MainLoop
 
             input.Pump();
             screen.ReportSize();
-            for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--)
+            for (var ticks = pacer.TicksAfter(seconds); ticks > 0 || isSceneNew; ticks--)
             {
-                if (ticks == 1)
+                isSceneNew = false;
+                if (ticks <= 1)
                     screen.Poses.Remember();
                 launch.Tick();
             }

@@ -29,7 +29,7 @@ public static class FamilyDriving
         public void UnfoldFamily()
         {
             if (!game.Shows("FamilyList"))
-                game.Tap(Key.J);
+                game.Tap(Key.U);
             game.Play(0.3f);
         }
 

@@ -21,9 +21,9 @@ internal sealed class BelongingsShots : IShotList
         SnapWindow(Key.I, "first-bag");
         SnapWindow(Key.K, "first-skills");
         Furnish(game);
-        SnapWindow(Key.P, "stats");
+        SnapWindow(Key.S, "stats");
         SnapWindow(Key.I, "hub-bag");
-        game.Tap(Key.S);
+        game.Tap(Key.P);
         Snap("shop-potions");
         game.Click("Gear");
         Snap("shop-gear");

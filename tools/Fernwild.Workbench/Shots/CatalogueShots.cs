@@ -18,15 +18,15 @@ internal sealed class CatalogueShots : IShotList
         var game = shoot.Start(SceneNames.Hub);
         foreach (var facts in Chapter.AllEntries.Where((_, index) => index % 3 != 1))
             Discoveries.Add(facts.Species);
-        game.Tap(Key.B);
+        game.Tap(Key.L);
         foreach (var chapter in Chapter.All)
             SnapPage(chapter, $"page-{chapter.Name}");
 
-        game.Tap(Key.B);
+        game.Tap(Key.L);
         foreach (var facts in Chapter.AllEntries)
             Discoveries.Add(facts.Species);
         game.Play(SettleSeconds);
-        game.Tap(Key.B);
+        game.Tap(Key.L);
         foreach (var facts in Chapter.AllEntries)
             SnapCard(facts.Species, $"card-{facts.Species}");
         SnapCard("Rex", "trick-run", Trick.Run);

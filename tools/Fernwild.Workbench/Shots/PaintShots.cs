@@ -29,7 +29,7 @@ internal sealed class PaintShots : IShotList
     {
         var game = shoot.Start(SceneNames.Hub, species);
         game.Play(1.5f);
-        game.Tap(Key.C);
+        game.Tap(Key.Y);
         game.Play(0.5f);
         return game;
     }
@@ -55,7 +55,7 @@ internal sealed class PaintShots : IShotList
         (child.IsBought, child.ChildName) = (true, "Pip");
         game.Enter(SceneNames.Home);
         game.Play(2);
-        game.Tap(Key.J);
+        game.Tap(Key.U);
         game.Play(0.3f);
         game.Click($"{child.ID}/Colours");
         game.Play(0.5f);

@@ -32,8 +32,8 @@ public static class CreatureObject
 
     private const int GrudgeRange = 50;
 
-    /// <summary>Flyers begin with a grudge against the player, so they heed it only when the player is very near.</summary>
-    private const int FlyerGrudgeRange = 15;
+    /// <summary>Flyers begin with a grudge against the player, so they heed it only when all but trodden on.</summary>
+    private const int FlyerGrudgeRange = 3;
 
     /// <summary>At the usual rate a flyer that just misses its goal circles it for ever, too wide to arrive.</summary>
     private const float WildFlyerTurnRate = 0.055f;

@@ -4,6 +4,7 @@ namespace Fernwild.Content.Animals.Creatures;
 
 /// <summary>
 /// The stats of every species. Masses are far closer together than in life, so that most fights take several blows.
+/// Experience goes by danger more than by size: an animal that cannot fight back is worth little.
 /// </summary>
 public static class StatsCatalog
 {
@@ -16,8 +17,8 @@ public static class StatsCatalog
         new("Ovi",        Grazer | Jumps | Bites,          1.8f, 16,     25,  6),
         new("Rap",        Hunter | Jumps,                  2.4f, 24,     40,  8),
         new("Dilo",       Hunter | Jumps | Spits,          4,    22,     70,  12),
-        new("Dryo",       Grazer | Jumps,                  1.6f, 0,      15,  4),
-        new("Galli",      Grazer | Jumps,                  3,    0,      30,  6),
+        new("Dryo",       Grazer | Jumps,                  1.6f, 0,      10,  4),
+        new("Galli",      Grazer | Jumps,                  3,    0,      15,  6),
         new("Pachy",      Grazer | Butts,                  3.5f, 18,     45,  8) { Armour = 1.2f },
         new("Bary",       Hunter,                          6.5f, 21,     120, 18),
         new("Carn",       Hunter,                          7,    23,     140, 20),
@@ -26,17 +27,17 @@ public static class StatsCatalog
 
         new("Proto",      Grazer | Butts,                  2,    14,     20,  5) { Armour = 1.2f },
         new("Dime",       Hunter,                          3,    20,     45,  8),
-        new("Oura",       Grazer,                          5.5f, 0,      50,  10),
-        new("Igua",       Grazer,                          7,    0,      65,  12),
-        new("Para",       Grazer,                          7,    0,      65,  12),
-        new("Olorotitan", Grazer,                          7.5f, 0,      75,  14),
+        new("Oura",       Grazer,                          5.5f, 0,      25,  10),
+        new("Igua",       Grazer,                          7,    0,      30,  12),
+        new("Para",       Grazer,                          7,    0,      30,  12),
+        new("Olorotitan", Grazer,                          7.5f, 0,      35,  14),
         new("Kent",       Grazer | SwingsTail,             5,    18,     80,  14) { Armour = 1.3f },
-        new("Steg",       Grazer | SwingsTail,             9,    18,     150, 22) { Armour = 1.3f },
+        new("Steg",       Grazer | SwingsTail,             9,    18,     120, 22) { Armour = 1.3f },
         new("Anky",       Grazer | SwingsTail,             8,    20,     170, 25) { Armour = 2 },
         new("Styra",      Grazer | Butts,                  7,    18,     110, 18) { Armour = 1.3f },
-        new("Tric",       Grazer | Butts,                  10,   18,     180, 26) { Armour = 1.4f },
-        new("Brach",      Grazer,                          20,   0,      260, 40) { MoveSpeed = 24 },
-        new("Arge",       Grazer,                          26,   0,      320, 50) { MoveSpeed = 24 },
+        new("Tric",       Grazer | Butts,                  10,   18,     130, 26) { Armour = 1.4f },
+        new("Brach",      Grazer,                          20,   0,      90,  40) { Armour = 1.8f, MoveSpeed = 24 },
+        new("Arge",       Grazer,                          26,   0,      120, 50) { Armour = 1.8f, MoveSpeed = 24 },
 
         new("Dimo",       Flyer,                           1,    18,     25,  6) { MoveSpeed = 22 },
         new("Ptera",      Flyer,                           2.2f, 18,     50,  10) { MoveSpeed = 32 },

@@ -18,6 +18,9 @@ public static class WildObject
     /// <summary>How near a player that cannot attack must come to an animal, beyond half its length, in model units.</summary>
     private const float ApproachMargin = 10;
 
+    /// <summary>Walking up to an animal is quick and safe, so it is worth only this share of a kill's experience.</summary>
+    private const float ApproachShare = 0.2f;
+
     /// <summary>A grazer's swings and charges land far more often than a bite does, and would win it every fight.</summary>
     internal const float GrazerTemper = 0.4f;
 
@@ -50,6 +53,7 @@ public static class WildObject
             );
         if (rewardsApproach)
         {
+            creature.LevelExperience = creature.SkillExperience = (int)MathF.Ceiling(stats.Experience * ApproachShare);
             var bounds = BodyCatalog.Get(stats.Name).Bounds;
             var reach = Shape.Sphere(bounds.HalfSize.Z + ApproachMargin, bounds.Centre);
             node.AddChild(new Node(ColliderNames.Root) { Layer = Layers.PlayerSensor })

@@ -4,7 +4,6 @@ using Fernwild.Content.Home;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Painting;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Widgets;
 using Fernwild.Engine.Widgets.Layouts;
@@ -32,7 +31,7 @@ internal sealed class BreedPanel
         species = home.Edition.Species;
         var panel = home.Hud.Common.AddGroup("BreedPanel");
         var tab = panel.AddButton("FamilyButton", "Family", Fold, icon: Icons.Nest, textSize: 20);
-        tab.WithKey(Key.J).At(Anchor.TopLeft, Inset, Top);
+        tab.WithKey(WindowKeys.Family).At(Anchor.TopLeft, Inset, Top);
 
         list = panel.AddPanel("FamilyList").At(Anchor.TopLeft, Inset, Top - Theme.ButtonHeight - 4).Hidden();
         (list.Layout, list.FitsWidth, list.FitsHeight) = (new Column { Spacing = 3, Padding = new(9) }, true, true);

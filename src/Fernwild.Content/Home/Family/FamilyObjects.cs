@@ -76,6 +76,7 @@ public static class FamilyObjects
                     Icon = Icons.Heart,
                     Size = 20,
                     IsGoal = true,
+                    Caption = "Partner",
                 }
             );
 

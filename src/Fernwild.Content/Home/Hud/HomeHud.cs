@@ -80,8 +80,8 @@ public sealed class HomeHud
         settings.Node.Add(new EscapeAction(Opening(SettingsPanel.Name)));
 
         var pickers = WeatherPickers.AddTo(Panels, Common.Node, miniMap: null);
-        AddMenuButton("WeatherButton", WeatherIcons.Cloudy, Key.O, pickers.ShowWeather);
-        AddMenuButton("TimeButton", WeatherIcons.Time, Key.N, pickers.ShowTime);
+        AddMenuButton("WeatherButton", WeatherIcons.Cloudy, WindowKeys.Weather, pickers.ShowWeather);
+        AddMenuButton("TimeButton", WeatherIcons.Time, WindowKeys.Time, pickers.ShowTime);
     }
 
     public UIHomeScene Scene { get; }

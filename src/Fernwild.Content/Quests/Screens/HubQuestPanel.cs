@@ -1,7 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Hub;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Quests;
 
@@ -15,7 +14,7 @@ internal static class HubQuestPanel
 
     public static void AddTo(HubScreen hub)
     {
-        var window = hub.AddWindow(Name, "Quests", OfferPage.Width, OfferPage.Height).ClosedBy(Key.Q);
+        var window = hub.AddWindow(Name, "Quests", OfferPage.Width, OfferPage.Height).ClosedBy(WindowKeys.Quests);
         var page = new OfferPage(window.Body);
         var offered = page.Foot.AddRow("BottomButtonPanel").At(Anchor.Right);
         var underWay = page.Foot.AddRow("UnderWay", 20).At(Anchor.Right);

@@ -1,7 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Quests.Giver;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Tweens;
@@ -58,6 +57,6 @@ internal static class TrackerPanel
                     playStyle = XTweener.Style.PingPong,
                 }
             );
-        return card.OnClick(listen).WithKey(Key.J).Node;
+        return card.OnClick(listen).WithKey(WindowKeys.Quests).Node;
     }
 }

@@ -11,7 +11,6 @@ namespace Fernwild.Content.Screens.Belongings;
 internal static class BagPanel
 {
     public const string Name = "InventoryPanel";
-    public const Key Shortcut = Key.I;
 
     private const float WornWidth = 528;
     private const float CarriedWidth = 500;
@@ -19,7 +18,7 @@ internal static class BagPanel
 
     public static PanelWindow AddTo(Widget screen, PlayerPreview preview, Action close)
     {
-        var window = screen.AddWindow(Name, "Bag", 1100, 576, close).ClosedBy(Shortcut);
+        var window = screen.AddWindow(Name, "Bag", 1100, 576, close).ClosedBy(WindowKeys.Bag);
         window.Node.Tag = SlotTags.EmptyScreen;
         window.Frame.BlocksPointer = true;
         AddWorn(window.Body.Add("Left", new Widget()).At(Anchor.Left).Sized(WornWidth, 0).Tall(), preview);

@@ -3,7 +3,6 @@ using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Hub;
 using Fernwild.Content.Screens.Hud;
-using Fernwild.Engine.Input;
 using Fernwild.Game.Shell.Sound;
 
 namespace Fernwild.Content.Screens.Belongings;
@@ -11,15 +10,12 @@ namespace Fernwild.Content.Screens.Belongings;
 /// <summary>Gives each scene its share of the bag, the skills and the shop.</summary>
 internal static class BelongingsPanels
 {
-    /// <summary>The hub's S walks backwards in the valley.</summary>
-    private const Key ValleyShopKey = Key.P;
-
     public static void AddTo(HubScreen hub)
     {
         StatsPanel.AddTo(hub);
         BagPanel.AddTo(hub.Panels, hub.Preview, hub.Closing(BagPanel.Name));
         SkillsPanel.AddTo(hub.Panels, hub.Preview, hub.Closing(SkillsPanel.Name));
-        ShopPanel.AddTo(hub.Panels, Key.S, hub.Closing(ShopPanel.Name));
+        ShopPanel.AddTo(hub.Panels, hub.Closing(ShopPanel.Name));
     }
 
     public static void AddTo(GameHud hud)
@@ -29,11 +25,11 @@ internal static class BelongingsPanels
         HotKeyBar.AddTo(bag, "Drag a potion onto the bar to give it a number key.");
         var skills = SkillsPanel.AddTo(hud.Panels, hud.Preview, hud.Closing(SkillsPanel.Name));
         HotKeyBar.AddTo(skills, "Drag a skill onto the bar to choose its number key.");
-        ShopPanel.AddTo(hud.Panels, ValleyShopKey, () => ShowShop(false));
+        ShopPanel.AddTo(hud.Panels, () => ShowShop(false));
 
-        hud.AddMenuButton("ShopButton", Icons.Shop, ValleyShopKey, () => ShowShop(true));
-        hud.AddMenuButton("SkillButton", Icons.Bolt, SkillsPanel.Shortcut, hud.Opening(SkillsPanel.Name));
-        var button = hud.AddMenuButton("InventoryButton", Icons.Bag, BagPanel.Shortcut, hud.Opening(BagPanel.Name));
+        hud.AddMenuButton("ShopButton", Icons.Shop, WindowKeys.Shop, () => ShowShop(true));
+        hud.AddMenuButton("SkillButton", Icons.Bolt, WindowKeys.Skills, hud.Opening(SkillsPanel.Name));
+        var button = hud.AddMenuButton("InventoryButton", Icons.Bag, WindowKeys.Bag, hud.Opening(BagPanel.Name));
         hud.Scene.BagTween = GameHud.AddPulse(button.Icon);
 
         // The shop is not among the panels that the HUD knows by name.
@@ -48,7 +44,7 @@ internal static class BelongingsPanels
     {
         var hud = home.Hud;
         BagPanel.AddTo(hud.Panels, hud.Preview, hud.Closing(BagPanel.Name));
-        var button = hud.AddMenuButton("InventoryButton", Icons.Bag, BagPanel.Shortcut, hud.Opening(BagPanel.Name));
+        var button = hud.AddMenuButton("InventoryButton", Icons.Bag, WindowKeys.Bag, hud.Opening(BagPanel.Name));
         hud.Scene.BagTween = GameHud.AddPulse(button.Icon);
     }
 }

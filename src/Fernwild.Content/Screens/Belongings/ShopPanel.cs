@@ -1,7 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Sound;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg.Containers;
@@ -21,9 +20,9 @@ internal static class ShopPanel
     private const float Gap = 10;
     private const int Tiers = 3;
 
-    public static PanelWindow AddTo(Widget screen, Key shortcut, Action close)
+    public static PanelWindow AddTo(Widget screen, Action close)
     {
-        var window = screen.AddWindow(Name, "Shop", 1224, 668, close).ClosedBy(shortcut);
+        var window = screen.AddWindow(Name, "Shop", 1224, 668, close).ClosedBy(WindowKeys.Shop);
         var body = window.Body;
         var coins = body.AddCounter("Purse", Icons.Coin, 180, 44).At(Anchor.TopRight, 0, -1);
         var shop = window.Node.Add(new UIShop { CoinText = coins.Amount, BuyClip = Sounds.Get("Purchase") });

@@ -1,7 +1,6 @@
 using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
@@ -14,7 +13,6 @@ namespace Fernwild.Content.Screens.Belongings;
 internal static class SkillsPanel
 {
     public const string Name = "SkillPanel";
-    public const Key Shortcut = Key.K;
 
     private const float SideWidth = 240;
 
@@ -23,7 +21,7 @@ internal static class SkillsPanel
 
     public static PanelWindow AddTo(Widget screen, PlayerPreview preview, Action close)
     {
-        var window = screen.AddWindow(Name, "Skills", 1224, 576, close).ClosedBy(Shortcut);
+        var window = screen.AddWindow(Name, "Skills", 1224, 576, close).ClosedBy(WindowKeys.Skills);
         window.Node.Tag = SlotTags.EmptyScreen;
         window.Frame.BlocksPointer = true;
 

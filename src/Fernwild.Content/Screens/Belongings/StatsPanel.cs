@@ -2,7 +2,6 @@ using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Hub;
 using Fernwild.Content.Screens.Hud;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg;
 
@@ -17,7 +16,7 @@ internal static class StatsPanel
     public static void AddTo(HubScreen hub)
     {
         var title = SpeciesNames.FullName(hub.Edition.Species);
-        var body = hub.AddWindow("PlayerPanel", title, 1100, 576).ClosedBy(Key.P).Body;
+        var body = hub.AddWindow("PlayerPanel", title, 1100, 576).ClosedBy(WindowKeys.Stats).Body;
         PreviewStage.AddTo(body, hub.Preview, 480, 468).At(Anchor.Left);
 
         var side = body.AddColumn("Figures", 6, Anchor.TopLeft).At(Anchor.TopRight, 0, 2);

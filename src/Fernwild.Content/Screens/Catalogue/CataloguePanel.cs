@@ -3,7 +3,6 @@ using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Hub;
 using Fernwild.Content.Screens.Hud;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
@@ -19,9 +18,6 @@ internal sealed class CataloguePanel : Component, IAfterAnimation
     private const float Width = 1220;
     private const float Height = 690;
     private const float FooterHeight = 70;
-
-    /// <summary>The hub's B is for gliding in the valley.</summary>
-    private const Key ValleyKey = Key.L;
 
     private static readonly Colour SilhouetteInk = Colour.Hex(0x4A2A08, 0.72f);
 
@@ -73,14 +69,14 @@ internal sealed class CataloguePanel : Component, IAfterAnimation
 
     public static void AddTo(HubScreen hub)
     {
-        Add(hub.Panels, hub.Edition.Species, Key.B, hub.Closing(Name));
+        Add(hub.Panels, hub.Edition.Species, hub.Closing(Name));
         hub.Panels.Node.Add(new ModelWarmUp(Chapter.Of(hub.Edition.Species)));
     }
 
     public static void AddTo(GameHud hud)
     {
-        Add(hud.Panels, hud.Dinosaur.CreatureName, ValleyKey, hud.Closing(Name));
-        var button = hud.AddMenuButton("DinosButton", Icons.Book, ValleyKey, hud.Opening(Name));
+        Add(hud.Panels, hud.Dinosaur.CreatureName, hud.Closing(Name));
+        var button = hud.AddMenuButton("DinosButton", Icons.Book, WindowKeys.Species, hud.Opening(Name));
         hud.Scene.DinoTween = GameHud.AddPulse(button.Icon);
     }
 
@@ -99,9 +95,9 @@ internal sealed class CataloguePanel : Component, IAfterAnimation
         progress.Text = $"{total} of {rules.DinoButtons.Count} found";
     }
 
-    private static void Add(Widget screen, string player, Key key, Action close)
+    private static void Add(Widget screen, string player, Action close)
     {
-        var window = screen.AddWindow(Name, "Book of species", Width, Height, close).ClosedBy(key);
+        var window = screen.AddWindow(Name, "Book of species", Width, Height, close).ClosedBy(WindowKeys.Species);
         var panel = new CataloguePanel(window, player);
         window.Node.With(panel, panel.rules);
     }

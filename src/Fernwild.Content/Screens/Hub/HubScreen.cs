@@ -125,16 +125,16 @@ public sealed class HubScreen
     private void AddSides(Widget common)
     {
         var left = Pinned(common.AddColumn("Left"), Anchor.Left, Edge, 0);
-        AddTile(left, "PlayerPanel", "Stats", Icons.Dinosaur, Key.P);
-        AddTile(left, "InventoryPanel", "Bag", Icons.Bag, Key.I);
-        AddTile(left, "SkillPanel", "Skills", Icons.Bolt, Key.K);
-        AddTile(left, "SkinPanel", "Colours", Icons.Palette, Key.C);
+        AddTile(left, "PlayerPanel", "Stats", Icons.Dinosaur, WindowKeys.Stats);
+        AddTile(left, "InventoryPanel", "Bag", Icons.Bag, WindowKeys.Bag);
+        AddTile(left, "SkillPanel", "Skills", Icons.Bolt, WindowKeys.Skills);
+        AddTile(left, "SkinPanel", "Colours", Icons.Palette, WindowKeys.Colours);
 
         var right = Pinned(common.AddColumn("Right"), Anchor.Right, -Edge, 0);
-        AddTile(right, "ShopPanel", "Shop", Icons.Shop, Key.S);
-        AddTile(right, "MailPanel", "Mail", Icons.Mail, Key.M);
-        AddTile(right, "QuestPanel", "Quests", Icons.Scroll, Key.Q);
-        AddTile(right, "DinosPanel", "Species", Icons.Book, Key.B);
+        AddTile(right, "ShopPanel", "Shop", Icons.Shop, WindowKeys.Shop);
+        AddTile(right, "MailPanel", "Mail", Icons.Mail, WindowKeys.Mail);
+        AddTile(right, "QuestPanel", "Quests", Icons.Scroll, WindowKeys.Quests);
+        AddTile(right, "DinosPanel", "Species", Icons.Book, WindowKeys.Species);
     }
 
     private void AddWaysOut(Widget common)

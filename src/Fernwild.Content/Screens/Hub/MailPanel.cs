@@ -1,6 +1,5 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Mail;
@@ -18,7 +17,7 @@ internal static class MailPanel
         var button = hub.ButtonOf(Name).Node;
         button.Add(new UIMailControl { MailPoint = button.Require<Widget>().AddAlert("MailPoint").Node });
 
-        var window = hub.AddWindow(Name, "Daily mail", 820, 530).ClosedBy(Key.M);
+        var window = hub.AddWindow(Name, "Daily mail", 820, 530).ClosedBy(WindowKeys.Mail);
         var body = window.Body;
         body.AddNote("Come back every day and the gift grows. Miss a day and it starts again.", 18).At(Anchor.Top);
         var ladder = body.AddRow("Ladder", 10).At(Anchor.Top, 0, -40);

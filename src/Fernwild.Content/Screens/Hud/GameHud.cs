@@ -109,7 +109,7 @@ public sealed class GameHud
     {
         var hud = new GameHud(dinosaur);
         hud.AddSettingsButton();
-        hud.AddMenuButton("MapButton", Icons.Map, MapPanel.Shortcut, hud.Opening(MapPanel.Name));
+        hud.AddMenuButton("MapButton", Icons.Map, WindowKeys.Map, hud.Opening(MapPanel.Name));
         foreach (var addTo in Features)
             addTo(hud);
 

@@ -1,6 +1,5 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures.Map;
@@ -11,7 +10,6 @@ namespace Fernwild.Content.Screens.Hud;
 internal static class MapPanel
 {
     public const string Name = "MiniMapPanel";
-    public const Key Shortcut = Key.M;
 
     private const float ViewSide = 520;
 
@@ -25,7 +23,7 @@ internal static class MapPanel
     {
         const float Side = TeleportMiniMapClickEvent.Side;
         var window = parent.AddWindow(Name, "Map", ViewSide + 2 * Theme.Margin, 692, close);
-        window.Frame.Node.Find("Close")?.Require<Button>().Shortcut = Shortcut;
+        window.ClosedBy(WindowKeys.Map);
 
         var view = window.Body.Add("View", new Widget { ClipsChildren = true, ClipRadius = 14 });
         view.Sized(ViewSide).At(Anchor.Top);

@@ -4,7 +4,6 @@ using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Belongings;
 using Fernwild.Content.Screens.Hub;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
@@ -26,15 +25,14 @@ internal sealed class SkinPanel
     private const float StageWidth = BodyWidth - CardWidth - PickerCard.Width - 2 * Theme.Gap;
 
     /// <summary>The hub's C is for eating at home.</summary>
-    private const Key HomeKey = Key.P;
 
     private readonly UISkin rules;
 
-    private SkinPanel(Canvas panels, PlayerPreview preview, Node player, Key key, Action close)
+    private SkinPanel(Canvas panels, PlayerPreview preview, Node player, Action close)
     {
         var window = panels
             .AddWindow(Name, "Colours", Width, BodyHeight + PanelKit.TitleHeight + Theme.Margin, close)
-            .ClosedBy(key);
+            .ClosedBy(WindowKeys.Colours);
         var body = window.Body;
         PreviewStage.AddTo(body, preview, StageWidth, BodyHeight).At(Anchor.Left);
         AddInvitation(body);
@@ -61,13 +59,13 @@ internal sealed class SkinPanel
     }
 
     public static void AddTo(HubScreen hub) =>
-        _ = new SkinPanel(hub.Panels, hub.Preview, hub.Player.Node, Key.C, hub.Closing(Name));
+        _ = new SkinPanel(hub.Panels, hub.Preview, hub.Player.Node, hub.Closing(Name));
 
     public static UISkin AddTo(HomeScene home)
     {
         var hud = home.Hud;
-        hud.AddMenuButton("SkinButton", Icons.Palette, HomeKey, hud.Opening(Name));
-        return new SkinPanel(hud.Panels, hud.Preview, home.Dinosaur.Node, HomeKey, hud.Closing(Name)).rules;
+        hud.AddMenuButton("SkinButton", Icons.Palette, WindowKeys.Colours, hud.Opening(Name));
+        return new SkinPanel(hud.Panels, hud.Preview, home.Dinosaur.Node, hud.Closing(Name)).rules;
     }
 
     /// <summary>What lies in the picker's place while it is closed.</summary>

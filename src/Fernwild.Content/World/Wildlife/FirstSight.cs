@@ -16,8 +16,11 @@ namespace Fernwild.Content.World.Wildlife;
 /// </summary>
 internal sealed class FirstSight : Component
 {
-    private const int Tries = 6;
-    private const float HalfField = 35;
+    private const int Tries = 12;
+    private const float HalfField = 50;
+
+    /// <summary>Herds stand at least this far apart, so that each can be made out and there is a way between them.</summary>
+    private const float HerdGap = 24;
     private const float LevelEnough = 0.9f;
 
     /// <summary>Swimmers are set at least this far from the surface and from the sea bed.</summary>
@@ -25,6 +28,8 @@ internal sealed class FirstSight : Component
 
     /// <summary>Where the members of a herd stand about its leader, in body lengths.</summary>
     private static readonly Vector3[] Stations = [Vector3.Zero, new(0.7f, 0, -0.6f), new(-0.6f, 0, -0.9f)];
+
+    private readonly List<Vector3> leaders = [];
 
     protected override void OnStart()
     {
@@ -42,36 +47,30 @@ internal sealed class FirstSight : Component
             float length = BodyCatalog.Get(rule.DinoName).Rig.Length * CreatureObject.Scale;
             if (FindPlace(player, length, isAtSea) is not { } lead)
                 continue;
+            leaders.Add(lead);
             var heading = Rotations.Euler(0, Rng.Float(0, 360), 0);
             foreach (var station in Stations.Take(rule.MinNumber))
             {
                 if (Settled(player, lead + heading.Turn(station * length), isAtSea) is { } place)
-                    Introduce(spawner.Spawn(rule, place), heading);
+                    spawner.Spawn(rule, place).Node.Rotation = heading;
             }
         }
     }
 
-    private static void Introduce(Creature animal, Quaternion heading)
-    {
-        animal.Node.Rotation = heading;
-
-        // Everything in the sea eats flesh, and the game should not open on a brawl.
-        if (animal.CanSwim)
-            animal.Food = Creature.Full;
-    }
-
     /// <summary>A place ahead, the farther off the longer the animal is.</summary>
-    private static Vector3? FindPlace(Creature player, float length, bool isAtSea)
+    private Vector3? FindPlace(Creature player, float length, bool isAtSea)
     {
         for (int i = 0; i < Tries; i++)
         {
-            float distance = player.boxscale.Z + (isAtSea ? 20 + length : 12 + 2 * length) * Rng.Float(1, 1.8f);
+            float distance = player.boxscale.Z + (isAtSea ? 20 + length : 12 + 2 * length) * Rng.Float(1, 2.2f);
             var way = Rotations.Euler(0, Rng.Float(-HalfField, HalfField), 0).Turn(player.Node.Forward);
-            if (Settled(player, player.Node.Position + way * distance, isAtSea) is { } point)
+            if (Settled(player, player.Node.Position + way * distance, isAtSea) is { } point && IsApart(point))
                 return point;
         }
         return null;
     }
+
+    private bool IsApart(Vector3 point) => leaders.All(leader => Vector3.Distance(leader, point) > HerdGap);
 
     /// <summary>The dry, level ground or the open water at a point of the map, if there is any.</summary>
     private static Vector3? Settled(Creature player, Vector3 point, bool isAtSea)

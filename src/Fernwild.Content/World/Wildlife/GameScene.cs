@@ -71,7 +71,7 @@ public static class GameScene
             PlayerView.Build(world, player),
             GameHud.Build(player),
             player.Node,
-            WildSpawner.Build(),
+            WildSpawner.Build(StatsCatalog.Get(edition.Species)),
             ElongataObject.BuildColonies(edition),
             ValleyTreasure.Build(edition.Species),
         ];

@@ -24,7 +24,8 @@ public static class ValleyFauna
         Roaming("Proto", 2),
         Roaming("Steg", 1, GinkgoGrove, ConiferWood),
         Roaming("Igua", 2, FernThicket, Marsh),
-        new("Ptera", 3, LakeShore),
+        // They live where every new player goes to drink.
+        new("Ptera", 3, LakeShore) { IsFed = true },
         new("Ovi", 3, GinkgoGrove, CycadGrove),
         new("Pachy", 3, ConiferWood, Mesa),
         new("Kent", 2, SouthMeadow, FernThicket),
@@ -49,7 +50,7 @@ public static class ValleyFauna
         Roaming("Ammo", 8, Reef, KelpForest, EastSea),
         Roaming("Anom", 6, Reef, KelpForest),
         Roaming("Ichthy", 6, Reef, EastSea),
-        Roaming("Came", 2, Reef, DeepSea),
+        new("Came", 3, DeepSea, KelpForest),
         new("Arche", 3, Reef, KelpForest),
         new("Plesio", 4, KelpForest, Reef, Lake),
         new("Leed", 2, DeepSea, Reef),

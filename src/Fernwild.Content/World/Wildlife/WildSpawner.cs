@@ -18,18 +18,24 @@ public static class WildSpawner
     private const float RoamingRange = 190;
     private const float HomeSize = 100;
 
-    public static Node Build()
+    /// <summary>
+    /// The least blow takes a tenth of any player's health, so a hunter that the player outweighs by this much comes fed.
+    /// Hungry, it would bring down a giant.
+    /// </summary>
+    private const float Outweighing = 3;
+
+    public static Node Build(SpeciesStats player)
     {
         var ranges = ValleyFauna.Ranges;
         var spawner = new SpawnManager
         {
-            Dinos = [.. ranges.Select(RuleOf)],
+            Dinos = [.. ranges.Select(range => RuleOf(range, player))],
             RandomSize = RoamingRange,
             SpawnSize = HomeSize,
             PartnerDinos = FamilyCatalog.Partner,
             YoungDinos = FamilyCatalog.Children,
         };
-        var node = new Node("SpawnManager").With(spawner, new FirstSight());
+        var node = new Node("SpawnManager").With(spawner, new FirstSight(), new Truce());
         foreach (var (index, range) in ranges.Index())
         {
             if (range.Homes.Length == 0)
@@ -40,9 +46,10 @@ public static class WildSpawner
         return node;
     }
 
-    private static DinosState RuleOf(HomeRange range)
+    private static DinosState RuleOf(HomeRange range, SpeciesStats player)
     {
         var stats = StatsCatalog.Get(range.Species);
+        bool isOutweighed = !stats.Has(Traits.EatsPlants) && stats.Mass * Outweighing < player.Mass;
         return new DinosState
         {
             DinoName = range.Species,
@@ -55,7 +62,7 @@ public static class WildSpawner
             IsAutoHide = range.Roams,
             SpawnerPoints = [.. range.Homes.Select(home => home.Ground)],
             // Needs wear down over hours, so an animal that began sated would never be seen to drink, hunt or rest.
-            rndSetting = !range.IsFed,
+            rndSetting = !range.IsFed && !isOutweighed,
             IsUnhurt = true,
         };
     }

@@ -45,7 +45,7 @@ public sealed class SkinPanelTests : IDisposable
             game.Restart(scene);
             Assert.Equal(colours, Worn, AreAlike);
         }
-        game.Tap(Key.C);
+        game.Tap(Key.Y);
         Assert.Equal(colours, Enum.GetValues<SkinZone>().Select(SwatchOf), AreAlike);
     }
 
@@ -114,7 +114,7 @@ public sealed class SkinPanelTests : IDisposable
         Assert.Equal(mine, Worn);
         Assert.False(Preferences.Has(SaveStore.PlayerSkin_Belly));
 
-        game.Tap(Key.P);
+        game.Tap(Key.Y);
         Assert.False(game.Shows("ColorsPickPanel"));
         Assert.Equal(Colour.White, SwatchOf(SkinZone.Belly));
         Assert.Equal(mine, Previewed);

@@ -66,7 +66,7 @@ public sealed class ViewerTests
     public void The_preview_turns_only_from_its_picture_and_faces_front_again_when_reopened()
     {
         using var game = StartCalm("Rex");
-        game.Tap(Key.P);
+        game.Tap(Key.S);
         game.Play(0.3f);
         var portrait = game.Widget("RawPlayer").Node.Require<Portrait>();
         var title = game.Widget("PlayerPanel/Title").ScreenCentre;

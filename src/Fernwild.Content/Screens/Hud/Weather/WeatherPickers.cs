@@ -1,7 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.World.Sky;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
@@ -39,8 +38,8 @@ public static class WeatherPickers
         var buttons = hud
             .Common.AddColumn("SkyButtons", TileGap)
             .At(Anchor.TopRight, -RadarPanel.Inset, -RadarPanel.Size - 2 * RadarPanel.Inset);
-        buttons.AddRoundButton("WeatherButton", WeatherIcons.Cloudy, pickers.ShowWeather, ButtonSize).WithKey(Key.O);
-        buttons.AddRoundButton("TimeButton", WeatherIcons.Time, pickers.ShowTime, ButtonSize).WithKey(Key.N);
+        buttons.AddRoundButton("WeatherButton", WeatherIcons.Cloudy, pickers.ShowWeather, ButtonSize).WithKey(WindowKeys.Weather);
+        buttons.AddRoundButton("TimeButton", WeatherIcons.Time, pickers.ShowTime, ButtonSize).WithKey(WindowKeys.Time);
     }
 
     /// <summary>Adds both pickers, closed. While one is open, the HUD's buttons and minimap are hidden.</summary>

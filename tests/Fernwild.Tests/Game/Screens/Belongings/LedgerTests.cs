@@ -94,7 +94,7 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
     {
         if (Scene == SceneNames.Home)
             return;
-        Show("ShopPanel", IsInValley ? Key.P : Key.S);
+        Show("ShopPanel", Key.P);
         var isPotion = dice.Next(3) > 0;
         var item = Pick([.. ItemDefinition.dict.Values.Where(offer => offer is PotionItem == isPotion)]);
         var (canPay, fits) = (coins >= item.buyPrice, HasRoomFor(item));

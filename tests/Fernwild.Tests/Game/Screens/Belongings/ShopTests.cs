@@ -8,9 +8,9 @@ namespace Fernwild.Tests.Game.Screens.Belongings;
 public sealed class ShopTests() : BelongingsTest(SceneNames.Hub)
 {
     [Theory]
-    [InlineData(SceneNames.Hub, Key.S)]
-    [InlineData(SceneNames.Game, Key.P)]
-    public void The_last_coin_can_be_spent_and_then_a_video_is_offered(string scene, Key key)
+    [InlineData(SceneNames.Hub)]
+    [InlineData(SceneNames.Game)]
+    public void The_last_coin_can_be_spent_and_then_a_video_is_offered(string scene)
     {
         // The splash screen starts the ads.
         game.Enter(SceneNames.Splash);
@@ -19,7 +19,7 @@ public sealed class ShopTests() : BelongingsTest(SceneNames.Hub)
         KeepWildlifeAway();
         SetCoins(20);
         game.Play(1);
-        Open(key);
+        Open(Key.P);
         game.Click($"{Health}/Buy");
         Assert.Equal(("0", "0:Health Potion×1"), (game.TextOf("ShopPanel/Purse"), Contents(Bag)));
 
@@ -35,7 +35,7 @@ public sealed class ShopTests() : BelongingsTest(SceneNames.Hub)
     {
         Bag.Add(new(Hide), 9);
         Bag.Add(new(Health), 9);
-        Open(Key.S);
+        Open(Key.P);
         game.Click($"{Mana}/Buy");
         game.Click($"{Health}/Buy");
         game.Click($"{Health}/Buy");
@@ -48,7 +48,7 @@ public sealed class ShopTests() : BelongingsTest(SceneNames.Hub)
     {
         SaveStore.PlayerHealth = 30;
         game.Enter(SceneNames.Hub);
-        Open(Key.S);
+        Open(Key.P);
         game.Click($"{Health}/Buy");
         game.Click("Growth Potion/Buy");
         game.Click("ShopPanel/Bag/0");
@@ -56,9 +56,9 @@ public sealed class ShopTests() : BelongingsTest(SceneNames.Hub)
         Assert.Equal(80, Player.Required.PlayerCreature.Health, 0.5f);
 
         game.Enter(SceneNames.Hub);
-        Open(Key.S);
+        Open(Key.P);
         game.Click("ShopPanel/Bag/1");
-        Open(Key.S);
+        Open(Key.P);
         Assert.Equal("4", game.TextOf("LevelText"));
         game.Enter(SceneNames.Game);
         Assert.Equal(100, Player.Required.PlayerCreature.Health, 0.5f);

@@ -1,0 +1,69 @@
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Rpg;
+using Fernwild.Game.Screens;
+using Fernwild.Game.Shell;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Game.Creatures;
+
+/// <summary>The first minutes, from an empty data folder, and the second chances.</summary>
+public sealed class NewPlayerTests
+{
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Para")]
+    [InlineData("Mosa")]
+    [InlineData("Ptera")]
+    [InlineData("Galli")]
+    public void A_new_player_sees_animals_is_left_in_peace_and_soon_earns_a_reward(string species)
+    {
+        using var game = new GameDriver(SceneNames.Game, species);
+        Assert.True(game.PlayUntil(() => AnimalsInView() >= 5, 10));
+
+        // A minute goes by in reading the screen.
+        Assert.False(game.PlayUntil(() => Pilot.Animal.Health < Pilot.Animal.MaxHealth, 60 - Clock.Time));
+
+        int coins = SaveStore.GameCoins;
+        var adventurer = new Adventurer(game);
+        adventurer.TakeNext();
+        Assert.True(adventurer.Pursue(120 - Clock.Time));
+        game.Play(1);
+        Assert.True(SaveStore.GameCoins > coins);
+        Assert.Equal(0, adventurer.Deaths);
+        Assert.InRange(Player.Required.CurrentLevel, 2, 4);
+    }
+
+    [Fact]
+    public void A_killer_leaves_the_revived_alone_and_later_is_hungry_again()
+    {
+        using var game = new GameDriver(SceneNames.Game, "Galli");
+        var (player, killer) = (Pilot.Animal, Staging.Release("Carn", Staging.NearPlayer(0, -30)));
+        killer.Food = 10;
+        killer.AddPlayerToTarget();
+        Assert.True(game.PlayUntil(() => player.Health <= 0, 60));
+        Assert.True(game.PlayUntil(() => game.Shows("GameOverPanel")));
+
+        UIMainScene.Required.ContinueGame();
+
+        Assert.False(game.PlayUntil(() => player.Health < player.MaxHealth, 25));
+        Assert.True(game.PlayUntil(() => killer.Food < 50, 120));
+    }
+
+    [Fact]
+    public void A_player_who_dies_at_home_wakes_and_walks_on()
+    {
+        using var game = new GameDriver(SceneNames.Home);
+        Pilot.Animal.Health = 0;
+
+        Assert.True(game.PlayUntil(() => Pilot.Animal.Health > 0, 6));
+        game.Play(3);
+        var place = Pilot.Animal.Node.Position;
+        game.Hold(Key.W, 2);
+        Assert.True(Pilot.DistanceTo(place) > 5);
+    }
+
+    private static int AnimalsInView() =>
+        Manager.Required.creaturesList.Count(animal => animal.IsWild && animal.rend[0].IsSeen);
+}
