@@ -12,6 +12,9 @@ public readonly record struct IdleIds(
     int Rise = 0
 )
 {
+    /// <summary>The value that leads every species to its death, from any state.</summary>
+    public const int Dead = -1;
+
     /// <summary>How many of the four idle variants exist.</summary>
     public int VariantCount => Has(Idle1) + Has(Idle2) + Has(Idle3) + Has(Idle4);
 

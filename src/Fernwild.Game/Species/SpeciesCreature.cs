@@ -55,6 +55,7 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
         if (!IsActive || AnimSpeed == 0)
         {
             body.Sleep();
+            Voice.StopWind();
             return;
         }
 
@@ -113,7 +114,7 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
         {
             anm[AnimatorParameters.Attack] = false;
             anm[AnimatorParameters.Move] = Pace.Stop;
-            anm[AnimatorParameters.Idle] = -1;
+            anm[AnimatorParameters.Idle] = IdleIds.Dead;
         }
         else if (UseAI)
             AICore(Rules.Idles);

@@ -1,4 +1,6 @@
 using Fernwild.Engine.Animation;
+using Fernwild.Game.Creatures;
+using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Animals.Graphs;
 
@@ -19,6 +21,14 @@ internal sealed record Way(string Target, params Condition[] When)
 
     /// <summary>The same way, with more that must hold.</summary>
     public Way And(params Condition[] more) => this with { When = [.. When, .. more] };
+
+    /// <summary>The way into a death.</summary>
+    public static Way OnDeath(string target, params Condition[] when) =>
+        new(target, [Idle.Is(IdleIds.Dead), .. when]) { Fade = 0.3f };
+
+    /// <summary>The way out of one.</summary>
+    public static Way OnRevival(string target) =>
+        new(target, Revival.IsFired, Idle.IsNot(IdleIds.Dead)) { AtOnce = true };
 
     /// <summary>This way into any one of several states, with equal odds.</summary>
     public static IEnumerable<Way> AnyOf(IReadOnlyList<string> targets, Func<string, Way> wayInto) =>

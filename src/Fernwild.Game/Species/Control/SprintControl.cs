@@ -11,10 +11,10 @@ namespace Fernwild.Game.Species.Control;
 /// </summary>
 public sealed class SprintControl(SpeciesCreature creature, SprintControlRules rules) : SeaControl(creature, rules)
 {
-    private int sprintSteps;
+    /// <summary>Which of the messages on the player's object tells of a leap high above the water.</summary>
+    private const int LeapMessage = 0;
 
-    /// <summary>Raised the first time in a sprint that the animal leaps high above the water.</summary>
-    public event Action? Leapt;
+    private int sprintSteps;
 
     public bool Sprint { get; private set; }
 
@@ -58,8 +58,7 @@ public sealed class SprintControl(SpeciesCreature creature, SprintControlRules r
         if (CanSendMessage && isAirborne && Creature.Node.Position.Y - Creature.waterY >= rules.LeapHeight)
         {
             CanSendMessage = false;
-            Leapt?.Invoke();
-            Creature.Node.Get<MessageSender>()?.Send(0);
+            Creature.Node.Get<MessageSender>()?.Send(LeapMessage);
         }
     }
 }

@@ -75,13 +75,18 @@ internal sealed class CreatureVoice
             return;
         if (!creature.IsOnLevitation)
         {
-            if (wind.IsPlaying)
-                wind.Stop();
+            StopWind();
             return;
         }
         wind.Volume = wind.Pitch = creature.body.Velocity.Length() / (creature.size * FullWindSpeed);
         wind.MaxDistance = creature.source[(int)SoundSource.Body].MaxDistance;
         if (!wind.IsPlaying)
             wind.Play();
+    }
+
+    public void StopWind()
+    {
+        if (wind is { IsPlaying: true })
+            wind.Stop();
     }
 }

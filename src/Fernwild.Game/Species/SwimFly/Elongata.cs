@@ -7,8 +7,8 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Combat;
 using Fernwild.Game.Creatures.Signals;
-using Fernwild.Services.Pooling;
 using Fernwild.Game.Rpg;
+using Fernwild.Services.Pooling;
 
 namespace Fernwild.Game.Species.SwimFly;
 
@@ -70,7 +70,11 @@ public sealed class Elongata : Component, IPest, IFrameUpdate, ITriggerEnter, IT
 
     public float AttackRange { get; init; } = 10;
 
-    public Node? Target { get => field is { IsDestroyed: false } ? field : null; private set; }
+    public Node? Target
+    {
+        get => field is { IsDestroyed: false } ? field : null;
+        private set;
+    }
 
     /// <summary>The target was in range when it last looked.</summary>
     public bool CanAttack { get; private set; }
@@ -117,12 +121,15 @@ public sealed class Elongata : Component, IPest, IFrameUpdate, ITriggerEnter, IT
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsDeath || !IsPlayers(other) || intruding++ > 0)
+        if (IsDeath || !IsPlayers(other))
+            return;
+        var creature = CreatureOf(other);
+        if (creature is not null && intruding++ > 0)
             return;
 
         AudioSet.PlayOnce(AttackClip[0]);
         ChildItem.Active = ColliderSet.Enabled = true;
-        if (CreatureOf(other) is not { } creature)
+        if (creature is null)
             return;
 
         (Target, IsActive) = (creature.Node, creature.CanAttack);
@@ -132,7 +139,7 @@ public sealed class Elongata : Component, IPest, IFrameUpdate, ITriggerEnter, IT
 
     public void OnTriggerExit(Collider other)
     {
-        if (IsDeath || !IsPlayers(other) || --intruding > 0)
+        if (IsDeath || !IsPlayers(other) || CreatureOf(other) is null || --intruding > 0)
             return;
 
         if (Target is { } target && Vector3.Distance(target.Position, Node.Position) >= AttackRange)
@@ -165,7 +172,10 @@ public sealed class Elongata : Component, IPest, IFrameUpdate, ITriggerEnter, IT
     private void TakeHit(Creature attacker, Vector3 point)
     {
         lastHit = HitLock;
-        var attack = attacker.IsPlayer && Player.Instance is { } player ? player.PlayerAttack + player.DamageBouns : attacker.DamageMultiplier;
+        var attack =
+            attacker.IsPlayer && Player.Instance is { } player
+                ? player.PlayerAttack + player.DamageBouns
+                : attacker.DamageMultiplier;
         var cry = Rng.Int(0, Hits.Count - 1);
         SpawnBlood(attacker.main.blood, point, PainClip[cry]);
         Health -= Math.Clamp(attack + TouchDamage, LeastDamage, FullHealth);

@@ -2,6 +2,7 @@ using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species.Bends;
 using Fernwild.Game.Species.Media;
+using Fernwild.Game.Species.Quad;
 using static Fernwild.Game.Species.Bends.BendTerms;
 using static Fernwild.Game.Species.Sounds.SoundTerms;
 using static Fernwild.Game.Species.States.StateTerms;
@@ -33,39 +34,26 @@ public static class Sarco
             },
             States =
             [
-                Row("Idle1A, Idle2A", Wild(Settle)),
-                Row("Die1, Die2, SwimDie", Wild(Settle), Reset, Dying(Play("Atk", 1), Play("Die", 12))),
-                Row("Walk", Wild(Forward(30)), Step(6, 13)),
-                Row("WalkGrowl", Wild(Forward(30)), Play("Growl", 2), Step(6, 13)),
-                Row("Step1, Step2, ToIdle1C", Before(0.7f), Wild(Forward(30)), Step(9)),
-                Row("StepAtk1, StepAtk2", Before(0.7f), Wild(Forward(30)), Attack, Play("Atk", 2), Play("Bite", 4)),
-                Row("Run", Wild(Forward(75)), Step(6, 13)),
-                Row("RunGrowl", Wild(Forward(75)), Play("Growl", 2), Step(6, 13)),
-                Row("WalkAtk", Wild(Forward(75)), Attack, Play("Atk", 2), Play("Bite", 6)),
-                Row("Step1-, Step2-, ToIdle2C, ToEatA, ToEatC", Wild(Back(20)), Step(8)),
-                Row("Strafe1-, Strafe2+", Wild(Right(8)), Step(6, 13)),
-                Row("Strafe1+, Strafe2-", Wild(Left(8)), Step(6, 13)),
-                Row("EatA", Pin, Reset, Play("Food", 4)),
+                .. Sprawlers.OnFoot(walk: 30, run: 75, back: 20, stepFrame: 9, biteFrame: 6),
+                Row("Idle1C", Play("Growl", 1)),
                 Row("IdleB", Played(Play("Growl", 1))),
-                Row("Idle1B, Idle1C, Idle2B", Play("Growl", 1)),
-                Row("Idle2C", Reset, Play("Sniff", 1)),
-                Row("Die1-, Die2-", Pin, Revive, Play("Growl", 3)),
                 Row("Swim, SwimGlide, Swim-, SwimFast", Stroke),
                 Row("SwimGrowl", Play("Growl", 2), Stroke),
                 Row("SwimFastGrowl", Play("Atk", 2), Stroke),
                 Row("SwimAtk", Attack, Play("Atk", 2), Play("Bite", 3, 8), Stroke),
                 Row("SwimFastAtk", Attack, Play("Atk", 2), Play("Bite", 10), Stroke),
                 Row("SwimEat", Pin, Reset, Play("Food", 2)),
+                Row("SwimDie", Sprawlers.Collapsing),
                 Row("SwimDie-", Revive, Play("Atk", 2)),
             ],
             Bends = new(
                 [
                     Bend(["Root"], a => Euler(0, a.Pitch, 0)),
-                    Bend([.. Neck(0, 2), "Head"], a => Euler(0, -a.HeadY, -a.HeadX)),
+                    Sprawlers.NeckBend,
                     Bend(Spine(0, 3), a => Euler(0, -a.SpineY, -a.SpineX)),
                     Bend(Tail(0, 8), a => Euler(0, a.SpineY, a.SpineX)),
                 ],
-                Jaw: a => Euler(0, a.LastHit, 0)
+                Sprawlers.OpenJaw
             ),
             Sounds =
             [

@@ -1,6 +1,8 @@
 using Fernwild.Content.World.Wildlife;
+using Fernwild.Engine.Audio;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Species;
@@ -63,6 +65,52 @@ public sealed class ElongataTests
         Assert.True(land.Game.PlayUntil(() => pest.IsDeath));
         Assert.Equal([Elongata.Trampled], deaths);
         Assert.Equal((100, player.MaxHealth), (pest.Health, player.Health));
+    }
+
+    [Fact]
+    public void It_needs_no_health_bar_and_is_only_woken_by_an_intruder_that_is_no_animal()
+    {
+        using var land = new Paddock();
+        var pest = BuildWithoutBar();
+        Stage.Add(pest.Node);
+        var stone = new Node("Stone") { Layer = Layers.Player, LocalPosition = Burrow + Vectors.Up * 2 };
+        Stage.Add(stone.With(new RigidBody(), new Collider { Shape = Shape.Sphere(1) }));
+        land.Game.Play(1);
+        Assert.Equal((true, null, 100), (pest.ChildItem.Active, pest.Target, pest.Health));
+
+        var player = land.AddPlayer("Rex");
+        void Nudge() => Staging.MovePlayer(Burrow - Vectors.Forward * 3);
+        land.Game.Ticked += Nudge;
+        Assert.True(land.Game.PlayUntil(() => pest.Health < 100, 3));
+        Assert.Same(player.Node, pest.Target);
+
+        land.Game.Ticked -= Nudge;
+        Staging.MovePlayer(Burrow + Vectors.Right * 80);
+        land.Game.Tick(3);
+        Assert.Null(pest.Target);
+
+        land.Game.Ticked += Nudge;
+        Assert.True(land.Game.PlayUntil(() => pest.IsDeath, 25));
+        Assert.Equal(0, pest.Health);
+    }
+
+    private static Elongata BuildWithoutBar()
+    {
+        var whole = ElongataObject.Build("Rex", Burrow);
+        var node = new Node(nameof(Elongata)) { LocalPosition = Burrow }.With(new RigidBody { IsKinematic = true });
+        foreach (var part in whole.Node.Children.ToArray())
+            node.AddChild(part);
+        return node.Add(
+            new Elongata
+            {
+                ChildItem = whole.ChildItem,
+                AniSet = whole.AniSet,
+                ColliderSet = whole.ColliderSet,
+                AudioSet = node.Add(new AudioSource()),
+                AttackClip = whole.AttackClip,
+                PainClip = whole.PainClip,
+            }
+        );
     }
 
     private static (Elongata Pest, SpeciesCreature Player, List<int> Deaths) Meet(Paddock paddock, string species)

@@ -1,9 +1,12 @@
+using Fernwild.Engine.Audio;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species;
+using Fernwild.Game.Species.Bends;
 using Fernwild.Game.Species.Control;
 using Fernwild.Game.Species.Media;
+using Fernwild.Services.Messages;
 
 namespace Fernwild.Tests.Game.Species;
 
@@ -44,15 +47,16 @@ public sealed class SeaAndAirTests
         using var sea = new Paddock(isFlooded: true);
         var mega = sea.Add(Puppet.Build("Mega", SpeciesForm.Move), Paddock.SeaLevel - 4);
         var control = Assert.IsType<SprintControl>(mega.Control);
-        var leaps = 0;
-        control.Leapt += () => leaps++;
+        var (leap, leaps) = (new Message("Leap", ""), new Tally());
+        mega.Node.Add(new MessageSender(leap));
+        MessageBus.Current.Listen(leaps, leap);
 
         sea.Game.Press(Climb);
         sea.Game.Play(2);
         sea.Game.Tap(Sprint);
         sea.Game.Play(1.9f);
         Assert.True(control.Sprint && mega.anm[AnimatorParameters.Attack]);
-        Assert.Equal(1, leaps);
+        Assert.Equal(1, leaps.Count);
         sea.Game.Play(0.1f);
         Assert.False(control.Sprint);
 
@@ -77,6 +81,56 @@ public sealed class SeaAndAirTests
 
         flyer.Enter("Statio");
         Assert.InRange(sky.Travel(flyer, 2, Dive).Y, -100, -3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void A_neck_that_may_not_turn_gets_no_twist_and_no_bone_is_lost(string species)
+    {
+        using var sky = new Paddock();
+        var flyer = sky.Add(Puppet.Build(species, SpeciesForm.Wild));
+
+        (flyer.Yaw_Max, flyer.headX, flyer.headY) = (0, 10, 10);
+        Assert.Equal(0, new BendAngles(flyer).HeadTwist);
+
+        flyer.lookTGT = flyer.Node.Position + new Vector3(20, 20, 20);
+        sky.Game.Play(1);
+        Assert.All(flyer.Node.Tree(), bone => Assert.Equal(1, bone.Rotation.Length(), 0.01f));
+    }
+
+    [Fact]
+    public void The_wind_rushes_only_while_wings_carry_an_animal_that_is_active()
+    {
+        using var sky = new Paddock();
+        var ptera = sky.Add(Puppet.Build("Ptera", SpeciesForm.Wild), Ceiling);
+        var wind = ptera.Node.AllBelow<AudioSource>().Single(source => source.Loops);
+        Assert.False(wind.IsPlaying);
+
+        ptera.Enter("Glide");
+        sky.Game.Play(1);
+        Assert.True(wind.IsPlaying);
+        Assert.Equal(ptera.body.Velocity.Length() / (Puppet.Size * 40), wind.Volume, 0.05f);
+
+        ptera.Frozen(true);
+        sky.Game.Tick();
+        Assert.False(wind.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("Mosa", 150)]
+    [InlineData("Mega", 20)]
+    [InlineData("Sarco", 100)]
+    public void A_wild_swimmer_answers_the_fast_pace_with_its_own_thrust(string species, float force)
+    {
+        using var sea = new Paddock(isFlooded: true);
+        var swimmer = sea.Add(Puppet.Build(species, SpeciesForm.Wild), Deep);
+        swimmer.SetAI(true);
+        (swimmer.behavior, swimmer.behaviorCount) = (Behaviors.ToTarget, 1000);
+        (swimmer.objTGT, swimmer.posTGT) = (swimmer.main.Node, new Vector3(0, Deep, 900));
+
+        sea.Game.Play(6);
+
+        Assert.Equal(1, sea.Travel(swimmer, 1).Z / (force * Puppet.Size / 4), 0.05f);
     }
 
     [Fact]
@@ -105,5 +159,12 @@ public sealed class SeaAndAirTests
 
         came.Enter("IdleC");
         Assert.InRange(sea.Travel(came, 1).Unit().Z, 0.99f, 1);
+    }
+
+    private sealed class Tally : IMessageListener
+    {
+        public int Count { get; private set; }
+
+        public void Receive(Message message) => Count++;
     }
 }

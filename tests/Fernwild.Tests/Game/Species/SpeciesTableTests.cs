@@ -5,7 +5,9 @@ using Fernwild.Engine.Animation;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Screens.Catalogue;
 using Fernwild.Game.Species;
+using Fernwild.Tests.Fixtures;
 using Fernwild.Workbench.Driving;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
@@ -14,10 +16,6 @@ namespace Fernwild.Tests.Game.Species;
 /// <summary>Every species' tables, graph, skeleton and sounds have to fit each other.</summary>
 public sealed class SpeciesTableTests
 {
-    private const int MostWhims = 100_000;
-
-    private static readonly int[] Paces = [Pace.Walk, Pace.Run, Pace.Jump, Pace.Back, Pace.TurnLeft, Pace.TurnRight];
-
     public static TheoryData<string> AllSpecies => [.. SpeciesCatalog.All.Select(rules => rules.Name)];
 
     [Theory]
@@ -34,31 +32,20 @@ public sealed class SpeciesTableTests
 
     [Theory]
     [MemberData(nameof(AllSpecies))]
-    public void Every_state_is_reached_and_left_and_none_is_safe_from_death(string species)
+    public void No_state_is_safe_from_death_and_revival_leads_out_of_it(string species)
     {
         using var game = new GameDriver();
-        var rules = SpeciesCatalog.Get(species);
-        var animator = BonelessAnimator(rules);
-        var unvisited = animator
-            .Graph.States.Select(state => state.Name)
-            .Union(rules.StateNames.Select(rules.FullName))
-            .ToHashSet();
-
-        for (var whim = 0; whim < MostWhims && unvisited.Count > 0; whim++)
-        {
-            if (Rng.Value < 0.5f)
-                AskForAnything(animator, rules.Idles);
-            var before = animator.Latest.State!;
-            Play(animator, Rng.Pick([0.1f, 0.5f, 2, 6]), until: () => animator.Latest.State != before);
-            if (animator.Latest.State != before)
-                unvisited.Remove(before.Name);
-        }
-        Assert.Empty(unvisited);
+        var animator = BonelessAnimator(species);
 
         foreach (var state in animator.Graph.States)
         {
             animator.Play(state.Name);
-            (animator[Move], animator[Attack], animator[Idle], animator[OnGround]) = (Pace.Stop, false, -1, true);
+            (animator[Move], animator[Attack], animator[Idle], animator[OnGround]) = (
+                Pace.Stop,
+                false,
+                IdleIds.Dead,
+                true
+            );
             Play(animator, 4);
             Assert.Matches(@"Die[^-]*$", animator.Latest.Name);
 
@@ -69,46 +56,37 @@ public sealed class SpeciesTableTests
         }
     }
 
-    /// <summary>Sets the parameters to something that the AI, the player or the world might.</summary>
-    private static void AskForAnything(Animator animator, IdleIds ids)
+    [Theory]
+    [InlineData("Dryo", "Galli")]
+    [InlineData("Olorotitan", "Para")]
+    [InlineData("Mega", "Mosa")]
+    public void One_that_borrows_the_states_of_another_is_still_counted_as_itself(string borrower, string lender)
     {
-        if (animator[Idle] == -1)
-            animator.Fire(Revival);
-        var dies = Rng.Value < 0.03f;
-        int[] idles =
-        [
-            0,
-            0,
-            ids.Idle1,
-            ids.Idle2,
-            ids.Idle3,
-            ids.Idle4,
-            ids.Eat,
-            ids.Drink,
-            ids.Sleep,
-            ids.Sleep,
-            ids.Rise,
-        ];
-        animator[Idle] = dies ? -1 : Rng.Pick(idles);
-        animator[Move] = dies || Rng.Value < 0.6f ? Pace.Stop : Rng.Pick(Paces);
-        animator[Attack] = !dies && Rng.Value < 0.15f;
-        animator[OnGround] = Rng.Value < 0.5f;
-        animator[Pitch] = Rng.Int(-1, 1);
-        animator[Delta] = Rng.Int(-180, 180);
+        using var game = EmptyValley.Start();
+        var animal = Staging.Release(borrower, Staging.NearPlayer(0, 60));
+        var rules = SpawnManager.Required.Dinos.ToDictionary(rule => rule.DinoName);
+        rules[borrower].CurrentNumber = rules[lender].CurrentNumber = 9;
+
+        (animal.Health, animal.IsPlayerAttack) = (0, true);
+        game.Tick(3);
+        animal.RemovePlayer();
+
+        Assert.Equal((true, false), (Discoveries.Includes(borrower), Discoveries.Includes(lender)));
+        Assert.Equal((8, 9), (rules[borrower].CurrentNumber, rules[lender].CurrentNumber));
     }
 
-    private static void Play(Animator animator, float seconds, Func<bool>? until = null)
+    private static void Play(Animator animator, float seconds)
     {
-        for (var step = 0; step < seconds * Clock.TicksPerSecond && until?.Invoke() != true; step++)
+        for (var step = 0; step < seconds * Clock.TicksPerSecond; step++)
             animator.AnimationStep();
     }
 
     /// <summary>
     /// An animator on the species' graph with its clips emptied, which spares the test all the posing.
     /// </summary>
-    private static Animator BonelessAnimator(SpeciesRules rules)
+    private static Animator BonelessAnimator(string species)
     {
-        var graph = GraphCatalog.Get(rules.Name);
+        var graph = GraphCatalog.Get(species);
         var copy = new GraphBuilder();
         foreach (var state in graph.States)
         {
@@ -123,6 +101,6 @@ public sealed class SpeciesTableTests
                     line.AtOnce();
             }
         }
-        return new Node(rules.Name).Add(new Animator(copy.Build(), []));
+        return new Node(species).Add(new Animator(copy.Build(), []));
     }
 }

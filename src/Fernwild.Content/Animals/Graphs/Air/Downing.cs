@@ -7,7 +7,6 @@ namespace Fernwild.Content.Animals.Graphs.Air;
 /// <summary>A flyer's death, where it stands or after a fall onto ground or water, and its revival.</summary>
 internal sealed class Downing : ILandActivity
 {
-    private const int Dead = -1;
     private const string Falling = "Fall";
     private const string Collapsing = "Die1";
     private const string Crashing = "Die2";
@@ -31,10 +30,10 @@ internal sealed class Downing : ILandActivity
     public void Connect(Choices choices)
     {
         string[] deaths = [Falling, Collapsing, Crashing];
-        draft.OfferEverywhere(new Way(Collapsing, Idle.Is(Dead), OnGround.IsOn) { Fade = 0.3f }, except: deaths);
-        draft.OfferEverywhere(new Way(Falling, Idle.Is(Dead), OnGround.IsOff) { Fade = 0.3f }, except: deaths);
+        draft.OfferEverywhere(Way.OnDeath(Collapsing, OnGround.IsOn), except: deaths);
+        draft.OfferEverywhere(Way.OnDeath(Falling, OnGround.IsOff), except: deaths);
 
-        var revival = new Way(Rising, Revival.IsFired, Idle.IsNot(Dead)) { AtOnce = true };
+        var revival = Way.OnRevival(Rising);
         draft.Offer(Falling, revival with { Target = Flying.Hovering, Fade = 0.4f });
         draft.Offer(Falling, new Way(Crashing, OnGround.IsOn) { Fade = 0.14f, AtOnce = true });
         draft.Offer(Collapsing, revival);

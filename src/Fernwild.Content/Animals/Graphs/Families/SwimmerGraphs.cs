@@ -133,26 +133,12 @@ internal static class SwimmerGraphs
 
     public static AmphibianFamily Sarco { get; } =
         new(
-            new()
-            {
-                Idles =
+            PredatorGraphs.Dime with { Idles = 
                 [
                     [Bellowing("Idle1C")],
                     [Roaring("Idle1B"), Roaring("Idle2B")],
                     [Sniffing("Idle2C")],
-                ],
-                Meal = [new("EatB", _ => new Tear()), new("EatA", cues => new Swallow(cues.Frame("Food")))],
-                Drinking = null,
-                Armament = new Strikes
-                {
-                    Standing =
-                    [
-                        Lunging("StepAtk1", Side.Right, until: 0.7f),
-                        Lunging("StepAtk2", Side.Left, until: 0.7f),
-                    ],
-                    Running = [BitingOnTheRun("WalkAtk", Side.Right)],
-                },
-            },
+                ], Drinking = null },
             new(1.8f)
             {
                 Sway = 0.1f,

@@ -7,7 +7,6 @@ namespace Fernwild.Content.Animals.Graphs.Land;
 /// <summary>Death, which breaks into any state, and revival, which is the only way out of it.</summary>
 internal sealed class Dying : ILandActivity
 {
-    private const int Dead = -1;
     private const float RevivalSeconds = 1.6f;
 
     /// <summary>The point of a revival at which the animal is on its feet.</summary>
@@ -36,7 +35,7 @@ internal sealed class Dying : ILandActivity
 
     public void Connect(Choices choices)
     {
-        foreach (var way in Way.AnyOf(deaths, death => new Way(death, Idle.Is(Dead)) { Fade = 0.3f }))
+        foreach (var way in Way.AnyOf(deaths, death => Way.OnDeath(death)))
             draft.OfferEverywhere(
                 otherDeaths.Length > 0 ? way.And(OnGround.IsOn) : way,
                 except: [.. deaths, .. otherDeaths]
@@ -44,7 +43,7 @@ internal sealed class Dying : ILandActivity
         foreach (var death in deaths)
         {
             var revival = RevivalFrom(death);
-            draft.Offer(death, new Way(revival, Revival.IsFired, Idle.IsNot(Dead)) { AtOnce = true });
+            draft.Offer(death, Way.OnRevival(revival));
             draft.Offer(revival, choices.Above(Urgency.Need), after: Up);
             draft.Offer(revival, choices.Afterward(stances.Of(death)), after: 1);
         }

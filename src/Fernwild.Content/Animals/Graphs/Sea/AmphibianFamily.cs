@@ -7,7 +7,6 @@ namespace Fernwild.Content.Animals.Graphs.Sea;
 /// <summary>The graph of an animal that has a whole life on foot and another in the water.</summary>
 internal sealed record AmphibianFamily(LandFamily OnFoot, SwimStyle Style) : IGraphFamily
 {
-    private const int Dead = -1;
     private const float Fade = 0.4f;
     private const string Drowned = "SwimDie";
 
@@ -25,10 +24,10 @@ internal sealed record AmphibianFamily(LandFamily OnFoot, SwimStyle Style) : IGr
         draft.Add(Drowned, _ => new Capsize(Style) { Seconds = 2.2f });
         var reviving = draft.Add(Drowned + "-", _ => new Capsize(Style) { Revives = true });
         draft.OfferEverywhere(
-            new Way(Drowned, Idle.Is(Dead), OnGround.IsOff),
+            Way.OnDeath(Drowned, OnGround.IsOff),
             except: [Drowned, .. draft.WithRows("Die1", "Die2")]
         );
-        draft.Offer(Drowned, new Way(reviving, Revival.IsFired, Idle.IsNot(Dead)) { AtOnce = true });
+        draft.Offer(Drowned, Way.OnRevival(reviving));
         draft.Offer(reviving, new Way(water.Hovering) { Fade = Fade }, after: 0.9f);
     }
 }

@@ -7,7 +7,6 @@ namespace Fernwild.Content.Animals.Graphs.Sea;
 /// <summary>The graph of an animal that lives in the water, and can only flounder or crawl out of it.</summary>
 internal sealed record SwimmerFamily(SwimStyle Style) : IGraphFamily
 {
-    private const int Dead = -1;
     private const float Fade = 0.3f;
 
     public void Draw(GraphDraft draft)
@@ -23,7 +22,7 @@ internal sealed record SwimmerFamily(SwimStyle Style) : IGraphFamily
 
         var deaths = AddDying(draft, water);
         draft.OfferEverywhere(
-            new Way(ashore[0], OnGround.IsOn, Idle.IsNot(Dead)) { Fade = Fade },
+            new Way(ashore[0], OnGround.IsOn, Idle.IsNot(IdleIds.Dead)) { Fade = Fade },
             except: [.. ashore, .. deaths, "Die-"]
         );
     }
@@ -79,10 +78,10 @@ internal sealed record SwimmerFamily(SwimStyle Style) : IGraphFamily
         var aground = draft.Add(draft.WithRows("DieOnGround", "DieGround")[0], _ => new Capsize(Style, Style.Keel));
         var reviving = draft.Add("Die-", _ => new Capsize(Style) { Revives = true });
         string[] deaths = [afloat, aground];
-        draft.OfferEverywhere(new Way(aground, Idle.Is(Dead), OnGround.IsOn) { Fade = Fade }, except: deaths);
-        draft.OfferEverywhere(new Way(afloat, Idle.Is(Dead)) { Fade = Fade }, except: deaths);
+        draft.OfferEverywhere(Way.OnDeath(aground, OnGround.IsOn), except: deaths);
+        draft.OfferEverywhere(Way.OnDeath(afloat), except: deaths);
         foreach (var death in deaths)
-            draft.Offer(death, new Way(reviving, Revival.IsFired, Idle.IsNot(Dead)) { AtOnce = true });
+            draft.Offer(death, Way.OnRevival(reviving));
         draft.Offer(reviving, new Way(water.Hovering) { Fade = Fade }, after: 0.9f);
         return deaths;
     }

@@ -44,8 +44,6 @@ internal sealed class WaterStates
 
     public string Hovering { get; }
 
-    public IReadOnlyList<string> All => all;
-
     /// <summary>Whatever breaks into a rest: a bite, or going anywhere.</summary>
     public IEnumerable<Way> Urgent => [.. bites, .. gaits.Select(gait => gait.Way)];
 
