@@ -4,9 +4,8 @@ using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species;
-using Fernwild.Tests.Fixtures;
 
-namespace Fernwild.Tests.Game.Species;
+namespace Fernwild.Tests.Fixtures;
 
 /// <summary>
 /// Puts a wild animal in one situation after another, each of a kind that its AI can come to by itself. What is then
