@@ -23,6 +23,7 @@ internal static class ContentCatalog
         Pickups.Register(edition);
         Breakables.Register(edition);
         FeedbackLayer.Register();
+        SaveNotice.Register();
         CatalogueAssets.Register();
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);

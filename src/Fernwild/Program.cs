@@ -24,5 +24,8 @@ internal static class Program
             Log.Error(crash.ToString());
             throw;
         }
+        launch.Dispose();
+        if (launch.ClosingFailure is { } failure)
+            throw new UnsavedException(failure);
     }
 }

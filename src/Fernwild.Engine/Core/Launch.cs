@@ -41,6 +41,9 @@ public sealed class Launch : IDisposable
     /// <summary>The game has asked its host to close the window.</summary>
     public bool WantsToQuit { get; set; }
 
+    /// <summary>Once the game is closed: why its last progress did not reach the disk, if it did not.</summary>
+    public string? ClosingFailure { get; private set; }
+
     /// <summary>
     /// The launch's one <typeparamref name="T"/>, made at first use and disposed with the launch. It takes the place of
     /// mutable static fields. Main loop only.
@@ -70,6 +73,7 @@ public sealed class Launch : IDisposable
         finally
         {
             Preferences.Flush();
+            ClosingFailure = Preferences.WriteFailure;
             Release();
         }
     }

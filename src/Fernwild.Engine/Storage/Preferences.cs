@@ -11,6 +11,16 @@ public static class Preferences
     private const float FlushDelay = 0.8f;
     private const float RetryDelay = 10;
 
+    /// <summary>Raised when a write fails after one that did not.</summary>
+    public static event Action WritesBeganToFail
+    {
+        add => Current.BeganToFail += value;
+        remove => Current.BeganToFail -= value;
+    }
+
+    /// <summary>Why the last write failed; none if it did not.</summary>
+    public static string? WriteFailure => Current.Failure;
+
     private static Store Current => Launch.State<Store>();
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
@@ -51,12 +61,16 @@ public static class Preferences
         try
         {
             store.File?.Write(store.Values);
-            store.FlushTick = null;
+            (store.FlushTick, store.Failure) = (null, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game could not be saved: {error.Message}");
+            bool isNews = store.Failure is null;
+            store.Failure = $"The game could not be saved: {error.Message}";
             store.FlushTick = Clock.TickAfter(RetryDelay);
+            Log.Error(store.Failure);
+            if (isNews)
+                store.BeganToFail?.Invoke();
         }
     }
 
@@ -90,5 +104,7 @@ public static class Preferences
         public Dictionary<string, StoredValue> Values { get; set; } = [];
         public PreferencesFile? File { get; set; }
         public long? FlushTick { get; set; }
+        public string? Failure { get; set; }
+        public Action? BeganToFail { get; set; }
     }
 }

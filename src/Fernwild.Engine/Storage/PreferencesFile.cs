@@ -65,14 +65,30 @@ internal sealed class PreferencesFile(string folder)
         var values = new Dictionary<string, StoredValue>();
         foreach (var entry in root.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String)
-                values[entry.Name] = new(0, entry.Value.GetString());
-            else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
-                values[entry.Name] = new(entry.Value.GetDouble(), null);
+            if (ValueOf(entry.Value) is { } value)
+                values[entry.Name] = value;
             else
                 Log.Warning($"The preference {entry.Name} is neither a number nor a text, and is skipped.");
         }
         return values;
+    }
+
+    private static StoredValue? ValueOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => new(0, value.GetString()),
+                JsonValueKind.Number when double.IsFinite(value.GetDouble()) => new(value.GetDouble(), null),
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with half a character in it, which must not cost the rest of the file.
+            return null;
+        }
     }
 }
 

@@ -31,8 +31,8 @@ public sealed class UIRate : Component
     protected override void OnEnable()
     {
         SaveStore.ShowRateCount++;
-        Manager.Instance?.IsPause = true;
+        Manager.Instance?.Pause(this);
     }
 
-    protected override void OnDisable() => Manager.Instance?.IsPause = false;
+    protected override void OnDisable() => Manager.Instance?.Resume(this);
 }

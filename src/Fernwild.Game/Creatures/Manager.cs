@@ -8,8 +8,10 @@ namespace Fernwild.Game.Creatures;
 /// <summary>The settings of the world that a scene's creatures share, and the register of those creatures.</summary>
 public sealed class Manager : SceneSingleton<Manager>
 {
-    /// <summary>While set, every creature stands still.</summary>
-    public bool IsPause { get; set; }
+    private readonly HashSet<Component> pausers = [];
+
+    /// <summary>Every creature stands still, because something has asked for a pause and not yet ended it.</summary>
+    public bool IsPause => pausers.Count > 0;
 
     /// <summary>Whether feet are placed on uneven ground.</summary>
     public bool UseIK { get; set; }
@@ -58,6 +60,11 @@ public sealed class Manager : SceneSingleton<Manager>
     public EnvironmentState environmentState { get; init; }
 
     public bool IsGameScene => environmentState == EnvironmentState.GameScene;
+
+    /// <summary>Pauses overlap, as when an ad comes over a menu, so each is ended by whoever began it.</summary>
+    public void Pause(Component by) => pausers.Add(by);
+
+    public void Resume(Component by) => pausers.Remove(by);
 
     protected override void OnCreate()
     {

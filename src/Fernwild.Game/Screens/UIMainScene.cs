@@ -116,7 +116,7 @@ public sealed class UIMainScene : PlayHud<UIMainScene>
         PlaySound("Revival");
         PlayerCreature.RevivalPlayer();
         Feedback.SpawnEffect(PlayerCreature.Node.Position, "Effect/RevivalEffect");
-        Manager.Instance?.IsPause = false;
+        Manager.Instance?.Resume(this);
 
         RadarPanel.Active = true;
         ShowQuestTracker(content: true, back: HaveQuest);
@@ -138,7 +138,7 @@ public sealed class UIMainScene : PlayHud<UIMainScene>
 
     private void GameOverCall()
     {
-        Manager.Instance?.IsPause = true;
+        Manager.Instance?.Pause(this);
         GameOverPanel.Active = true;
     }
 

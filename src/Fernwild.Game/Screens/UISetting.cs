@@ -30,7 +30,7 @@ public sealed class UISetting : Component
         Departure.ToHub();
     }
 
-    protected override void OnEnable() => Manager.Instance?.IsPause = true;
+    protected override void OnEnable() => Manager.Instance?.Pause(this);
 
-    protected override void OnDisable() => Manager.Instance?.IsPause = false;
+    protected override void OnDisable() => Manager.Instance?.Resume(this);
 }

@@ -6,6 +6,11 @@ namespace Fernwild.Services.Building;
 /// <summary>The saved form of the pieces that stand in a scene. Its members are named as they are in the JSON.</summary>
 internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
 {
+    // Far beyond anything that can be built, but short of what the physics cannot hold.
+    private const float FarthestPlace = 100_000;
+    private const float MostDegrees = 100_000;
+    private const float LargestScale = 100;
+
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
 
     /// <exception cref="JsonException">The text is not such a document, or a piece in it has no proper pose.</exception>
@@ -18,9 +23,9 @@ internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
             .. entries.Select(entry =>
                 entry
                     is {
-                        Position.IsFinite: true,
-                        Rotation.IsFinite: true,
-                        Scale: { IsFinite: true, X: > 0, Y: > 0, Z: > 0 }
+                        Position.Largest: <= FarthestPlace,
+                        Rotation.Largest: <= MostDegrees,
+                        Scale: { Largest: <= LargestScale, X: > 0, Y: > 0, Z: > 0 }
                     }
                     ? entry
                     : throw new JsonException("A piece lacks a proper position, rotation or scale.")
@@ -67,7 +72,7 @@ internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
 
     internal readonly record struct Triple(float X, float Y, float Z)
     {
-        internal bool IsFinite => ToVector().IsFinite();
+        internal float Largest => MathF.Max(MathF.Abs(X), MathF.Max(MathF.Abs(Y), MathF.Abs(Z)));
 
         public static Triple Of(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
 

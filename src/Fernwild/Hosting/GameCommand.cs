@@ -50,9 +50,9 @@ internal static class GameCommand
                 }
             );
         }
-        catch (StartupException refusal)
+        catch (Exception failure) when (failure is StartupException or UnsavedException)
         {
-            errors.WriteLine(refusal.Message);
+            errors.WriteLine(failure.Message);
             return Failure;
         }
     }

@@ -11,10 +11,12 @@ public sealed class GameDriver : IDisposable
     private readonly int seed;
 
     /// <param name="scene">The scene to begin in, or none for an empty stage with all content registered.</param>
-    public GameDriver(string? scene = null, string species = "Rex", int seed = 1)
+    /// <param name="dataFolder">A folder to take over in place of a new one. It is deleted at the end all the same.</param>
+    public GameDriver(string? scene = null, string species = "Rex", int seed = 1, string? dataFolder = null)
     {
         Edition = Edition.Find(species) ?? throw new ArgumentException($"{species} cannot be played.", nameof(species));
         this.seed = seed;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("fernwild-").FullName;
         Launch = Start(scene);
     }
 
@@ -23,7 +25,8 @@ public sealed class GameDriver : IDisposable
 
     public Edition Edition { get; }
     public Launch Launch { get; private set; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("fernwild-").FullName;
+    public string DataFolder { get; }
+    public string SaveFile => Path.Combine(DataFolder, "preferences.json");
 
     /// <summary>The game's calendar; it keeps step with the ticks.</summary>
     public ManualTime Time { get; } = new();

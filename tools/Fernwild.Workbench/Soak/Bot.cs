@@ -25,7 +25,10 @@ internal sealed class Bot(GameDriver game, int seed)
     private readonly Pilot pilot = new(game);
     private readonly Random chance = new(seed);
 
+    private Vector3 lastAfloat;
+
     private static Creature Self => Pilot.Animal;
+    private static bool IsBeached => Self is { CanSwim: true, CanWalk: false, IsOnGround: true, IsInWater: false };
 
     public void PlayUntil(float endTime)
     {
@@ -35,10 +38,12 @@ internal sealed class Bot(GameDriver game, int seed)
             // Whoever strays through the portal would spend the rest of the soak at home, where nothing happens.
             if (SceneLoader.SceneName != SceneNames.Game)
                 game.Enter(SceneNames.Game);
-            else if (Self.Health > 0)
-                errands[chance.Next(errands.Length)]();
-            else
+            else if (Self.Health <= 0)
                 Revive();
+            else if (IsBeached)
+                GoTo(lastAfloat, 20, until: () => Self.IsInWater);
+            else
+                errands[chance.Next(errands.Length)]();
             game.Tick();
         }
     }
@@ -50,7 +55,7 @@ internal sealed class Bot(GameDriver game, int seed)
             .MinBy(other => Pilot.DistanceTo(other.Node.Position));
         if (prey is null || Pilot.DistanceTo(prey.Node.Position) > SightRange)
             return;
-        Keep(30, () => pilot.Attack(prey), until: () => prey.Health <= 0 || !prey.IsLive || prey.IsClosed);
+        Keep(30, () => pilot.Attack(prey), until: () => prey.Health <= 0 || !prey.IsLive || prey.IsClosed || IsBeached);
         Keep(3, pilot.LetGo, until: () => prey.IsDead || prey.Health > 0);
         Hold(ActionButton.Action3, 5);
     }
@@ -67,7 +72,7 @@ internal sealed class Bot(GameDriver game, int seed)
             return;
         }
         GoTo(Self.CanSwim ? goal.WithY((goal.Y + ValleyMap.WaterLevel) / 2) : goal, 40, () =>
-            !Self.CanSwim && Self.IsInWater
+            Self.CanSwim ? IsBeached : Self.IsInWater
         );
         if (!Self.CanSwim && Self.IsInWater)
             GoTo(ValleyMap.Start, 20, () => !Self.IsInWater && !Self.IsOnWater);
@@ -151,6 +156,8 @@ internal sealed class Bot(GameDriver game, int seed)
     private void Keep(float seconds, Action doing, Func<bool> until)
     {
         pilot.Keep(doing, () => Self.Health <= 0 || Self.main.IsPause || until(), seconds);
+        if (Self is { IsInWater: true, IsOnGround: false })
+            lastAfloat = Self.Node.Position;
         // It has wandered up to the quest giver, and the world waits for an answer.
         if (Self.main.IsPause && game.Shows("QuestDialoguePanel"))
             game.Tap(Key.Escape);

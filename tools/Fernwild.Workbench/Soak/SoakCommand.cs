@@ -1,21 +1,15 @@
 using System.CommandLine;
 using Fernwild.Content;
+using Fernwild.Workbench.Trials;
 
 namespace Fernwild.Workbench.Soak;
 
 /// <summary>Has a bot play for a long while, and fails if anything goes wrong.</summary>
 internal sealed class SoakCommand : IWorkbenchCommand
 {
-    private const string Every = "all";
-
     public Command Define()
     {
-        var species = new Option<string>("--species")
-        {
-            Description = "The species to play, or all of them in turn.",
-            DefaultValueFactory = _ => Edition.Default.Species,
-        };
-        species.AcceptOnlyFromAmong([Every, .. Edition.All.Select(edition => edition.Species)]);
+        var species = new SpeciesOption(Edition.Default.Species);
         var minutes = new Option<float>("--minutes")
         {
             Description = "Game time for each species.",
@@ -32,31 +26,12 @@ internal sealed class SoakCommand : IWorkbenchCommand
             minutes,
             seed,
         };
-        command.SetAction(given =>
-        {
-            string chosen = given.GetRequiredValue(species);
-            var names = chosen == Every ? Edition.All.Select(edition => edition.Species) : [chosen];
-            int failures = names.Count(name => !Soak(name, given.GetValue(minutes), given.GetValue(seed)));
-            Console.WriteLine(failures == 0 ? "The soak passed." : $"The soak failed for {failures} species.");
-            return failures == 0 ? 0 : 1;
-        });
-        return command;
-    }
-
-    private static bool Soak(string species, float minutes, int seed)
-    {
-        Console.WriteLine(species);
-        try
-        {
-            var report = SoakRun.Play(species, minutes, seed);
-            Console.WriteLine(report);
-            return report.Faults.Count == 0;
-        }
-        catch (Exception crash)
-        {
-            // One species' crash should not hide what the others would show.
-            Console.WriteLine($"  FAULT {crash}");
-            return false;
-        }
+        return TrialRunner.Runs(command, given =>
+            species
+                .Chosen(given)
+                .Select(name => new Trial(name, () =>
+                    SoakRun.Play(name, given.GetValue(minutes), given.GetValue(seed)).ToString()
+                ))
+        );
     }
 }

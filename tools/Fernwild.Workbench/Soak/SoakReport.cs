@@ -1,5 +1,6 @@
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
+using Fernwild.Workbench.Trials;
 
 namespace Fernwild.Workbench.Soak;
 
@@ -74,7 +75,7 @@ public sealed class SoakReport
                     + $"{Count(Behaviors.ToHunt)} hunting, {Count(Behaviors.Battle) + Count(Behaviors.Contest)} fighting, "
                     + $"{Count(Behaviors.ToFlee)} fleeing, {WildDeaths} deaths, {Population} alive at the end",
                 $"  seen: {Species.Count} species in {States.Count} animation states",
-                .. Faults.Select(fault => "  FAULT " + fault),
+                .. Faults.Select(fault => Trial.Fault + fault),
             ]
         );
 

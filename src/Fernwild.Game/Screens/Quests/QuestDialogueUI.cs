@@ -1,4 +1,5 @@
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell.Sound;
 using Fernwild.Services.Quests;
 
@@ -6,7 +7,7 @@ namespace Fernwild.Game.Screens.Quests;
 
 /// <summary>
 /// The giver's window. A quest that is already the current one is taken up without being offered again. The world waits
-/// while the player reads.
+/// while the player reads. The dead are offered nothing, although a body can slide into the giver's reach.
 /// </summary>
 public sealed class QuestDialogueUI : QuestDialogue
 {
@@ -14,7 +15,7 @@ public sealed class QuestDialogueUI : QuestDialogue
     {
         if (QuestStore.HasQuest)
             Select(quest, accept, decline);
-        else
+        else if (Player.Instance is not { PlayerCreature.Health: <= 0 })
             base.ShowOfferQuest(speaker, quest, accept, decline);
     }
 
@@ -39,8 +40,8 @@ public sealed class QuestDialogueUI : QuestDialogue
     protected override void OnEnable()
     {
         AudioManager.Instance?.PlaySound("PanelShow");
-        Manager.Instance?.IsPause = true;
+        Manager.Instance?.Pause(this);
     }
 
-    protected override void OnDisable() => Manager.Instance?.IsPause = false;
+    protected override void OnDisable() => Manager.Instance?.Resume(this);
 }

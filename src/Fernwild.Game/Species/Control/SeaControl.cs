@@ -14,7 +14,7 @@ public class SeaControl(SpeciesCreature creature, SeaControlRules rules) : Contr
             return;
         }
 
-        var mayRise = Creature.IsInWater || Creature.IsOnWater || rules.Climbs;
+        var mayRise = Creature.IsInWater || Creature.IsOnWater || (rules.Climbs && Creature.IsOnGround);
         var speed = Player.Required.Speed + (Creature.IsInWater ? 0 : rules.LandBoost);
         Drive(stick, mayRise ? Creature.Ahead : Creature.Ahead.Flat(), speed);
     }

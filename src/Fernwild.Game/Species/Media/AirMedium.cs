@@ -29,8 +29,20 @@ public sealed record AirMedium(float DeadGravity = 1) : StepAction
             creature.roll = Scalar.Lerp(creature.roll, 0, LevellingRate);
             creature.pitch = Scalar.Lerp(creature.pitch, 0, LevellingRate);
             creature.ApplyYPos();
+            StopSinking(creature);
         }
         else if (!isAlive)
             creature.ApplyGravity(DeadGravity);
+    }
+
+    /// <summary>Wings that beat toward the ground are stronger than its support, and legs are not solid.</summary>
+    private static void StopSinking(SpeciesCreature creature)
+    {
+        var (position, velocity) = (creature.Node.Position, creature.body.Velocity);
+        float lowest = creature.posY - creature.size;
+        if (position.Y >= lowest)
+            return;
+        creature.Node.Position = position.WithY(lowest);
+        creature.body.Velocity = velocity.WithY(MathF.Max(velocity.Y, 0));
     }
 }

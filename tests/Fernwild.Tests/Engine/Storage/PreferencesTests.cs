@@ -1,5 +1,6 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Storage;
+using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Engine.Storage;
@@ -8,7 +9,7 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly GameDriver game = new();
 
-    private string SaveFile => Path.Combine(game.DataFolder, "preferences.json");
+    private string SaveFile => game.SaveFile;
 
     public void Dispose() => game.Dispose();
 
@@ -53,18 +54,39 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_leaves_the_old_save_and_is_tried_again()
+    public void A_full_disk_is_shown_in_every_scene_and_logged_leaves_the_old_save_and_is_tried_again()
     {
         Preferences.SetInt("coins", 7);
         Preferences.Flush();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        var obstacle = FillTheDisk();
         Preferences.SetInt("coins", 8);
         game.Play(1);
         Assert.Single(Log.Errors);
+        game.Enter(SceneNames.LoadingBack);
+        Assert.True(game.Shows("SaveNotice"));
         Assert.Contains("\"coins\": 7", File.ReadAllText(SaveFile));
 
         obstacle.Delete();
         game.Play(11);
+        Assert.False(game.Shows("SaveNotice"));
         Assert.Contains("\"coins\": 8", File.ReadAllText(SaveFile));
     }
+
+    [Fact]
+    public void A_game_that_closes_on_a_full_disk_says_so()
+    {
+        var closed = game.Launch;
+        FillTheDisk();
+        Preferences.SetInt("coins", 8);
+
+        game.Restart();
+
+        Assert.StartsWith("The game could not be saved", closed.ClosingFailure);
+    }
+
+    /// <summary>Linux has a device that is always full. Elsewhere a folder stands in the way of the write.</summary>
+    private FileSystemInfo FillTheDisk() =>
+        OperatingSystem.IsLinux()
+            ? File.CreateSymbolicLink(SaveFile + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(SaveFile + ".tmp");
 }

@@ -1,14 +1,17 @@
+using Fernwild.Content;
 using Fernwild.Content.Interface;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Ads;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Menus;
 using Fernwild.Services.Ads;
 using Fernwild.Services.Publishing;
 using Fernwild.Workbench.Driving;
+using Fernwild.Workbench.Trials;
 
 namespace Fernwild.Tests.Game.Ads;
 
@@ -220,5 +223,20 @@ public sealed class AdTests : IDisposable
         }
 
         public void Dispose() { }
+    }
+
+    [Fact]
+    public void A_player_who_is_revived_behind_an_ad_is_safe_until_it_is_closed()
+    {
+        game.Restart(GameLaunch.FirstScene);
+        game.TravelTo(SceneNames.Game);
+        SaveStore.HaveUseRevival = true;
+        Pilot.Animal.Health = 0;
+
+        Assert.True(game.PlayUntil(() => game.Shows("AdCard")));
+        Assert.True(game.PlayUntil(() => Pilot.Animal.Health > 0));
+        Assert.True(game.Shows("AdCard") && Manager.Required.IsPause);
+        game.Tap(Key.Escape);
+        Assert.False(Manager.Required.IsPause);
     }
 }

@@ -78,9 +78,7 @@ public sealed class SaveStoreTests
             SaveStore.PlayerHomePos = new(1.5f, -2.25f, 3);
             var place = Self.Node.Position;
 
-            game.Restart(SceneNames.Game, () =>
-                Assert.DoesNotMatch(@"\d,\d", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))
-            );
+            game.Restart(SceneNames.Game, () => Assert.DoesNotMatch(@"\d,\d", File.ReadAllText(game.SaveFile)));
 
             Assert.Equal("1.5_-2.25_3", Preferences.GetString("PlayerHomePos"));
             Assert.InRange(Pilot.DistanceTo(place), 0, 0.1f);

@@ -186,4 +186,18 @@ public sealed class FlightTests
         flyer.Stamina = Creature.Full;
         Assert.True(game.PlayUntil(() => Height() > 8, 30));
     }
+
+    [Fact]
+    public void A_flyer_that_is_driven_at_the_ground_does_not_sink_into_it()
+    {
+        using var game = EmptyValley.Start("Quet");
+
+        for (int tick = 0; tick < 50; tick++)
+        {
+            Self.body.Velocity = Vectors.Down * 8;
+            game.Tick();
+        }
+
+        Assert.InRange(Landscape.Required.Heights.HeightAt(Self.Node.Position) - Self.Node.Position.Y, -1, 1);
+    }
 }

@@ -134,4 +134,15 @@ public sealed class SeaPlayTests
         Assert.True(game.PlayUntil(() => Pilot.Animal.Node.Position.Y > ValleyMap.WaterLevel + 10, 5));
         Assert.True(camera.Position.Y > ValleyMap.WaterLevel);
     }
+
+    [Fact]
+    public void A_crocodile_that_breaks_the_surface_falls_back_however_hard_it_swims()
+    {
+        using var sea = new Paddock(isFlooded: true);
+        var player = sea.Add(PlayerObject.Build("Sarco", default), Paddock.SeaLevel - 15);
+
+        sea.Travel(player, 12, Key.W, Key.T);
+
+        Assert.InRange(player.Node.Position.Y, Paddock.SeaLevel - 10, Paddock.SeaLevel + 4);
+    }
 }

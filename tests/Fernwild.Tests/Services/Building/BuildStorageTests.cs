@@ -22,6 +22,7 @@ public sealed class BuildStorageTests : IDisposable
             Document(Magnolia, "null"),
             Document(Magnolia, """{"Id":1}"""),
             Document(Magnolia.Replace("230.5", "1e99")),
+            Document(Magnolia.Replace("230.5", "2e9")),
         ];
 
     public void Dispose() => game.Dispose();

@@ -51,8 +51,8 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
         window.Node.Active = true;
 
         // The world must not go on behind an ad.
-        card = new(window.Node, bar?.Filling, Clock.Time, seconds ?? 0, closed, Manager.Instance?.IsPause == true);
-        Manager.Instance?.IsPause = true;
+        card = new(window.Node, bar?.Filling, Clock.Time, seconds ?? 0, closed);
+        Manager.Instance?.Pause(this);
     }
 
     public void FrameUpdate()
@@ -95,16 +95,9 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
             return;
         card = null;
         closing.Window.Destroy();
-        Manager.Instance?.IsPause = closing.WasPaused;
+        Manager.Instance?.Resume(this);
         closing.Closed(ranOut);
     }
 
-    private sealed record Showing(
-        Node Window,
-        Picture? Progress,
-        float StartTime,
-        float Seconds,
-        Action<bool> Closed,
-        bool WasPaused
-    );
+    private sealed record Showing(Node Window, Picture? Progress, float StartTime, float Seconds, Action<bool> Closed);
 }
