@@ -4,6 +4,7 @@ using Fernwild.Hosting;
 
 namespace Fernwild;
 
+/// <summary>The game's entry point.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments) => GameCommand.Run(arguments, Play, Console.Out, Console.Error);

@@ -3,6 +3,7 @@ using Fernwild.Engine.Core;
 
 namespace Fernwild.Workbench;
 
+/// <summary>The workbench's entry point.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)

@@ -57,14 +57,17 @@ internal static class Solids
     public static Mesh Sheet() =>
         new MeshBuilder().Surface(1, 1, closed: false, (u, v) => (new(u * 2 - 1, v * 2 - 1, 0), Colour.White)).Build();
 
-    /// <summary>The same shape with every triangle flat.</summary>
-    public static Mesh Faceted(Mesh smooth)
+    /// <summary>The same shape with every triangle lit flat, but for a share of the roundness that it had.</summary>
+    public static Mesh Faceted(Mesh smooth, float roundness = 0)
     {
         var flat = new MeshBuilder();
-        foreach (var triangle in smooth.Indices.Chunk(3))
+        foreach (int[] corners in smooth.Indices.Chunk(3))
         {
-            var corners = Array.ConvertAll(triangle, i => flat.Vertex(smooth.Positions[i], smooth.Colours[i]));
-            flat.Triangle(corners[0], corners[1], corners[2]);
+            var (a, b, c) = (smooth.Positions[corners[0]], smooth.Positions[corners[1]], smooth.Positions[corners[2]]);
+            var face = Vector3.Cross(b - a, c - a).Unit();
+            int Copy(int i) =>
+                flat.Vertex(smooth.Positions[i], smooth.Colours[i], face + smooth.Normals[i] * roundness);
+            flat.Triangle(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
         }
         return flat.Build();
     }

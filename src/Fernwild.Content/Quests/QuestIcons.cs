@@ -5,6 +5,7 @@ using static Fernwild.Content.Interface.Art.Sketch;
 
 namespace Fernwild.Content.Quests;
 
+/// <summary>The icons of the quests and their windows.</summary>
 internal static class QuestIcons
 {
     /// <summary>Over the giver while there is a quest to be had.</summary>
@@ -33,7 +34,11 @@ internal static class QuestIcons
     );
 
     public static readonly Sprite Coral = Icon(pen =>
-        pen.Line("M50 82 V18 M50 64 Q24 62 22 32 M50 54 Q76 52 78 24 M30 56 L12 54 M50 36 L36 20 M70 47 L88 48", 10, 0xF5808A)
+        pen.Line(
+                "M50 82 V18 M50 64 Q24 62 22 32 M50 54 Q76 52 78 24 M30 56 L12 54 M50 36 L36 20 M70 47 L88 48",
+                10,
+                0xF5808A
+            )
             .Oval(50, 85, 26, 7, 0xE8D2A0)
     );
 

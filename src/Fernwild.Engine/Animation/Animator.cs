@@ -1,4 +1,5 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 
 namespace Fernwild.Engine.Animation;
@@ -177,7 +178,7 @@ public sealed class Animator : Component, IAnimationStep
             if (!fadesFromHeldPose)
                 Current.State!.Clip.Sample(Current.NormalizedTime, fadingPose);
             var progress = TransitionProgress;
-            var eased = progress * progress * (3 - 2 * progress);
+            var eased = Scalar.SmoothStep(0, 1, progress);
             for (var bone = 0; bone < pose.Length; bone++)
                 pose[bone] = BonePose.Blend(fadingPose[bone], pose[bone], eased);
         }

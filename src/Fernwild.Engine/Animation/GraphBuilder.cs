@@ -17,8 +17,6 @@ public sealed class GraphBuilder(string prefix = "")
         return this;
     }
 
-    public bool Has(string name) => states.ContainsKey(name);
-
     /// <summary>Starts a transition out of each of these states but its own target.</summary>
     public TransitionBuilder From(params string[] sources) => Add(new TransitionBuilder(sources));
 

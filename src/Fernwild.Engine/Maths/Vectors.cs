@@ -33,7 +33,4 @@ public static class Vectors
     /// <summary>Some unit vector at right angles to <paramref name="direction"/>.</summary>
     public static Vector3 Perpendicular(this Vector3 direction) =>
         Vector3.Cross(MathF.Abs(direction.Unit().Y) < 0.9f ? Up : Right, direction).Unit();
-
-    public static Vector3 Approach(Vector3 from, Vector3 to, float step) =>
-        Vector3.Distance(from, to) <= step ? to : from + (to - from).Unit() * step;
 }

@@ -11,7 +11,6 @@ public sealed class RigidBody : Component
     private Vector3 velocity;
     private Vector3 spin;
     private Vector3 pushed;
-    private Vector3 twisted;
 
     public RigidBody() => Cluster = new Cluster(this);
 
@@ -95,16 +94,9 @@ public sealed class RigidBody : Component
         IsAsleep &= push == Vector3.Zero;
     }
 
-    /// <summary>Gathers a turning push about a world axis, which takes effect in the next physics step.</summary>
-    public void Twist(Vector3 torque, PushMode mode)
-    {
-        twisted += torque * Effect(mode) / (mode is PushMode.Force or PushMode.Impulse ? Gyration : 1);
-        IsAsleep &= torque == Vector3.Zero;
-    }
-
     public void Sleep()
     {
-        velocity = spin = pushed = twisted = Vector3.Zero;
+        velocity = spin = pushed = Vector3.Zero;
         IsAsleep = true;
     }
 
@@ -119,9 +111,9 @@ public sealed class RigidBody : Component
             pushed += gravity * dt;
         Motion.SetVelocity(
             (velocity + pushed) * MathF.Max(0, 1 - Drag * dt),
-            (spin + twisted) * MathF.Max(0, 1 - AngularDrag * dt)
+            spin * MathF.Max(0, 1 - AngularDrag * dt)
         );
-        pushed = twisted = Vector3.Zero;
+        pushed = Vector3.Zero;
     }
 
     /// <summary>Moves the node by what the solver has left in <see cref="Motion"/>.</summary>

@@ -68,6 +68,17 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view at a depth of 1.</summary>
     private Vector2 Spread => new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
 
+    /// <summary>A camera that pictures the preview layer alone, in studio light and against nothing.</summary>
+    public static Camera Studio(Texture target, float fieldOfView) =>
+        new()
+        {
+            Target = target,
+            FieldOfView = fieldOfView,
+            LayerMask = Layers.Mask(Layers.Preview),
+            Background = Colour.Clear,
+            Atmosphere = Atmosphere.Studio(),
+        };
+
     /// <summary>Pixels from the bottom left corner, and in z the depth, which is negative behind the camera.</summary>
     public Vector3 ToScreen(Vector3 point)
     {

@@ -5,8 +5,6 @@ namespace Fernwild.Engine.Rendering;
 /// <summary>What the renderer may spend, for the whole launch.</summary>
 public sealed class GraphicsQuality
 {
-    public const int HighestDetail = 3;
-
     public static GraphicsQuality Current => Launch.State<GraphicsQuality>();
 
     public bool Shadows { get; set; } = true;

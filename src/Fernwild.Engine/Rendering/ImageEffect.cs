@@ -2,13 +2,6 @@ using Fernwild.Engine.Scenes;
 
 namespace Fernwild.Engine.Rendering;
 
-public enum ImageEffectKind
-{
-    Bloom,
-    AntiAliasing,
-    ColourCurves,
-}
-
 /// <summary>While enabled, changes the picture of the camera on the same node.</summary>
 public sealed class ImageEffect(ImageEffectKind kind) : Component
 {

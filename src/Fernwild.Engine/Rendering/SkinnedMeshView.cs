@@ -41,8 +41,4 @@ public sealed class SkinnedMeshView : View
     protected override Bounds LocalBounds => RestBounds;
 
     public override Bounds Reach => Bounds.Grown(Slack);
-
-    /// <summary>The bind poses of bones that now stand at rest, for a mesh in the space of <paramref name="owner"/>.</summary>
-    public static Matrix4x4[] RestingPoses(Node owner, IEnumerable<Node> bones) =>
-        [.. bones.Select(bone => Matrix4x4.Invert(bone.Matrix, out var toBone) ? owner.Matrix * toBone : default)];
 }

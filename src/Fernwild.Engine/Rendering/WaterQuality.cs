@@ -1,5 +1,6 @@
 namespace Fernwild.Engine.Rendering;
 
+/// <summary>How much work goes into drawing water.</summary>
 public enum WaterQuality
 {
     /// <summary>Flat, with one layer of ripples.</summary>

@@ -37,9 +37,6 @@ public sealed class HeightField
     /// <summary>Distance between neighbouring samples along x and z.</summary>
     public Vector2 CellSize { get; }
 
-    /// <summary>Counts the edits, for readers that would rather poll than listen.</summary>
-    public int Version { get; private set; }
-
     /// <summary>A field whose world heights come from a function of world x and z, called from many threads.</summary>
     public static HeightField Generate(int resolution, Vector3 size, Vector3 origin, Func<Vector2, float> heightAt)
     {
@@ -153,7 +150,6 @@ public sealed class HeightField
         for (int r = 0; r < area.Rows; r++)
         for (int c = 0; c < area.Columns; c++)
             heights[(row + r) * Resolution + column + c] = Math.Clamp(block[r, c], 0, 1);
-        Version++;
         Changed?.Invoke(area);
     }
 

@@ -14,6 +14,7 @@ public enum Anchor
     BottomRight,
 }
 
+/// <summary>Turns an anchor into a point of the unit square.</summary>
 public static class AnchorPoints
 {
     /// <summary>The point as shares of the width and height, from (0, 0) at the bottom left to (1, 1).</summary>

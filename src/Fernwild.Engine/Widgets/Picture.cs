@@ -4,16 +4,6 @@ using Fernwild.Engine.Widgets.Drawing;
 
 namespace Fernwild.Engine.Widgets;
 
-/// <summary>How a partly filled picture grows.</summary>
-public enum FillShape
-{
-    FromLeft,
-    FromBottom,
-
-    /// <summary>Like a clock's hand, from the top.</summary>
-    Clockwise,
-}
-
 /// <summary>Shows a sprite or a texture, tinted by its colour; with neither, a plain rectangle.</summary>
 public sealed class Picture : Graphic
 {
@@ -71,8 +61,14 @@ public sealed class Picture : Graphic
 
     private Vector2 FilledTo(Vector2 min, Vector2 max) =>
         FillShape == FillShape.FromBottom
-            ? max with { Y = float.Lerp(min.Y, max.Y, Fill) }
-            : max with { X = float.Lerp(min.X, max.X, Fill) };
+            ? max with
+            {
+                Y = float.Lerp(min.Y, max.Y, Fill),
+            }
+            : max with
+            {
+                X = float.Lerp(min.X, max.X, Fill),
+            };
 
     private void DrawSweep(Painter painter, Vector2 min, Vector2 max)
     {

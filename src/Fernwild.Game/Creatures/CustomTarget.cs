@@ -7,9 +7,3 @@ namespace Fernwild.Game.Creatures;
 /// <param name="TargetType">Which of the two it is.</param>
 /// <param name="MaxRange">It is ignored farther away than this; 0 means never.</param>
 public readonly record struct CustomTarget(Node Node, TargetType TargetType, int MaxRange);
-
-public enum TargetType
-{
-    Enemy,
-    Friend,
-}

@@ -8,17 +8,3 @@ namespace Fernwild.Game.Creatures;
 /// <param name="TargetAction">What it does on arrival.</param>
 /// <param name="Priority">The chance in 100 that it goes there sooner than see to its own needs.</param>
 public readonly record struct Waypoint(Node Place, PathType PathType, TargetAction TargetAction, int Priority);
-
-public enum PathType
-{
-    Walk,
-    Run,
-}
-
-public enum TargetAction
-{
-    None,
-    Sleep,
-    Eat,
-    Drink,
-}

@@ -9,11 +9,3 @@ public interface IDisplayAds
 
     IInterstitialAd CreateInterstitial(string unitId);
 }
-
-public enum BannerPlace
-{
-    Top,
-    Bottom,
-}
-
-public sealed record AdRequest(string TestDeviceId);

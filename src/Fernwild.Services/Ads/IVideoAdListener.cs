@@ -5,10 +5,3 @@ public interface IVideoAdListener
 {
     void OnVideoAdFinished(string placementId, VideoAdResult result);
 }
-
-public enum VideoAdResult
-{
-    Failed,
-    Skipped,
-    Finished,
-}

@@ -8,9 +8,3 @@ public interface IAnalytics
     /// <summary>Starts the launch's session; the provider uses the key that suits its platform.</summary>
     void StartSession(string iosKey, string androidKey);
 }
-
-public enum AnalyticsLogLevel
-{
-    Nothing,
-    Everything,
-}

@@ -43,13 +43,6 @@ public sealed class ObjectPool : Component, IFrameUpdate
         return node;
     }
 
-    /// <summary>Builds objects ahead of need, so that this many are waiting.</summary>
-    public void Stock(Template template, int count)
-    {
-        while (ShelfOf(template).Count < count)
-            Shelve(template.Build(), template);
-    }
-
     /// <summary>Whether the node was taken from this pool and has not come back.</summary>
     public bool HasLent(Node node) => lent.ContainsKey(node);
 

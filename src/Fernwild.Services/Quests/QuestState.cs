@@ -1,5 +1,6 @@
 namespace Fernwild.Services.Quests;
 
+/// <summary>How far a quest has come.</summary>
 public enum QuestState
 {
     Waiting,

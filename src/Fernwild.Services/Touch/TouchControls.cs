@@ -12,7 +12,6 @@ public sealed class TouchControls : ITickSystem
 
     private int heldOnScreen;
     private int held;
-    private int heldBefore;
 
     public TouchControls() => Stage.AddSystem(this);
 
@@ -34,14 +33,11 @@ public sealed class TouchControls : ITickSystem
 
     public bool IsHeld(ActionButton button) => (held & Bit(button)) != 0;
 
-    public bool WasReleased(ActionButton button) => (heldBefore & ~held & Bit(button)) != 0;
-
     public void HoldOnScreen(ActionButton button, bool isHeld) =>
         heldOnScreen = isHeld ? heldOnScreen | Bit(button) : heldOnScreen & ~Bit(button);
 
     public void Tick()
     {
-        heldBefore = held;
         (held, Stick) = IsEnabled ? (heldOnScreen, ScreenStick) : default;
         if (!HearsKeys)
             return;

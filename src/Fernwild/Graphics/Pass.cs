@@ -4,13 +4,6 @@ using Fernwild.Graphics.Gpu;
 
 namespace Fernwild.Graphics;
 
-internal enum PassKind
-{
-    Picture,
-    Shadow,
-    Mirror,
-}
-
 /// <summary>One drawing of the scene: from where, of what, and how well.</summary>
 internal readonly record struct Pass
 {

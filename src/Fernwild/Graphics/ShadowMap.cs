@@ -1,5 +1,4 @@
 using Fernwild.Engine.Maths;
-using Fernwild.Engine.Rendering;
 using Fernwild.Graphics.Gpu;
 using Silk.NET.OpenGL;
 

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Fernwild.Hosting;
 
 /// <summary>Carries sound from the main loop to the device's thread.</summary>

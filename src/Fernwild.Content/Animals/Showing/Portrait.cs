@@ -83,7 +83,9 @@ public sealed class Portrait : Component, IFrameUpdate
         var animal = Animal = new DisplayModel(Species, Layers.Preview, juvenile: Member is ChildData);
         if (Member?.SkinMaterial is { } skin)
             (animal.View.Material, drawnColours) = (skin.Material, skin.Material with { });
-        (outline, lens) = ([.. IsOfHead ? HeadOutline(animal) : Outline(animal)], BuildCamera(picture.Texture));
+        outline = [.. IsOfHead ? HeadOutline(animal) : Outline(animal)];
+        lens = new Node("Lens").Add(Camera.Studio(picture.Texture, FieldOfView));
+        lens.DrawsOnce = !Runs && Turntable is null;
         Frame(animal, lens);
         travel = animal.Node.Forward * animal.Rules.RunForce / 4;
 
@@ -99,19 +101,6 @@ public sealed class Portrait : Component, IFrameUpdate
     }
 
     protected override void OnDisable() => studio?.Destroy();
-
-    private Camera BuildCamera(Texture target) =>
-        new Node("Lens").Add(
-            new Camera
-            {
-                Target = target,
-                DrawsOnce = !Runs && Turntable is null,
-                FieldOfView = FieldOfView,
-                LayerMask = Layers.Mask(Layers.Preview),
-                Background = Colour.Clear,
-                Atmosphere = Atmosphere.Studio(),
-            }
-        );
 
     /// <summary>Turns the animal, and stands the camera as near as it can with all of the animal in the picture.</summary>
     private void Frame(DisplayModel animal, Camera camera)

@@ -1,4 +1,3 @@
-using Fernwild.Content.Graphics;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
 using Fernwild.Engine.Rendering;

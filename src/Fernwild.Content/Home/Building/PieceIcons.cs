@@ -49,19 +49,8 @@ internal static class PieceIcons
             );
         var lens = studio.AddChild("Lens", view.Turn(frame.Centre - Vectors.Forward * distance));
         lens.LocalRotation = view;
-        lens.Add(
-            new Camera
-            {
-                Target = icon,
-                DrawsOnce = true,
-                FieldOfView = FieldOfView,
-                Near = distance / 2,
-                Far = distance * 1.5f,
-                LayerMask = Layers.Mask(Layers.Preview),
-                Background = Colour.Clear,
-                Atmosphere = Atmosphere.Studio(),
-            }
-        );
+        var camera = lens.Add(Camera.Studio(icon, FieldOfView));
+        (camera.Near, camera.Far, camera.DrawsOnce) = (distance / 2, distance * 1.5f, true);
         return icon;
     }
 }

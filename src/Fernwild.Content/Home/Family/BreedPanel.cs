@@ -1,6 +1,5 @@
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Animals.Showing;
-using Fernwild.Content.Home;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Painting;

@@ -1,6 +1,5 @@
 using Fernwild.Content.Home.Pieces.Models;
 using Fernwild.Content.World.Plants;
-using Fernwild.Engine.Maths;
 using Fernwild.Engine.Particles;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;

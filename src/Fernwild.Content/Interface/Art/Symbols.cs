@@ -10,10 +10,7 @@ public static class Symbols
     public static readonly Sprite Check = Stroke("M20 53 L41 73 L80 28");
     public static readonly Sprite Plus = Stroke("M50 20 V80 M20 50 H80");
     public static readonly Sprite Minus = Stroke("M20 50 H80");
-    public static readonly Sprite Left = Stroke("M62 20 L32 50 L62 80");
     public static readonly Sprite Right = Stroke("M38 20 L68 50 L38 80");
-    public static readonly Sprite Up = Stroke("M20 62 L50 32 L80 62");
-    public static readonly Sprite Down = Stroke("M20 38 L50 68 L80 38");
 
     public static readonly Sprite Play = Sketch.Symbol(pen => pen.SoftShape("M30 20 L80 50 L30 80 Z", 8, Colour.White));
 

@@ -39,23 +39,38 @@ internal static class JetEffect
         float speed = range / FlightSeconds / scale;
         var jet = new Node("Jet") { LocalScale = new(scale) };
         var water = Stream with { Speed = new(speed * 0.9f, speed * 1.1f) };
-        jet.AddChild(new Node("Water") { Tag = "Jet" })
-            .Emitting(
-                water with
-                {
-                    Rate = 220,
-                    Cone = 3,
-                    Volume = new(0.2f, 0.2f, 0.6f),
-                    Size = new(1.2f, 1.7f),
-                    Growth = 3.4f,
-                    Colour = Deep.WithAlpha(0.8f),
-                    EndColour = Colour.Hex(0x8FE0FF, 0.8f),
-                    Spin = new(-200, 200),
-                    Texture = ParticleTextures.Puff,
-                }
-            );
+        jet.AddChild(new Node("Water") { Tag = "Jet" }).Emitting(Torrent(water));
 
-        // From behind, the caster's own body hides the stream. This fans out wide enough to show all round it.
+        jet.Emitting([.. Backwash(water), .. Streaks(water)]);
+        var splash = jet.AddChild("Splash").Emitting(Sprays());
+        return jet.With(
+            new Jet
+            {
+                damageFrequency = DamageSeconds,
+                Speed = speed * scale,
+                Range = range,
+            },
+            new Splash([.. splash.AllBelow<ParticleEmitter>()], range)
+        );
+    }
+
+    private static ParticleSettings Torrent(ParticleSettings water) =>
+        water with
+        {
+            Rate = 220,
+            Cone = 3,
+            Volume = new(0.2f, 0.2f, 0.6f),
+            Size = new(1.2f, 1.7f),
+            Growth = 3.4f,
+            Colour = Deep.WithAlpha(0.8f),
+            EndColour = Colour.Hex(0x8FE0FF, 0.8f),
+            Spin = new(-200, 200),
+            Texture = ParticleTextures.Puff,
+        };
+
+    /// <summary>From behind, the caster's own body hides the stream. This fans out wide enough to show all round it.</summary>
+    private static ParticleSettings[] Backwash(ParticleSettings water)
+    {
         var backwash = water with
         {
             Lifetime = new(0.35f, 0.55f),
@@ -64,7 +79,8 @@ internal static class JetEffect
             Drag = 2,
             HitMask = 0,
         };
-        jet.Emitting(
+        return
+        [
             backwash with
             {
                 Rate = 200,
@@ -86,6 +102,11 @@ internal static class JetEffect
                 FadeOut = 0.7f,
                 Texture = ParticleTextures.Puff,
             },
+        ];
+    }
+
+    private static ParticleSettings[] Streaks(ParticleSettings water) =>
+        [
             water with
             {
                 Rate = 110,
@@ -104,51 +125,42 @@ internal static class JetEffect
                 Colour = Foam.WithAlpha(0.3f),
                 Texture = ParticleTextures.Ring,
                 Glows = true,
-            }
-        );
-        var splash = jet.AddChild("Splash")
-            .Emitting(
-                new ParticleSettings
-                {
-                    Rate = 45,
-                    Duration = Seconds,
-                    Lifetime = new(0.3f, 0.6f),
-                    Cone = 180,
-                    Speed = new(7, 16),
-                    Drag = 3,
-                    Size = new(2, 3.4f),
-                    Growth = 1.8f,
-                    Spin = new(-90, 90),
-                    Colour = Foam.WithAlpha(0.6f),
-                    FadeOut = 0.7f,
-                    Texture = ParticleTextures.Puff,
-                },
-                new ParticleSettings
-                {
-                    Rate = 130,
-                    Duration = Seconds,
-                    Lifetime = new(0.35f, 0.55f),
-                    Cone = 180,
-                    Speed = new(8, 20),
-                    Acceleration = Vectors.Down * 30,
-                    Size = new(0.2f, 0.45f),
-                    Colour = Foam,
-                    EndColour = Deep,
-                    Texture = ParticleTextures.Drop,
-                    Facing = ParticleFacing.Flight,
-                    Stretch = 2.2f,
-                }
-            );
-        return jet.With(
-            new Jet
-            {
-                damageFrequency = DamageSeconds,
-                Speed = speed * scale,
-                Range = range,
             },
-            new Splash([.. splash.AllBelow<ParticleEmitter>()], range)
-        );
-    }
+        ];
+
+    private static ParticleSettings[] Sprays() =>
+        [
+            new ParticleSettings
+            {
+                Rate = 45,
+                Duration = Seconds,
+                Lifetime = new(0.3f, 0.6f),
+                Cone = 180,
+                Speed = new(7, 16),
+                Drag = 3,
+                Size = new(2, 3.4f),
+                Growth = 1.8f,
+                Spin = new(-90, 90),
+                Colour = Foam.WithAlpha(0.6f),
+                FadeOut = 0.7f,
+                Texture = ParticleTextures.Puff,
+            },
+            new ParticleSettings
+            {
+                Rate = 130,
+                Duration = Seconds,
+                Lifetime = new(0.35f, 0.55f),
+                Cone = 180,
+                Speed = new(8, 20),
+                Acceleration = Vectors.Down * 30,
+                Size = new(0.2f, 0.45f),
+                Colour = Foam,
+                EndColour = Deep,
+                Texture = ParticleTextures.Drop,
+                Facing = ParticleFacing.Flight,
+                Stretch = 2.2f,
+            },
+        ];
 
     /// <summary>Keeps the spray where the stream strikes, and stills it when that is nowhere.</summary>
     private sealed class Splash(ParticleEmitter[] sprays, float range) : Component, IFrameUpdate

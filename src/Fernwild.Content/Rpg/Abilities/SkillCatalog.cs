@@ -14,7 +14,7 @@ internal static class SkillCatalog
     public static void Register(Edition edition)
     {
         Add("Fireball", Fireball);
-        Add("Shield", Shield);
+        Add("Shield", (name, _) => Shield(name));
         Add("Water Jet", WaterJet);
         Add("Freeze", Freeze);
         Add("Ice Arrows", IceArrows);
@@ -42,7 +42,7 @@ internal static class SkillCatalog
             projectile = FireballEffect.For(caster),
         };
 
-    private static ShieldSkill Shield(string name, Stature caster) =>
+    private static ShieldSkill Shield(string name) =>
         new()
         {
             name = name,

@@ -1,7 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Input;
-using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Slots;

@@ -25,20 +25,8 @@ internal sealed class CardStage : Component, IFrameUpdate
         this.picture = picture;
         picture.BlocksPointer = true;
         studio = picture.Node.AddChild("Studio");
-        camera = studio
-            .AddChild("UICamera")
-            .Add(
-                new Camera
-                {
-                    Target = new Texture(1, 1, []),
-                    FieldOfView = FieldOfView,
-                    Near = Distance / 4,
-                    Far = Distance * 2,
-                    LayerMask = Layers.Mask(Layers.Preview),
-                    Background = Colour.Clear,
-                    Atmosphere = Atmosphere.Studio(),
-                }
-            );
+        camera = studio.AddChild("UICamera").Add(Camera.Studio(new Texture(1, 1, []), FieldOfView));
+        (camera.Near, camera.Far) = (Distance / 4, Distance * 2);
         var view = Rotations.Euler(LookDown, 0, 0);
         camera.Node.SetLocal(Vectors.Up * CardModel.Height / 2 - view.Turn(Vectors.Forward * Distance), view);
         DinoPos = studio.AddChild("DinoPos").With(new RotateDino { UICamera = camera, View = picture });

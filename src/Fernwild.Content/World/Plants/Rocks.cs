@@ -1,3 +1,4 @@
+using Fernwild.Content.Graphics;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
@@ -55,7 +56,7 @@ public static class Rocks
 
     /// <summary>A ball with flat slices taken off it, sunk a third of the way into the ground.</summary>
     internal static Mesh Chiselled(Vector3 radii, Colour side, Colour top, int sides) =>
-        Faceted(
+        Solids.Faceted(
             new MeshBuilder()
                 .Surface(sides, sides / 2 + 1, closed: true, (around, up) =>
                 {
@@ -73,22 +74,9 @@ public static class Rocks
                     var point = (direction * reach + Vectors.Up * 0.22f) * radii;
                     return (point, Colour.Lerp(side * shade, top, cap) * (0.72f + 0.28f * MathF.Min(1, up * 2.5f)));
                 })
-                .Build()
+                .Build(),
+            roundness: 0.25f
         );
-
-    /// <summary>The same mesh with each triangle lit nearly flat, which shows the edges between them.</summary>
-    private static Mesh Faceted(Mesh smooth)
-    {
-        var mesh = new MeshBuilder();
-        foreach (int[] corners in smooth.Indices.Chunk(3))
-        {
-            var (a, b, c) = (smooth.Positions[corners[0]], smooth.Positions[corners[1]], smooth.Positions[corners[2]]);
-            var face = Vector3.Cross(b - a, c - a).Unit();
-            int Copy(int i) => mesh.Vertex(smooth.Positions[i], smooth.Colours[i], face + smooth.Normals[i] * 0.25f);
-            mesh.Triangle(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
-        }
-        return mesh.Build();
-    }
 
     private static Mesh Scree(int count, int sides)
     {

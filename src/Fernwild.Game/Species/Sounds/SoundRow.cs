@@ -1,4 +1,4 @@
-using Fernwild.Engine.Particles;
+using Fernwild.Engine.Maths;
 
 namespace Fernwild.Game.Species.Sounds;
 

@@ -1,4 +1,4 @@
-using Fernwild.Engine.Particles;
+using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species.Actions;
 using Fernwild.Game.Species.Bends;

@@ -1,4 +1,4 @@
-using Fernwild.Engine.Particles;
+using Fernwild.Engine.Maths;
 using Fernwild.Game.Species.Media;
 using static Fernwild.Game.Species.Sounds.SoundTerms;
 using static Fernwild.Game.Species.States.StateTerms;

@@ -1,4 +1,3 @@
-using Fernwild.Engine.Core;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;

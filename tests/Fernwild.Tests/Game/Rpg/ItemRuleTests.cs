@@ -1,6 +1,3 @@
-using Fernwild.Content;
-using Fernwild.Engine.Core;
-using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Rpg.Items;

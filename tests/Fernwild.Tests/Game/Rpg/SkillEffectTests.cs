@@ -1,10 +1,8 @@
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.World.Valley;
-using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
-using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Effects;

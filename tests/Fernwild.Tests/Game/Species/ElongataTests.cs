@@ -4,7 +4,6 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
-using Fernwild.Game.Rpg;
 using Fernwild.Game.Species;
 using Fernwild.Game.Species.SwimFly;
 using Fernwild.Workbench.Driving;

@@ -1,13 +1,11 @@
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.World.Valley;
-using Fernwild.Engine.Animation;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Species;
-using Fernwild.Game.Species.SwimFly;
 using Fernwild.Services.Cameras;
 using Fernwild.Workbench.Driving;
 

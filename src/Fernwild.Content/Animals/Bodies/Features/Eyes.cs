@@ -1,4 +1,3 @@
-using Fernwild.Content.Animals.Bodies.Rigging;
 using Fernwild.Content.Animals.Bodies.Sculpting;
 using Fernwild.Content.Animals.Bodies.Sheets;
 using Fernwild.Content.Animals.Bodies.Skinning;

@@ -1,5 +1,4 @@
 using Fernwild.Content.Animals.Bodies;
-using Fernwild.Content.Animals.Graphs.Land;
 using Fernwild.Content.Animals.Motions;
 using Fernwild.Content.Animals.Motions.Swimming;
 using Fernwild.Engine.Animation;

@@ -2,7 +2,6 @@ using Fernwild.Content.Animals.Motions;
 using Fernwild.Content.Animals.Motions.Swimming;
 using Fernwild.Engine.Animation;
 using Fernwild.Game.Creatures;
-using Fernwild.Game.Species.Actions;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 
 namespace Fernwild.Content.Animals.Graphs.Sea;

@@ -23,7 +23,6 @@ public sealed class LimbChain
         UpperLength = Vector3.Distance(Top, Middle);
         LowerLength = Vector3.Distance(Middle, Ankle);
         Length = Vector3.Distance(Top, Ball);
-        FootLength = Vector3.Distance(Ankle, Ball);
         FootRise = Math.Max(0, Vectors.Angle(-Vectors.Forward, (Ankle - Ball) with { X = 0 }) - FlattestFoot);
 
         var axis = (Ankle - Top).Unit();
@@ -48,7 +47,6 @@ public sealed class LimbChain
     public Vector3 Ball { get; }
     public float UpperLength { get; }
     public float LowerLength { get; }
-    public float FootLength { get; }
 
     /// <summary>From the top of the limb straight to the ball of the foot.</summary>
     public float Length { get; }

@@ -1,5 +1,4 @@
 using Fernwild.Content.Animals.Bodies.Rigging;
-using Fernwild.Content.Animals.Motions.Postures;
 using Fernwild.Engine.Maths;
 
 namespace Fernwild.Content.Animals.Motions.Posing;

@@ -1,6 +1,5 @@
 using Fernwild.Content.Animals.Motions.Attacks;
 using Fernwild.Content.Animals.Motions.Posing;
-using Fernwild.Game.Species.Media;
 
 namespace Fernwild.Content.Animals.Motions.Swimming;
 

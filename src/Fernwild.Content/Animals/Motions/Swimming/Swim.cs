@@ -1,5 +1,4 @@
 using Fernwild.Content.Animals.Motions.Posing;
-using Fernwild.Content.Sound.Synthesis;
 
 namespace Fernwild.Content.Animals.Motions.Swimming;
 

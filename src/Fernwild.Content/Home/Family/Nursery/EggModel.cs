@@ -2,7 +2,6 @@ using Fernwild.Engine.Animation;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
-using Fernwild.Game.Home.Family;
 
 namespace Fernwild.Content.Home.Family.Nursery;
 

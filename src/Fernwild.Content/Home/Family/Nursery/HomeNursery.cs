@@ -1,4 +1,3 @@
-using Fernwild.Content.Home;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Sound;

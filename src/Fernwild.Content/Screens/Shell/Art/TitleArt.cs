@@ -1,4 +1,3 @@
-using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Widgets;

@@ -65,7 +65,7 @@ public sealed class FamilyJourneyTests
         Assert.True(Child.rend[0].Material is CreatureMaterial { Body1: { R: < 0.1f, G: < 0.1f, B: > 0.9f } });
         Staging.EmptyTheValley();
         LeadThemAway(game, pilot);
-        HuntTogether(game, pilot, prey);
+        HuntTogether(pilot, prey);
         Assert.Empty(Log.Errors);
     }
 
@@ -170,7 +170,7 @@ public sealed class FamilyJourneyTests
         game.Play(3);
     }
 
-    private static void HuntTogether(GameDriver game, Pilot pilot, string species)
+    private static void HuntTogether(Pilot pilot, string species)
     {
         var ahead = Staging.NearPlayer(0, 30);
         var prey = Staging.Release(species, Pilot.Animal.CanSwim ? ahead.WithY(Pilot.Animal.Node.Position.Y) : ahead);

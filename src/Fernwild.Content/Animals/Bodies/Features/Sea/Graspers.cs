@@ -2,7 +2,6 @@ using Fernwild.Content.Animals.Bodies.Rigging;
 using Fernwild.Content.Animals.Bodies.Sheets;
 using Fernwild.Content.Animals.Bodies.Skinning;
 using Fernwild.Engine.Maths;
-using Fernwild.Engine.Widgets.Text;
 
 namespace Fernwild.Content.Animals.Bodies.Features.Sea;
 

@@ -1,6 +1,5 @@
 using Fernwild.Content.Animals.Bodies.Sheets;
 using Fernwild.Content.Animals.Bodies.Skinning;
-using Fernwild.Engine.Widgets.Text;
 
 namespace Fernwild.Content.Animals.Bodies.Features.Sea;
 

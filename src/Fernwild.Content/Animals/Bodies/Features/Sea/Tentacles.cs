@@ -1,7 +1,6 @@
 using Fernwild.Content.Animals.Bodies.Rigging;
 using Fernwild.Content.Animals.Bodies.Sheets;
 using Fernwild.Content.Animals.Bodies.Skinning;
-using Fernwild.Services.Publishing;
 
 namespace Fernwild.Content.Animals.Bodies.Features.Sea;
 

@@ -1,6 +1,6 @@
 using Fernwild.Engine.Core;
 
-namespace Fernwild.Engine.Particles;
+namespace Fernwild.Engine.Maths;
 
 /// <summary>A number that is drawn afresh for each particle.</summary>
 public readonly record struct Spread(float Least, float Most)

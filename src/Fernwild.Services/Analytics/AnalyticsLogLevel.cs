@@ -1,0 +1,8 @@
+namespace Fernwild.Services.Analytics;
+
+/// <summary>How much the provider writes to the log.</summary>
+public enum AnalyticsLogLevel
+{
+    Nothing,
+    Everything,
+}
