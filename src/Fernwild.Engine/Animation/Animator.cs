@@ -177,8 +177,7 @@ public sealed class Animator : Component, IAnimationStep
         {
             if (!fadesFromHeldPose)
                 Current.State!.Clip.Sample(Current.NormalizedTime, fadingPose);
-            var progress = TransitionProgress;
-            var eased = Scalar.SmoothStep(0, 1, progress);
+            var eased = Scalar.SmoothStep(0, 1, TransitionProgress);
             for (var bone = 0; bone < pose.Length; bone++)
                 pose[bone] = BonePose.Blend(fadingPose[bone], pose[bone], eased);
         }

@@ -12,6 +12,6 @@ public sealed class GraphicsQuality
     /// <summary>How far past the camera's subject the sun casts shadows.</summary>
     public float ShadowDistance { get; set; } = 80;
 
-    /// <summary>From 0 to <see cref="HighestDetail"/>: how far plants and fine meshes reach, and how rich the ground is.</summary>
+    /// <summary>From 0 to 3: how far plants and fine meshes reach, and how rich the ground is.</summary>
     public int Detail { get; set; } = 2;
 }

@@ -20,11 +20,9 @@ namespace Fernwild.Content.Home.Hud;
 /// </summary>
 public sealed class HomeHud
 {
-    private const float MenuButtonSize = 54;
     private const float Inset = 16;
 
     private readonly Node player;
-    private readonly Widget menu;
 
     internal HomeHud(HomeScene home, BuildingSite site)
     {
@@ -36,7 +34,7 @@ public sealed class HomeHud
         pad.GlideImage.Node.Parent?.Active = false;
         Common = Overlay.AddGroup("Panel_Common");
         var status = new StatusCorner(Common);
-        menu = Common.AddRow("Menu", 10).At(Anchor.TopRight, -Inset, -Inset);
+        Menu = new(Common, Inset, Inset, Opening(SettingsPanel.Name));
         Common
             .AddButton(
                 "BuildButton",
@@ -74,18 +72,14 @@ public sealed class HomeHud
             }
         );
 
-        // Esc is not a shortcut like the others: it goes to the frontmost window first.
-        var settings = AddMenuButton("SettingsButton", Icons.Gear, Key.Escape, Opening(SettingsPanel.Name));
-        settings.Shortcut = null;
-        settings.Node.Add(new EscapeAction(Opening(SettingsPanel.Name)));
-
         var pickers = WeatherPickers.AddTo(Panels, Common.Node, miniMap: null);
-        AddMenuButton("WeatherButton", WeatherIcons.Cloudy, WindowKeys.Weather, pickers.ShowWeather);
-        AddMenuButton("TimeButton", WeatherIcons.Time, WindowKeys.Time, pickers.ShowTime);
+        Menu.Add("WeatherButton", WeatherIcons.Cloudy, WindowKeys.Weather, pickers.ShowWeather);
+        Menu.Add("TimeButton", WeatherIcons.Time, WindowKeys.Time, pickers.ShowTime);
     }
 
     public UIHomeScene Scene { get; }
     public PlayerPreview Preview { get; }
+    public HudMenu Menu { get; }
 
     /// <summary>The parent of windows, which the HUD opens by their names.</summary>
     public Canvas Panels { get; }
@@ -95,16 +89,6 @@ public sealed class HomeHud
 
     /// <summary>The parent of what is on show outside build mode.</summary>
     public Widget Common { get; }
-
-    /// <summary>Adds a button to the menu, from right to left.</summary>
-    public Button AddMenuButton(string name, Sprite icon, Key key, Action clicked)
-    {
-        var button = menu.AddRoundButton(name, icon, clicked, MenuButtonSize);
-        button.Widget.AddKeyCap(key).CentredAt(Anchor.Bottom, 0, -3);
-        button.Node.MoveToIndex(0);
-        button.Shortcut = key;
-        return button;
-    }
 
     /// <summary>What a button does to open one of the HUD's named panels.</summary>
     public Action Opening(string panel) => () => Scene.ShowPanel(panel);

@@ -27,9 +27,9 @@ internal static class BelongingsPanels
         HotKeyBar.AddTo(skills, "Drag a skill onto the bar to choose its number key.");
         ShopPanel.AddTo(hud.Panels, () => ShowShop(false));
 
-        hud.AddMenuButton("ShopButton", Icons.Shop, WindowKeys.Shop, () => ShowShop(true));
-        hud.AddMenuButton("SkillButton", Icons.Bolt, WindowKeys.Skills, hud.Opening(SkillsPanel.Name));
-        var button = hud.AddMenuButton("InventoryButton", Icons.Bag, WindowKeys.Bag, hud.Opening(BagPanel.Name));
+        hud.Menu.Add("ShopButton", Icons.Shop, WindowKeys.Shop, () => ShowShop(true));
+        hud.Menu.Add("SkillButton", Icons.Bolt, WindowKeys.Skills, hud.Opening(SkillsPanel.Name));
+        var button = hud.Menu.Add("InventoryButton", Icons.Bag, WindowKeys.Bag, hud.Opening(BagPanel.Name));
         hud.Scene.BagTween = GameHud.AddPulse(button.Icon);
 
         // The shop is not among the panels that the HUD knows by name.
@@ -44,7 +44,7 @@ internal static class BelongingsPanels
     {
         var hud = home.Hud;
         BagPanel.AddTo(hud.Panels, hud.Preview, hud.Closing(BagPanel.Name));
-        var button = hud.AddMenuButton("InventoryButton", Icons.Bag, WindowKeys.Bag, hud.Opening(BagPanel.Name));
+        var button = hud.Menu.Add("InventoryButton", Icons.Bag, WindowKeys.Bag, hud.Opening(BagPanel.Name));
         hud.Scene.BagTween = GameHud.AddPulse(button.Icon);
     }
 }

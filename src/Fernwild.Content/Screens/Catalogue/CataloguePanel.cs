@@ -76,7 +76,7 @@ internal sealed class CataloguePanel : Component, IAfterAnimation
     public static void AddTo(GameHud hud)
     {
         Add(hud.Panels, hud.Dinosaur.CreatureName, hud.Closing(Name));
-        var button = hud.AddMenuButton("DinosButton", Icons.Book, WindowKeys.Species, hud.Opening(Name));
+        var button = hud.Menu.Add("DinosButton", Icons.Book, WindowKeys.Species, hud.Opening(Name));
         hud.Scene.DinoTween = GameHud.AddPulse(button.Icon);
     }
 

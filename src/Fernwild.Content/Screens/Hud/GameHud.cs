@@ -25,8 +25,6 @@ namespace Fernwild.Content.Screens.Hud;
 /// </summary>
 public sealed class GameHud
 {
-    private const float MenuButtonSize = 54;
-
     /// <summary>Each adds its own windows to <see cref="Panels"/> and its buttons to the menu, from right to left.</summary>
     private static readonly Action<GameHud>[] Features =
     [
@@ -41,8 +39,6 @@ public sealed class GameHud
 
     private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
 
-    private readonly Widget menu;
-
     private GameHud(SpeciesCreature dinosaur)
     {
         Dinosaur = dinosaur;
@@ -52,9 +48,7 @@ public sealed class GameHud
         Common = Panels.AddGroup("CommmonPanel");
         var status = new StatusCorner(Common);
         var pad = new TouchPad(Common, dinosaur);
-        menu = Common
-            .AddRow("Menu", 10)
-            .At(Anchor.TopRight, -RadarPanel.Size - 2 * RadarPanel.Inset, -RadarPanel.Inset);
+        Menu = new(Common, RadarPanel.Size + 2 * RadarPanel.Inset, RadarPanel.Inset, Opening(SettingsPanel.Name));
         var map = MapPanel.AddTo(
             Panels,
             ValleyPicture.Value,
@@ -94,6 +88,7 @@ public sealed class GameHud
     public Node Root { get; }
     public UIMainScene Scene { get; }
     public PlayerPreview Preview { get; }
+    public HudMenu Menu { get; }
 
     /// <summary>The parent of windows. The HUD opens one by its name, and closes all with "Panel" in it at death.</summary>
     public Canvas Panels { get; }
@@ -108,8 +103,7 @@ public sealed class GameHud
     public static Node Build(SpeciesCreature dinosaur)
     {
         var hud = new GameHud(dinosaur);
-        hud.AddSettingsButton();
-        hud.AddMenuButton("MapButton", Icons.Map, WindowKeys.Map, hud.Opening(MapPanel.Name));
+        hud.Menu.Add("MapButton", Icons.Map, WindowKeys.Map, hud.Opening(MapPanel.Name));
         foreach (var addTo in Features)
             addTo(hud);
 
@@ -126,13 +120,6 @@ public sealed class GameHud
     /// <summary>A tween that pulses an icon once each time that it is enabled.</summary>
     public static XTweenScale AddPulse(Widget icon) => icon.Node.Add(XTweenScale.Pulse());
 
-    public Button AddMenuButton(string name, Sprite icon, Key key, Action clicked)
-    {
-        var button = AddToMenu(name, icon, key, clicked);
-        button.Shortcut = key;
-        return button;
-    }
-
     /// <summary>What a button does to open one of the HUD's named panels.</summary>
     public Action Opening(string panel) => () => Scene.ShowPanel(panel);
 
@@ -147,18 +134,5 @@ public sealed class GameHud
             from tree in stand.Plants
             select (tree.Position, stand.Kind.Levels[0].Bounds.HalfSize.X * tree.Scale * 0.8f);
         return MapPicture.Paint(new Landscape(land.Heights, land.Colours, waterLevel: ValleyMap.WaterLevel), trees);
-    }
-
-    // Esc is not a shortcut like the others: it goes to the frontmost window first.
-    private void AddSettingsButton() =>
-        AddToMenu("SettingsButton", Icons.Gear, Key.Escape, Opening(SettingsPanel.Name))
-            .Node.Add(new EscapeAction(Opening(SettingsPanel.Name)));
-
-    private Button AddToMenu(string name, Sprite icon, Key key, Action clicked)
-    {
-        var button = menu.AddRoundButton(name, icon, clicked, MenuButtonSize);
-        button.Widget.AddKeyCap(key).CentredAt(Anchor.Bottom, 0, -3);
-        button.Node.MoveToIndex(0);
-        return button;
     }
 }

@@ -25,7 +25,6 @@ internal sealed class SkinPanel
     private const float StageWidth = BodyWidth - CardWidth - PickerCard.Width - 2 * Theme.Gap;
 
     /// <summary>The hub's C is for eating at home.</summary>
-
     private readonly UISkin rules;
 
     private SkinPanel(Canvas panels, PlayerPreview preview, Node player, Action close)
@@ -64,7 +63,7 @@ internal sealed class SkinPanel
     public static UISkin AddTo(HomeScene home)
     {
         var hud = home.Hud;
-        hud.AddMenuButton("SkinButton", Icons.Palette, WindowKeys.Colours, hud.Opening(Name));
+        hud.Menu.Add("SkinButton", Icons.Palette, WindowKeys.Colours, hud.Opening(Name));
         return new SkinPanel(hud.Panels, hud.Preview, home.Dinosaur.Node, hud.Closing(Name)).rules;
     }
 
