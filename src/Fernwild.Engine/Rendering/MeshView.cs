@@ -8,8 +8,5 @@ public sealed class MeshView : View
     public required Mesh Mesh { get; set; }
     public required Material Material { get; set; }
 
-    /// <summary>Like a scattered plant, it dissolves where it would hide the camera's subject.</summary>
-    public bool Dissolves { get; init; }
-
     protected override Bounds LocalBounds => Mesh.Bounds;
 }

@@ -8,6 +8,9 @@ public abstract class View : Component
 {
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Like a scattered plant, it dissolves where it would hide the camera's subject.</summary>
+    public bool Dissolves { get; set; }
+
     /// <summary>Farther from a camera than this, it is neither drawn nor seen.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

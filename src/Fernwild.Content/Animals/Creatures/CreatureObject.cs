@@ -5,6 +5,7 @@ using Fernwild.Content.Sound;
 using Fernwild.Engine.Animation;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Physics;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species;
@@ -54,7 +55,7 @@ public static class CreatureObject
             LocalScale = new Vector3(Scale),
         };
         var model = body.Build(rules.Prefix);
-        node.AddChild(model.Node);
+        node.AddChild(model.Node).Require<SkinnedMeshView>().Dissolves = !isPlayers;
 
         var colliders = new BodyColliders(body.Rig, model, node.Layer);
         colliders.Add(stats);

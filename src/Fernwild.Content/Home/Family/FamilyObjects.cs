@@ -58,7 +58,6 @@ public static class FamilyObjects
         var creature = CreatureObject.Build(species, SpeciesForm.Wild, juvenile);
         if (creature.Rules.Medium is SeaMedium sea && StatsCatalog.Get(species).MoveSpeed is { } playersSpeed)
             creature.Haste = MathF.Max(1, playersSpeed / (sea.Thrust.Fast * SwimSpeedPerForce));
-        creature.Node.Add(new OutOfTheLens(creature.Node.Children[0].Require<SkinnedMeshView>()));
         return creature;
     }
 

@@ -15,18 +15,23 @@ internal sealed class FamilySites(SpawnManager spawner, Creature leader)
     /// <summary>The wild partner waits at least this share of its range away, where there is room.</summary>
     private const float FarShare = 0.5f;
 
+    /// <summary>Degrees from the player's heading beyond which one would stand between it and the camera.</summary>
+    private const float AsternFrom = 140;
+
     private static readonly Vector3[] Steps = [new(Cell, 0, 0), new(-Cell, 0, 0), new(0, 0, Cell), new(0, 0, -Cell)];
 
     private readonly Element element = new(leader, Landscape.Required);
 
-    /// <summary>A place within a range of the player, and clear of its body.</summary>
+    /// <summary>A place within a range of the player, clear of its body and of the camera's view of it.</summary>
     public Vector3 Beside(float range)
     {
         float clearance = MathF.Min(leader.boxscale.Z, range * 0.7f);
         for (int i = 0; i < Tries; i++)
         {
             var place = spawner.GetSpawnPos(leader.Position, range).WithY(leader.Position.Y);
-            if (element.CanStay(place) && (place - leader.Position).Length() > clearance)
+            var offset = place - leader.Position;
+            bool isAstern = MathF.Abs(Scalar.AngleBetween(leader.Node.Forward.Yaw(), offset.Yaw())) > AsternFrom;
+            if (element.CanStay(place) && offset.Length() > clearance && !isAstern)
                 return element.Settle(place);
         }
         return leader.Position - leader.Node.Right * (2 * leader.boxscale.X + 1);

@@ -58,19 +58,16 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
 
     private void Draw(in Pass pass, View view, float distance)
     {
-        var features = pass.FeaturesAt(view.Reach.DistanceTo(pass.Eye));
+        var gap = view.Reach.DistanceTo(pass.Eye);
+        var features = pass.FeaturesAt(gap);
+        if (view.Dissolves && pass.Kind == PassKind.Picture && gap < pass.ClearDistance)
+            features |= ShaderFeatures.Dissolves;
         if (view is SkinnedMeshView skin)
         {
             DrawSkin(pass, skin, distance, features);
         }
         else if (view is MeshView rigid)
         {
-            if (
-                rigid.Dissolves
-                && pass.Kind == PassKind.Picture
-                && view.Reach.DistanceTo(pass.Eye) < pass.ClearDistance
-            )
-                features |= ShaderFeatures.Dissolves;
             var shader = materials.Use(pass, rigid.Material, rigid.Mesh, features);
             shader.Set("uModel", poses.Matrix(rigid.Node));
             device.Draw(device.Copy(rigid.Mesh));

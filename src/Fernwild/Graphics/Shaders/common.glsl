@@ -25,6 +25,12 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 float luminance(vec3 colour) { return dot(colour, vec3(0.3, 0.59, 0.11)); }
 
+// Dropping a fine pattern of pixels fades what is within reach of the eye, with no need to sort it.
+bool isDissolved(vec3 world, vec2 pixel, float reach) {
+    float grain = fract(52.98292 * fract(dot(pixel, vec2(0.0671106, 0.0058372))));
+    return distance(world, uEye.xyz) < reach * (0.8 + 0.2 * grain);
+}
+
 vec3 ambientLight(vec3 normal) { return mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5); }
 
 // The colour of distance in a direction. The sky's horizon uses it too, so that land melts into it without a seam.

@@ -100,4 +100,8 @@ void main() {
     vec3 light = ambient * vZones.w + (albedo * diffuse + shine) * sun * (0.3 + 0.7 * vZones.w) + glow;
     fragment = vec4(finish(light, vFog), 1.0);
 #endif
+#ifdef DISSOLVES
+    // An animal goes only much nearer than a tree does, for it may be what the player is fighting.
+    if (isDissolved(vWorld, gl_FragCoord.xy, uShadow.w * 0.6)) discard;
+#endif
 }

@@ -25,9 +25,7 @@ void main() {
 #endif
 #endif
 #ifdef DISSOLVES
-    // Dropping a fine pattern of pixels fades a plant with no need to sort it.
-    float grain = fract(52.98292 * fract(dot(gl_FragCoord.xy, vec2(0.0671106, 0.0058372))));
-    if (distance(vWorld, uEye.xyz) < uShadow.w * (0.8 + 0.2 * grain)) discard;
+    if (isDissolved(vWorld, gl_FragCoord.xy, uShadow.w)) discard;
 #endif
 #ifdef CUTOUT
     if (alpha < 0.45) discard;
