@@ -29,7 +29,8 @@ internal static class OfferCards
         var card = shelf.AddCard(item.name);
         AddPicture(card, item, 68).At(Anchor.TopLeft, 8, -9).Sized(Side, 74);
         var (title, lines) = Words(item);
-        card.AddHeading(title, 18).At(Anchor.TopLeft, Side + 20, -8);
+        var titleLine = card.Add("Title", new Widget()).At(Anchor.Top, 0, -8).Sized(0, 25).Wide();
+        titleLine.AddHeading(title, 18, Anchor.Left).Stretch(Side + 20, 0, 6, 0);
         card.AddText(lines, 15, Anchor.TopLeft).Stretch(Side + 20, 35, 6, 8);
         AddBuyButton(card, shop, item, 17).At(Anchor.BottomLeft, 7, 6).Sized(Side + 2, 42);
     }
