@@ -32,6 +32,16 @@ public sealed record SurfaceMaterial : Material
     /// <summary>How white its upper faces turn under the <see cref="Atmosphere.SnowCover"/>, 0..1.</summary>
     public float HoldsSnow { get; set; }
 
+    /// <summary>
+    /// Vertices with an alpha above 1 are the corners of sprays: squares of the texture that face the viewer. The four of
+    /// a spray share its centre, and their alpha is 1 plus its radius over its height, which holds however the mesh is
+    /// resized. All other vertices show the texture's middle.
+    /// </summary>
+    public bool HasSprays { get; set; }
+
+    /// <summary>Roughens the texture into ridges and gullies, for mountains that are seen only from afar.</summary>
+    public bool HasCrags { get; set; }
+
     /// <summary>At 1 a blended surface shows only toward its outline, like a bubble or a shield.</summary>
     public float RimGlow { get; set; }
 }

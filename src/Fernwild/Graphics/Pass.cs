@@ -1,6 +1,7 @@
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Graphics.Gpu;
+using Fernwild.Graphics.Ground;
 
 namespace Fernwild.Graphics;
 
@@ -34,6 +35,9 @@ internal readonly record struct Pass
 
     /// <summary>How far from the eye shadows fall; 0 in a pass without them.</summary>
     public float ShadowDistance { get; init; }
+
+    /// <summary>Where trees shade the ground, in a pass that shows any.</summary>
+    public TreeShade? Shade { get; init; }
 
     public bool IsUnderwater => Has(ShaderFeatures.Underwater);
 

@@ -26,6 +26,7 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     private readonly MeshPainter meshes = new(device, poses);
     private readonly ScatterPainter plants = new(device);
     private readonly GroundPainter ground = new(device);
+    private readonly ContactShadePainter contactShade = new(device, poses);
     private readonly SkyPainter sky = new(device);
     private readonly WaterPainter water = new(device);
     private readonly ParticlePainter particles = new(device, poses);
@@ -35,7 +36,7 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
 
     public void BeginFrame()
     {
-        ground.Update();
+        ground.Update(SceneAtmosphere.ToLight);
         sky.Drift(SceneAtmosphere, poses.Time);
         device.Bind(TextureSlot.Noise, Patterns.Noise);
     }
@@ -105,6 +106,7 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
             Atmosphere = camera.Atmosphere ?? SceneAtmosphere,
             Detail = detail,
             Submerging = submerging,
+            Shade = camera.Atmosphere is null ? ground.Shade : null,
             Focus = eye + rotation.Turn(Vectors.Forward) * (camera.FocusDistance * FocusShare),
             ClearDistance = camera.FocusDistance * camera.ClearShare,
             Features =
@@ -133,6 +135,8 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
         // A software renderer works out vertices on this thread and fills pixels on others, but only once it is flushed.
         // The ground has the most pixels to a vertex, so it goes first and fills while the rest is being worked out.
         ground.Draw(pass);
+        if (pass is { Kind: PassKind.Picture, Shade: not null } && ground.Maps is { } maps)
+            contactShade.Draw(pass, maps);
         device.Gl.Flush();
         plants.Draw(pass);
         device.Gl.Flush();

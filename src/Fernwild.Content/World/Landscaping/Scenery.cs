@@ -24,7 +24,12 @@ public static class Scenery
         );
         foreach (var sector in land.FarCountry)
         {
-            var material = new SurfaceMaterial { Texture = sector.Texture, HoldsSnow = 1 };
+            var material = new SurfaceMaterial
+            {
+                Texture = sector.Texture,
+                HoldsSnow = 1,
+                HasCrags = true,
+            };
             ground
                 .AddChild("Far country")
                 .Add(

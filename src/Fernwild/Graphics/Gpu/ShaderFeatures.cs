@@ -31,6 +31,8 @@ internal enum ShaderFeatures : long
     Unlit = 1L << 13,
     Frozen = 1L << 14,
     Silhouette = 1L << 15,
+    Sprays = 1L << 41,
+    Crags = 1L << 42,
 
     // Of the ground and the sky.
     Near = 1L << 16,

@@ -10,4 +10,5 @@ internal enum TextureSlot
     Detail,
     Heights,
     Reflection,
+    Shade,
 }

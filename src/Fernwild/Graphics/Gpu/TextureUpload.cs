@@ -31,6 +31,14 @@ internal static unsafe class TextureUpload
             gl.GenerateMipmap(Flat);
     }
 
+    /// <summary>Refills a texture with one byte a pixel, and leaves it bound.</summary>
+    public static void Greys(GL gl, uint texture, int size, ReadOnlySpan<byte> values)
+    {
+        gl.BindTexture(Flat, texture);
+        fixed (byte* pixels = values)
+            Fill(gl, InternalFormat.R8, size, size, PixelFormat.Red, PixelType.UnsignedByte, pixels);
+    }
+
     public static void Floats(GL gl, int size, ReadOnlySpan<float> values)
     {
         fixed (float* pixels = values)

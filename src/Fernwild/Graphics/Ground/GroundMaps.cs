@@ -17,6 +17,7 @@ internal sealed class GroundMaps : IDisposable
     public GroundMaps(GpuDevice device, Landscape landscape)
     {
         this.device = device;
+        Heights = landscape.Heights;
         var (gl, ground, size) = (device.Gl, landscape.Heights, landscape.Heights.Resolution);
         field = new(ground.Origin.X, ground.Origin.Z, 1 / ground.Size.X, 1 / ground.Size.Z);
         samples = new((size - 1f) / size, 0.5f / size);
@@ -40,6 +41,8 @@ internal sealed class GroundMaps : IDisposable
         heights = TextureUpload.Create(gl, repeats: false, mipmapped: false);
         TextureUpload.Floats(gl, size, levels);
     }
+
+    public HeightField Heights { get; }
 
     public void BindSurface(ShaderProgram shader)
     {

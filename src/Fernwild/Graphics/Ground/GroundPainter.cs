@@ -14,9 +14,10 @@ internal sealed class GroundPainter(GpuDevice device) : IDisposable
     private GroundPatch? root;
 
     public GroundMaps? Maps { get; private set; }
+    public TreeShade? Shade { get; private set; }
 
-    /// <summary>Catches up with the scene's landscape and its edits. To be called before a frame's first pass.</summary>
-    public void Update()
+    /// <summary>Catches up with the scene's landscape, its edits and the sun. To be called before a frame's first pass.</summary>
+    public void Update(Vector3 toLight)
     {
         var present = Landscape.Instance is { IsLive: true } live ? live : null;
         if (present != landscape)
@@ -24,10 +25,12 @@ internal sealed class GroundPainter(GpuDevice device) : IDisposable
             Dispose();
             landscape = present;
             root = present is null ? null : GroundPatch.Covering(present.Heights);
+            Shade = present is null ? null : new(device, present);
             present?.Heights.Changed += FollowEdit;
         }
         if (landscape is not null)
             Maps ??= new(device, landscape);
+        Shade?.Follow(toLight);
     }
 
     public void Draw(in Pass pass)
@@ -59,6 +62,7 @@ internal sealed class GroundPainter(GpuDevice device) : IDisposable
     public void Dispose()
     {
         landscape?.Heights.Changed -= FollowEdit;
+        Shade?.Dispose();
         DropMaps();
     }
 

@@ -33,6 +33,10 @@ internal sealed class MaterialBinder(GpuDevice device)
         };
         if (material.Wind != 0)
             features |= ShaderFeatures.Wind;
+        if (material.HasSprays)
+            features |= ShaderFeatures.Sprays;
+        if (material.HasCrags && pass.Detail.IsRich)
+            features |= ShaderFeatures.Crags;
         if (material.Unlit)
             features = features & ~(ShaderFeatures.Shadows | ShaderFeatures.SoftShadows) | ShaderFeatures.Unlit;
         if (material.Texture is { } texture)

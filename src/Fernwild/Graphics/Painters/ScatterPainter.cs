@@ -108,17 +108,18 @@ internal sealed class ScatterPainter(GpuDevice device)
                 if (distance >= MathF.Min(end, reach) || !frustum.Touches(centre, radius * instance.Scale))
                     continue;
 
+                var sunlight = pass.Shade?.SunlightAt(instance.Position) ?? 1;
                 var gap = (instance.Position - pass.Eye).XZ().Length() - spread * instance.Scale;
                 if (mayDissolve && gap < pass.ClearDistance)
                 {
-                    inTheWay.Add(new(instance, 1));
+                    inTheWay.Add(new(instance, 1, sunlight));
                     continue;
                 }
 
                 var level = 0;
                 while (level < levelEnds.Length && distance > levelEnds[level])
                     level++;
-                levels[level].Add(new(instance, Scalar.SmoothStep(end, end * (1 - FadeShare), distance)));
+                levels[level].Add(new(instance, Scalar.SmoothStep(end, end * (1 - FadeShare), distance), sunlight));
             }
         }
     }
@@ -141,12 +142,12 @@ internal sealed class ScatterPainter(GpuDevice device)
         private readonly Vector4 turn;
         private readonly Vector4 tint;
 
-        public Placed(in ScatterInstance instance, float growth)
+        public Placed(in ScatterInstance instance, float growth, float sunlight)
         {
             var (sin, cos) = MathF.SinCos(instance.Yaw * Scalar.ToRadians);
             place = new(instance.Position, instance.Scale * growth);
             turn = new(cos, sin, instance.Slope.X, instance.Slope.Y);
-            tint = instance.Tint.ToVector();
+            tint = instance.Tint.WithAlpha(sunlight).ToVector();
         }
     }
 }

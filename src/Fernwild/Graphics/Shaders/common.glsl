@@ -35,9 +35,13 @@ vec3 ambientLight(vec3 normal) { return mix(uGroundLight.rgb, uSkyLight.rgb, nor
 
 // The colour of distance in a direction. The sky's horizon uses it too, so that land melts into it without a seam.
 vec3 hazeColour(vec3 direction) {
+#ifdef UNDERWATER
+    return uFog.rgb * (1.0 + direction.y * vec3(1.0, 0.75, 0.45));
+#else
     float toward = saturate(dot(direction, uToSun.xyz));
     toward *= toward;
     return mix(uFog.rgb, uGlow.rgb, toward * toward * uGlow.w);
+#endif
 }
 
 // rgb: the haze between the camera and a point, a: how much of the point it hides.

@@ -95,7 +95,7 @@ void main() {
     shine *= shine * gloss * vZones.w * vZones.w * saturate(facing * 4.0);
 
     vec3 albedo = colour * colour;
-    vec3 sun = uLightColour.rgb * sunVisibility(vShadow) * caustics(vWorld);
+    vec3 sun = uLightColour.rgb * sunVisibility(vShadow, 1.0) * caustics(vWorld);
     vec3 ambient = albedo * ambientLight(normal) * 1.1 + uSkyLight.rgb * (albedo * 0.7 + 0.08) * rim;
     vec3 light = ambient * vZones.w + (albedo * diffuse + shine) * sun * (0.3 + 0.7 * vZones.w) + glow;
     fragment = vec4(finish(light, vFog), 1.0);

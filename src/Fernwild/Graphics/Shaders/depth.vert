@@ -7,5 +7,5 @@ void main() {
     place(world, normal);
     // Casters between the sun and the map's near plane are flattened onto it, not lost.
     gl_Position.z = max(gl_Position.z, -1.0);
-    vUv = aUv;
+    vUv = texturePoint();
 }

@@ -6,7 +6,8 @@ uniform sampler2D uNoise; // tiling; r and g: soft clouds, b: distance from the 
 uniform sampler2DShadow uShadowMap;
 #endif
 
-float sunVisibility(vec4 inMap) {
+// The share of the sunlight that reaches a point: by the shadow map, and where that ends by a rougher guess.
+float sunVisibility(vec4 inMap, float guess) {
 #ifdef SHADOWS
 #ifdef SOFT_SHADOWS
     float reach = uShadow.x * 0.9;
@@ -17,11 +18,13 @@ float sunVisibility(vec4 inMap) {
 #else
     float lit = texture(uShadowMap, inMap.xyz);
 #endif
-    return mix(1.0, lit, saturate(inMap.w) * uToLight.w);
-#else
-    return 1.0;
+    guess = mix(guess, lit, saturate(inMap.w));
 #endif
+    return mix(1.0, guess, uToLight.w);
 }
+
+// Under water, what is close at hand keeps much of its colour, as if the swimmer's eyes had got used to the blue.
+float closeness(vec3 world) { return 0.75 * saturate(1.3 - distance(world, uEye.xyz) / 70.0); }
 
 // What the water above a point does to the sunlight that reaches it: a moving net of bright lines.
 vec3 caustics(vec3 world) {
@@ -32,7 +35,7 @@ vec3 caustics(vec3 world) {
     net *= net;
     float depth = WATER_LEVEL - world.y;
     vec3 filtered = mix(vec3(0.7, 0.95, 0.95), vec3(0.25, 0.62, 0.75), saturate(depth * 0.03));
-    filtered = mix(filtered, vec3(1.1), uToSun.w);
+    filtered = mix(filtered, vec3(1.1), max(uToSun.w, closeness(world)));
     return mix(vec3(1.0), filtered * (0.55 + net * net * net * 1.7 * uWind.w), saturate(depth));
 #else
     return vec3(1.0);

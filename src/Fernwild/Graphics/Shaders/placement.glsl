@@ -12,7 +12,7 @@ layout(std140) uniform Skeleton { vec4 uBoneRows[MAX_BONES * 3]; };
 #elif defined(SCATTERED)
 layout(location = 8) in vec4 aPlace; // xyz: position, w: scale
 layout(location = 9) in vec4 aTurn;  // xy: cosine and sine of the yaw, zw: slope of the ground
-layout(location = 10) in vec4 aTint;
+layout(location = 10) in vec4 aTint; // a: the share of the sunlight that reaches its foot
 #else
 uniform mat4 uModel;
 #endif
@@ -40,6 +40,26 @@ vec3 sway(vec3 root, float scale) {
 #endif
 }
 
+// Opens a spray's corner out from its centre, square to the line of sight, and rounds it off in the light.
+void spread(inout vec3 world, inout vec3 normal, float scale) {
+#ifdef SPRAYS
+    vec3 right = normalize(vec3(uViewProjection[0].x, uViewProjection[1].x, uViewProjection[2].x));
+    vec3 up = normalize(vec3(uViewProjection[0].y, uViewProjection[1].y, uViewProjection[2].y));
+    vec3 corner = right * (aUv.x * 2.0 - 1.0) + up * (aUv.y * 2.0 - 1.0);
+    float radius = max(aColour.a - 1.0, 0.0) * aPosition.y;
+    world += corner * (radius * scale);
+    normal = normalize(normal + corner * min(radius * 0.1, 0.6));
+#endif
+}
+
+vec2 texturePoint() {
+#ifdef SPRAYS
+    return aColour.a > 1.0 ? aUv : vec2(0.5);
+#else
+    return aUv;
+#endif
+}
+
 void place(out vec3 world, out vec3 normal) {
 #if defined(SKINNED)
     ivec4 row = aBones * 3;
@@ -64,9 +84,11 @@ void place(out vec3 world, out vec3 normal) {
     normal = yawed(aTurn.xy, aNormal);
     normal.xz -= aTurn.zw * normal.y;
     normal = normalize(normal);
+    spread(world, normal, aPlace.w);
 #else
     world = (uModel * vec4(aPosition, 1.0)).xyz + sway(uModel[3].xyz, length(uModel[1].xyz));
     normal = normalize(mat3(uModel) * aNormal);
+    spread(world, normal, length(uModel[1].xyz));
 #endif
     gl_Position = uViewProjection * vec4(world, 1.0);
 }

@@ -46,15 +46,15 @@ vec4 clouds(vec3 direction, float nearSun) {
     float fringe = 0.0;
 #endif
     float density = body + fringe - mix(0.8, 0.08, uCloudLit.w);
-    float light = saturate(0.95 - density * 1.5 + (body - sunward) * 5.0);
+    float light = saturate(0.86 - density * 1.5 + (body - sunward) * 6.0 + fringe * 4.0);
     vec3 colour = mix(uCloudShade.rgb, uCloudLit.rgb, light) + uGlow.rgb * (nearSun * light * uGlow.w * 0.3);
     float clear = saturate(direction.y / (0.2 + uFog.w * 90.0));
-    return vec4(colour, smoothstep(0.0, 0.09, density) * clear * (2.0 - clear));
+    return vec4(colour, smoothstep(0.015, 0.055, density) * clear * (2.0 - clear));
 }
 
 void main() {
 #ifdef UNDERWATER
-    fragment = vec4(grade(uFog.rgb), 1.0);
+    fragment = vec4(grade(hazeColour(normalize(vDirection))), 1.0);
 #else
     vec3 direction = normalize(vDirection);
     vec3 sky = skyGradient(direction);

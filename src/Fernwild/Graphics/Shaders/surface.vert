@@ -11,6 +11,7 @@ out vec3 vHaze;
 out vec4 vShadow;
 out vec3 vWorld;
 out vec2 vUv;
+out float vSunlight;
 
 vec3 shown(vec3 light, vec4 fog) {
 #if defined(TEXTURED) || defined(ADDITIVE)
@@ -23,13 +24,19 @@ vec3 shown(vec3 light, vec4 fog) {
 void main() {
     vec3 world, normal;
     place(world, normal);
-    vec4 colour = aColour * uColour;
+    vec4 colour = vec4(aColour.rgb, min(aColour.a, 1.0)) * uColour;
+    float sunlight = 1.0;
 #ifdef SCATTERED
     colour.rgb *= aTint.rgb;
+    // The shade at a plant's foot thins out toward the treetops.
+    sunlight = mix(aTint.a, 1.0, saturate((world.y - aPlace.y) / 36.0 - 0.1));
 #endif
     vec3 toEye = normalize(uEye.xyz - world);
     float rim = 1.0 - abs(dot(normal, toEye));
     colour.a *= mix(1.0, rim * rim, uSurface.w);
+#ifdef SPRAYS
+    colour.rgb *= aColour.a > 1.0 ? 0.92 + 0.3 * aUv.y : 1.12;
+#endif
     vec3 albedo = colour.rgb * colour.rgb;
 
 #ifdef UNLIT
@@ -47,14 +54,20 @@ void main() {
     float shine = saturate(dot(normal, normalize(toEye + uToLight.xyz)));
     shine = shine / (24.0 - 23.0 * shine) * uSurface.x * saturate(facing * 4.0);
 
-    vec3 shade = albedo * ambientLight(normal) + uEmission;
-    vec3 sun = (albedo * (diffuse + through) + shine) * uLightColour.rgb;
+    // Some of the sun filters through leaves into their own shade.
+    float filtered = uSurface.y * 0.26;
+    vec3 shade = albedo * (ambientLight(normal) + uLightColour.rgb * filtered) + uEmission;
+    vec3 sun = (albedo * (max(diffuse - filtered, 0.0) + through) + shine) * uLightColour.rgb;
 #endif
     vec4 fog = fogAt(world);
+#ifndef SHADOWS
+    sun *= mix(1.0, sunlight, uToLight.w);
+#endif
+    vSunlight = sunlight;
     vShaded = vec4(shown(shade, fog), colour.a);
     vSunlit = shown(shade + sun, fog);
     vHaze = fog.rgb * fog.a;
     vShadow = shadowCoordinate(world, uToLight.xyz * 1.5 + normal * (1.0 - uSurface.y));
     vWorld = world;
-    vUv = aUv;
+    vUv = texturePoint();
 }

@@ -1,6 +1,7 @@
 uniform sampler2D uTexture; // the ground's colour, a: rockiness
 uniform sampler2D uNormals; // rg: x and z of the normal at full resolution, for the coarse meshes far away
 uniform sampler2D uDetail;  // tiling; r: grass, g: sand, b: rock, a: patches
+uniform sampler2D uShade;   // the shadows of trees
 uniform vec4 uField;        // xy: origin, zw: one over the size
 uniform vec2 uSamples;      // from 0..1 over the field to the centres of the height samples: scale, offset
 uniform float uDetailRange;
@@ -15,7 +16,8 @@ out vec4 fragment;
 const mat2 COARSE = mat2(0.0171, 0.0113, -0.0113, 0.0171);
 
 void main() {
-    vec2 uv = (vWorld.xz - uField.xy) * uField.zw * uSamples.x + uSamples.y;
+    vec2 across = (vWorld.xz - uField.xy) * uField.zw;
+    vec2 uv = across * uSamples.x + uSamples.y;
     vec4 ground = texture(uTexture, uv);
     vec3 colour = ground.rgb;
     float rock = ground.a;
@@ -49,7 +51,9 @@ void main() {
     float snow = saturate((uSkyLight.w * 1.5 - 0.5 + (normal.y - 0.93) * 3.0 + patches) * 3.0);
     colour = mix(colour, SNOW * (1.0 + patches * 0.12), snow * saturate(uSkyLight.w * 8.0) * saturate(above - 0.4));
 
-    float diffuse = saturate(dot(normal, uToLight.xyz));
-    vec3 sun = uLightColour.rgb * (diffuse * sunVisibility(vShadow)) * caustics(vWorld);
+    // Distant slopes are lit as if steeper than they are, or gentle hills would not show under a high sun.
+    float diffuse = saturate(dot(normal, uToLight.xyz) + dot(normal.xz, uToLight.xz) * normal.y * saturate(vFog.a * 9.0));
+    float visibility = sunVisibility(vShadow, 1.0 - texture(uShade, across).r);
+    vec3 sun = uLightColour.rgb * (diffuse * visibility) * caustics(vWorld);
     fragment = vec4(finish(colour * colour * (ambientLight(normal) + sun), vFog), 1.0);
 }

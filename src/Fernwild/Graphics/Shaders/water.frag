@@ -56,7 +56,8 @@ void main() {
 #endif
     float grazing = 1.0 - facing;
     grazing *= grazing;
-    float fresnel = (0.05 + 0.8 * grazing * grazing) * uMirror.a;
+    // Far waves turn their steep sides to the eye, so the open sea stays darker than the sky above it.
+    float fresnel = (0.05 + 0.8 * grazing * grazing) * uMirror.a / (1.0 + range * range * 1.5e-6);
     vec3 colour = mix(body, mirrored * uMirror.rgb, fresnel);
 
     float glint = saturate((dot(bounce, uToLight.xyz) - 0.975) * 40.0);
@@ -74,6 +75,8 @@ void main() {
     alpha = max(alpha, foam) * saturate(depth * 10.0);
 #endif
     alpha = mix(alpha, 1.0, vFog.a);
-    fragment = vec4(grade(mix(colour, vFog.rgb, vFog.a)), 1.0) * alpha;
+    // Only thick weather hides the horizon.
+    float haze = vFog.a * mix(0.62, 1.0, smoothstep(0.0005, 0.0011, uFog.w));
+    fragment = vec4(grade(mix(colour, vFog.rgb, haze)), 1.0) * alpha;
 #endif
 }

@@ -12,6 +12,26 @@ namespace Fernwild.Tests.Program.Graphics;
 /// <summary>What the renderer decides before anything reaches the graphics card.</summary>
 public sealed class DrawingTests
 {
+    [Fact]
+    public void A_trees_distant_shadow_lies_away_from_the_sun_and_moves_with_it()
+    {
+        var ground = HeightField.Generate(33, new(256, 100, 256), Vector3.Zero, _ => 10);
+        var crown = new MeshBuilder().Ellipsoid(new(0, 30, 0), new(8), Colour.White).Build();
+        ScatterInstance[] trees =
+        [
+            new(new(128, 10, 128), 0, 1, Colour.White),
+            new(new(1, 10, 255), 0, 1, Colour.White),
+        ];
+        var map = new ShadeMap(ground);
+
+        foreach (var side in (int[])[1, -1])
+        {
+            map.Paint([(crown, trees)], new Vector3(side, 1, 0).Unit());
+            Assert.InRange(map.SunlightAt(new(128 - side * 30, 10, 128)), 0, 0.2f);
+            Assert.Equal(1, map.SunlightAt(new(128 + side * 30, 10, 128)));
+        }
+    }
+
     [Theory]
     [InlineData(0, 50, Layers.Default, true)]
     [InlineData(42, 50, Layers.Default, true)]
