@@ -78,10 +78,10 @@ public sealed class Animator : Component, IAnimationStep
     public void Fire(TriggerParameter trigger) => values[trigger] = 1;
 
     /// <summary>Goes to a state, given by its full name, whatever the graph says.</summary>
-    public void Play(string name, float fade = 0, float normalizedTime = 0)
+    public void Play(string name, float normalizedTime = 0)
     {
         var state = Graph.Find(name) ?? throw new ArgumentException($"There is no state \"{name}\".", nameof(name));
-        Enter(new StatePlayback(state, normalizedTime), fade);
+        Enter(new StatePlayback(state, normalizedTime), 0);
     }
 
     public void AnimationStep()

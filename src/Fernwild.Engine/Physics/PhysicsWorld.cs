@@ -114,9 +114,9 @@ public sealed class PhysicsWorld : ITickSystem
         return nearest is not null;
     }
 
-    public bool AnyInSphere(Vector3 centre, float radius, int mask = Layers.Everything, bool hitTriggers = false)
+    public bool AnyInSphere(Vector3 centre, float radius, int mask = Layers.Everything)
     {
-        FindInSphere(centre, radius, overlapping, mask, hitTriggers);
+        FindInSphere(centre, radius, overlapping, mask);
         return overlapping.Count > 0;
     }
 

@@ -10,7 +10,7 @@ using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Fixtures;
 
-/// <summary>The real game, with short ways to what the player owns. No test may leave an error in the log.</summary>
+/// <summary>The real game. No test may leave an error in the log.</summary>
 public abstract class BelongingsTest : IDisposable
 {
     protected const string Health = "Health Potion";
@@ -25,9 +25,6 @@ public abstract class BelongingsTest : IDisposable
 
     protected GameDriver game { get; }
 
-    protected static PlayerInventory Bag => Player.Required.Node.Require<PlayerInventory>();
-    protected static PlayerEquipment Worn => Player.Required.Node.Require<PlayerEquipment>();
-    protected static PlayerSkills Skills => Player.Required.Node.Require<PlayerSkills>();
     protected static Skillbar Bar => Player.Required.Node.Require<Skillbar>();
 
     /// <summary>A point of the screen beside every window.</summary>

@@ -2,24 +2,23 @@ using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Maths;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Workbench.Driving;
 
 /// <summary>Gives the player skills and casts them, for a test or a picture.</summary>
 public static class Spellcasting
 {
-    public static PlayerSkills Skills => Player.Required.Node.Require<PlayerSkills>();
-
     extension(GameDriver game)
     {
         /// <summary>Casts a skill at level 1 with full mana, whether or not it was learned, and plays until it takes effect.</summary>
         public void Cast(string skill)
         {
-            int index = Skills.GetSkillIndexByName(skill);
-            Skills.skills[index] = new Skill(skill, 1, 0, 0);
+            int index = Skillset.GetSkillIndexByName(skill);
+            Skillset.skills[index] = new Skill(skill, 1, 0, 0);
             Player.Required.AddMana(Player.MaxMana);
-            Skills.StartCast(index);
-            game.PlayUntil(() => Skills.current == -1);
+            Skillset.StartCast(index);
+            game.PlayUntil(() => Skillset.current == -1);
         }
 
         /// <summary>Clicks the open map where it shows a place in the world.</summary>

@@ -1,9 +1,8 @@
 using Fernwild.Engine.Input;
 using Fernwild.Game.Rpg;
-using Fernwild.Game.Rpg.Casting;
-using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Workbench.Shots;
 
@@ -89,19 +88,18 @@ internal sealed class BelongingsShots : IShotList
         player.AddLevelExp(900);
         player.AddSkillExp(530);
         SaveStore.AddGameCoins(135);
-        var (bag, skills) = (player.Node.Require<PlayerInventory>(), player.Node.Require<PlayerSkills>());
         foreach (var skill in new[] { 0, 0, 1, 2 })
-            skills.Upgrade(skill);
+            Skillset.Upgrade(skill);
         foreach (var (slot, piece) in new[] { "Serrated Fang", "Tough Hide", "Ancient Amber" }.Index())
         {
-            bag.Add(new(piece), 1);
-            player.Node.Require<PlayerEquipment>().SwapInventoryEquip(0, slot);
+            Bag.Add(new(piece), 1);
+            Worn.SwapInventoryEquip(0, slot);
         }
-        bag.Add(new("Health Potion"), 7);
-        bag.Add(new("Mana Potion"), 3);
+        Bag.Add(new("Health Potion"), 7);
+        Bag.Add(new("Mana Potion"), 3);
         foreach (var item in new[] { "Revival Potion", "Skill Potion", "Sickle Claw", "Chipped Tooth" })
-            bag.Add(new(item), 1);
-        bag.Save();
+            Bag.Add(new(item), 1);
+        Bag.Save();
         game.Play(BannerSeconds);
     }
 }

@@ -9,10 +9,10 @@ using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
 using Fernwild.Game.Rpg.Colouring;
-using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Workbench.Trials;
 
@@ -86,13 +86,12 @@ public static class RichSave
         var player = Player.Required;
         player.AddLevelExp(400.5f);
         player.AddSkillExp(120.25f);
-        var bag = player.Node.Require<PlayerInventory>();
         var items = ItemDefinition.dict.Values;
-        bag.Add(new(items.First(item => item is EquipmentItem)), 1);
-        bag.UseItem(bag.slots.FindIndex(slot => !slot.IsEmpty && slot.item.data is EquipmentItem));
-        foreach (var item in items.Take(bag.SlotsFree() - 2))
-            bag.Add(new(item), 1);
-        SaveStore.SaveEquipment(player.Node.Require<PlayerEquipment>());
+        Bag.Add(new(items.First(item => item is EquipmentItem)), 1);
+        Bag.UseItem(Bag.slots.FindIndex(slot => !slot.IsEmpty && slot.item.data is EquipmentItem));
+        foreach (var item in items.Take(Bag.SlotsFree() - 2))
+            Bag.Add(new(item), 1);
+        SaveStore.SaveEquipment(Worn);
         game.Cast("Fireball");
         game.Cast("Shield");
         player.Node.Require<Skillbar>().SaveSkillbar();

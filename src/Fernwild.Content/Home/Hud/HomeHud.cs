@@ -1,7 +1,6 @@
 using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Home.Building;
 using Fernwild.Content.Interface;
-using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Hud;
 using Fernwild.Content.Screens.Hud.Weather;
 using Fernwild.Content.Screens.Shell;

@@ -7,7 +7,6 @@ using Fernwild.Content.Screens.Catalogue;
 using Fernwild.Content.Screens.Hud.Weather;
 using Fernwild.Content.Screens.Shell;
 using Fernwild.Content.World.Valley;
-using Fernwild.Engine.Input;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;

@@ -1,5 +1,4 @@
 using Fernwild.Content;
-using Fernwild.Content.Interface;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;

@@ -1,13 +1,12 @@
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
-using Fernwild.Game.Rpg.Casting;
-using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Rpg.Effects;
 using Fernwild.Game.Rpg.Fighting;
 using Fernwild.Game.Rpg.SkillKinds;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Rpg;
 
@@ -17,7 +16,6 @@ public sealed class CastingTests : IDisposable
     private readonly GameDriver game = EmptyValley.Start();
 
     private static Player Self => Player.Required;
-    private static PlayerSkills Skills => Spellcasting.Skills;
 
     public void Dispose() => game.Dispose();
 
@@ -36,47 +34,46 @@ public sealed class CastingTests : IDisposable
     public void Learning_takes_experience_a_level_and_the_predecessor_and_stops_at_the_top()
     {
         var (fireball, freeze, arrows) = (Index("Fireball"), Index("Freeze"), Index("Ice Arrows"));
-        Assert.False(Skills.skills[fireball].CanCast(Self.Node) || Skills.Upgrade(fireball));
+        Assert.False(Skillset.skills[fireball].CanCast(Self.Node) || Skillset.Upgrade(fireball));
 
         Self.AddSkillExp(10);
-        Assert.True(Skills.Upgrade(fireball) && Skills.skills[fireball].CanCast(Self.Node));
+        Assert.True(Skillset.Upgrade(fireball) && Skillset.skills[fireball].CanCast(Self.Node));
         Assert.Equal(0, Self.skillExperience);
 
         Self.AddSkillExp(10_000);
-        Assert.False(Skills.Upgrade(fireball));
+        Assert.False(Skillset.Upgrade(fireball));
         Self.AddLevelExp(50_000);
-        Assert.False(Skills.Upgrade(arrows));
-        bool[] tries = [.. Enumerable.Range(0, 4).Select(_ => Skills.Upgrade(freeze))];
+        Assert.False(Skillset.Upgrade(arrows));
+        bool[] tries = [.. Enumerable.Range(0, 4).Select(_ => Skillset.Upgrade(freeze))];
         Assert.Equal([true, true, true, false], tries);
-        Assert.True(Skills.Upgrade(arrows));
+        Assert.True(Skillset.Upgrade(arrows));
 
         Self.PlayerCreature.Health = 0;
-        Assert.False(Skills.Upgrade(arrows));
+        Assert.False(Skillset.Upgrade(arrows));
     }
 
     [Fact]
     public void A_cast_is_paid_when_it_ends_and_amber_shortens_its_cooldown()
     {
-        var bag = Self.Node.Require<PlayerInventory>();
-        bag.Add(new("Fern Amber"), 1);
-        bag.UseItem(0);
+        Bag.Add(new("Fern Amber"), 1);
+        Bag.UseItem(0);
         var (shield, fireball) = (Index("Shield"), Index("Fireball"));
-        Skills.skills[fireball] = Skills.skills[fireball] with { level = 1 };
+        Skillset.skills[fireball] = Skillset.skills[fireball] with { level = 1 };
 
-        Skills.StartCast(shield);
-        Skills.StartCast(fireball);
+        Skillset.StartCast(shield);
+        Skillset.StartCast(fireball);
         Assert.Equal(100, Self.CurrentMana);
-        game.PlayUntil(() => Skills.current == -1);
+        game.PlayUntil(() => Skillset.current == -1);
         Assert.Equal(88, Self.CurrentMana);
-        Assert.Empty(Skills.buffs);
+        Assert.Empty(Skillset.buffs);
 
         game.Play(2.9f);
-        Assert.False(Skills.skills[fireball].CanCast(Self.Node));
+        Assert.False(Skillset.skills[fireball].CanCast(Self.Node));
         game.Play(0.2f);
         Self.AddMana(12 - Self.CurrentMana);
-        Assert.True(Skills.skills[fireball].CanCast(Self.Node));
+        Assert.True(Skillset.skills[fireball].CanCast(Self.Node));
         Self.AddMana(-1);
-        Assert.False(Skills.skills[fireball].CanCast(Self.Node));
+        Assert.False(Skillset.skills[fireball].CanCast(Self.Node));
     }
 
     [Fact]
@@ -95,7 +92,7 @@ public sealed class CastingTests : IDisposable
         game.Play(2);
 
         Assert.Equal("Shield", Assert.Single(Stage.All<BuffSkillEffect>()).buffName);
-        Assert.Equal("Shield", Assert.Single(Skills.buffs).name);
+        Assert.Equal("Shield", Assert.Single(Skillset.buffs).name);
     }
 
     [Theory]
@@ -123,5 +120,5 @@ public sealed class CastingTests : IDisposable
         Assert.Equal((20 - lost, kills), ((int)victim.Health, killed));
     }
 
-    private static int Index(string skill) => Skills.GetSkillIndexByName(skill);
+    private static int Index(string skill) => Skillset.GetSkillIndexByName(skill);
 }

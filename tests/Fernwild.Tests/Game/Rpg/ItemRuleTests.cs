@@ -4,6 +4,7 @@ using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Rpg.SkillKinds;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Rpg;
 
@@ -15,8 +16,6 @@ public sealed class ItemRuleTests : IDisposable
     private readonly GameDriver game = new(SceneNames.Hub);
 
     private static Player Self => Player.Required;
-    private static PlayerInventory Bag => Self.Node.Require<PlayerInventory>();
-    private static PlayerEquipment Worn => Self.Node.Require<PlayerEquipment>();
     private static string Amounts => string.Join(' ', Bag.slots.Select(slot => slot.amount));
 
     public void Dispose() => game.Dispose();

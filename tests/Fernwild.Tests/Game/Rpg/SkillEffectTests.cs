@@ -8,6 +8,7 @@ using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Effects;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Rpg;
 
@@ -159,7 +160,7 @@ public sealed class SkillEffectTests
 
         game.Play(0.4f);
         Assert.True(aura.IsDestroyed);
-        Assert.Empty(Spellcasting.Skills.buffs);
+        Assert.Empty(Skillset.buffs);
         Assert.True(game.PlayUntil(() => Self.Health < Self.MaxHealth));
     }
 
@@ -227,7 +228,7 @@ public sealed class SkillEffectTests
     public void Teleport_is_refused_at_home_where_there_is_no_map()
     {
         using var game = new GameDriver(SceneNames.Home);
-        var castable = Spellcasting.Skills.skills.ToLookup(skill => (skill with { level = 1 }).CanCast(Self.Node));
+        var castable = Skillset.skills.ToLookup(skill => (skill with { level = 1 }).CanCast(Self.Node));
         Assert.Equal("Teleport", Assert.Single(castable[false]).name);
     }
 

@@ -9,19 +9,17 @@ using Fernwild.Game.Creatures.Decor;
 using Fernwild.Game.Creatures.Pickups;
 using Fernwild.Game.Creatures.Portals;
 using Fernwild.Game.Creatures.Signals;
-using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Pooling;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Rpg;
 
 /// <summary>Loot, boxes, props and portals, reached by the keyboard.</summary>
 public sealed class TreasureTests
 {
-    private static PlayerInventory Bag => Player.Required.Node.Require<PlayerInventory>();
-
     public static TheoryData<string> Sizes => ["Comp", "Rex", "Arge", "Mosa", "Came", "Sarco", "Quet"];
 
     [Theory]

@@ -4,16 +4,15 @@ using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Rpg;
-using Fernwild.Game.Rpg.Containers;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Shell;
 
 public sealed class SaveStoreTests
 {
     private static Player Self => Player.Required;
-    private static PlayerInventory Bag => Self.Node.Require<PlayerInventory>();
 
     [Fact]
     public void Each_ad_lengthens_the_gap_to_the_next_until_the_game_is_restarted()
@@ -82,7 +81,7 @@ public sealed class SaveStoreTests
 
             Assert.Equal("1.5_-2.25_3", Preferences.GetString("PlayerHomePos"));
             Assert.InRange(Pilot.DistanceTo(place), 0, 0.1f);
-            Assert.Equal((2.5f, 1), (Self.skillExperience, Spellcasting.Skills.skills[0].level));
+            Assert.Equal((2.5f, 1), (Self.skillExperience, Skillset.skills[0].level));
             Assert.Equal(new Colour(0.5f, 0, 1), SaveStore.GetColor("0.5_0_1_1"));
         }
         finally
@@ -96,7 +95,7 @@ public sealed class SaveStoreTests
     {
         using var game = EmptyValley.Start();
         (int Health, int Mana, bool IsReady) Condition() =>
-            ((int)Self.PlayerCreature.Health, (int)Self.CurrentMana, Spellcasting.Skills.skills[1].IsReady());
+            ((int)Self.PlayerCreature.Health, (int)Self.CurrentMana, Skillset.skills[1].IsReady());
         void LeaveAndReturn(float health)
         {
             game.Cast("Shield");
@@ -141,8 +140,8 @@ public sealed class SaveStoreTests
 
         Assert.Equal((50, 11), (Self.CurrentLevel, Self.PlayerAttack));
         Assert.Equal([10, 0, 0, 0, 0], Bag.slots.Take(5).Select(slot => slot.amount));
-        Assert.Equal([0, 1, 0, 0, 0], Self.Node.Require<PlayerEquipment>().slots.Select(slot => slot.amount));
-        Assert.Equal([0, 1, 0, 3, 0, 0], Spellcasting.Skills.skills.Select(skill => skill.level));
+        Assert.Equal([0, 1, 0, 0, 0], Worn.slots.Select(slot => slot.amount));
+        Assert.Equal([0, 1, 0, 3, 0, 0], Skillset.skills.Select(skill => skill.level));
         Assert.InRange(Pilot.DistanceTo(ValleyMap.Start), 0, 1);
         Assert.Equal(2, Log.Warnings.Count(warning => warning.StartsWith("LoadInventory: skipped item ")));
     }

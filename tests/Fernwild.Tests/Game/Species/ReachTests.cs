@@ -4,7 +4,6 @@ using Fernwild.Game.Creatures;
 using Fernwild.Game.Species;
 using Fernwild.Game.Species.Control;
 using Fernwild.Services.Touch;
-using Fernwild.Tests.Fixtures;
 using static Fernwild.Services.Touch.ActionButton;
 
 namespace Fernwild.Tests.Game.Species;

@@ -7,7 +7,6 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Screens.Catalogue;
 using Fernwild.Game.Species;
-using Fernwild.Tests.Fixtures;
 using Fernwild.Workbench.Driving;
 using static Fernwild.Game.Creatures.AnimatorParameters;
 

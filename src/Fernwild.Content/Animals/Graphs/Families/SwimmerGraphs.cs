@@ -1,7 +1,4 @@
-using Fernwild.Content.Animals.Graphs.Land;
 using Fernwild.Content.Animals.Graphs.Sea;
-using Fernwild.Content.Animals.Motions;
-using Fernwild.Content.Animals.Motions.Feeding;
 using static Fernwild.Content.Animals.Graphs.Families.CommonActs;
 
 namespace Fernwild.Content.Animals.Graphs.Families;
@@ -133,12 +130,16 @@ internal static class SwimmerGraphs
 
     public static AmphibianFamily Sarco { get; } =
         new(
-            PredatorGraphs.Dime with { Idles = 
+            PredatorGraphs.Dime with
+            {
+                Idles =
                 [
                     [Bellowing("Idle1C")],
                     [Roaring("Idle1B"), Roaring("Idle2B")],
                     [Sniffing("Idle2C")],
-                ], Drinking = null },
+                ],
+                Drinking = null,
+            },
             new(1.8f)
             {
                 Sway = 0.1f,

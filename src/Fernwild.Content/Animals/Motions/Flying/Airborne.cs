@@ -12,12 +12,12 @@ internal static class Airborne
         BeatSecondsPerRootOfSpan * MathF.Sqrt(2 * figure.Rig.Wings[0].Spars.Sum(spar => figure.Rig[spar].Length));
 
     /// <summary>Stretches the whole animal out flat on spread wings.</summary>
-    public static void Soar(BodyPose pose, float weight = 1)
+    public static void Soar(BodyPose pose)
     {
-        pose.Streamlined += weight;
-        pose.LegsTrail += weight;
-        pose.Hips.Y += 0.35f * weight;
-        Spread(pose, weight, lift: 0);
+        pose.Streamlined += 1;
+        pose.LegsTrail += 1;
+        pose.Hips.Y += 0.35f;
+        Spread(pose, weight: 1, lift: 0);
     }
 
     /// <summary>Hangs the body, nearly upright, between spread wings, with the legs dangling.</summary>

@@ -101,7 +101,6 @@ public sealed class MotionTests
             new Call(1, 4, 8),
             new Snap(1, 4, 14),
             StatsCatalog.Get(species).Has(Traits.Bites) ? Bite.AtTheGround(4) : new Graze(4),
-            new Spit(),
             new TailSwing(Side.Left),
             new Graze(1, 14),
             new Browse(10),

@@ -1,9 +1,9 @@
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Rpg;
-using Fernwild.Game.Rpg.Casting;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Screens.Belongings;
 
@@ -18,14 +18,14 @@ public sealed class HubPlayerTests
     {
         using var game = new GameDriver(SceneNames.Hub, species);
         var player = Player.Required;
-        var (place, skills) = (player.Node.Position, player.Node.Require<PlayerSkills>());
+        var place = player.Node.Position;
         game.Hold(Key.W, 1);
         player.AddLevelExp(2000);
         player.AddSkillExp(2000);
         game.Tap(Key.K);
-        for (var i = 0; i < skills.skills.Count; i++)
+        for (var i = 0; i < Skillset.skills.Count; i++)
         {
-            Assert.True(skills.Upgrade(i));
+            Assert.True(Skillset.Upgrade(i));
             player.AddMana(Player.MaxMana);
             game.Play(0.3f);
             game.Click($"Cards/{i}");

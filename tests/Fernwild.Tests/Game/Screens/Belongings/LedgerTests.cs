@@ -8,6 +8,7 @@ using Fernwild.Game.Rpg.Items;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Pooling;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Screens.Belongings;
 
@@ -84,7 +85,7 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
 
     /// <summary>Everything that must come through a change of scene or a restart just as it was.</summary>
     private static string Possessions() =>
-        $"{Contents(Bag)} | {Contents(Worn)} | {string.Join(' ', Skills.skills.Select(skill => skill.level))} | "
+        $"{Contents(Bag)} | {Contents(Worn)} | {string.Join(' ', Skillset.skills.Select(skill => skill.level))} | "
         + $"{Player.Required.CurrentLevel} {Player.Required.CurrentExp} {Player.Required.skillExperience} "
         + $"{Player.Required.PlayerCreature.MaxHealth}";
 
@@ -195,9 +196,9 @@ public sealed class LedgerTests() : BelongingsTest(SceneNames.Hub)
         Show("SkillPanel", Key.K);
         if (!game.Shows("Cards/Upgrade"))
             return;
-        var (before, experience) = (Skills.skills.ToList(), Player.Required.skillExperience);
+        var (before, experience) = (Skillset.skills.ToList(), Player.Required.skillExperience);
         game.Click("Cards/Upgrade");
-        var raised = Assert.Single(before, skill => !Skills.skills.Contains(skill));
+        var raised = Assert.Single(before, skill => !Skillset.skills.Contains(skill));
         Assert.Equal(experience - raised.upgradeRequiredSkillExperience, Player.Required.skillExperience);
         happened.Add("learned");
     }

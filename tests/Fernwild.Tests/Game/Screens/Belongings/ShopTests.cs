@@ -2,6 +2,7 @@ using Fernwild.Engine.Input;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Screens.Belongings;
 

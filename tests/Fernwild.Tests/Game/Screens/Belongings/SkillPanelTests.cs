@@ -3,6 +3,7 @@ using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
+using static Fernwild.Workbench.Driving.Possessions;
 
 namespace Fernwild.Tests.Game.Screens.Belongings;
 
@@ -18,7 +19,7 @@ public sealed class SkillPanelTests() : BelongingsTest(SceneNames.Game)
         Open(Key.K);
         game.Click("Cards/0");
         game.Drag("Cards/0", "SkillPanel/Entries/0");
-        Assert.Equal((-1, ""), (Skills.current, Bar.slots[0].reference));
+        Assert.Equal((-1, ""), (Skillset.current, Bar.slots[0].reference));
         Assert.False(game.Shows("Cards/Upgrade"));
 
         Player.Required.AddSkillExp(5000);
@@ -40,7 +41,7 @@ public sealed class SkillPanelTests() : BelongingsTest(SceneNames.Game)
     {
         Learn(Fireball);
         var casts = 0;
-        Skills.onSkillCastStarted += _ => casts++;
+        Skillset.onSkillCastStarted += _ => casts++;
         game.Tap(Key.Digit1);
         game.Play(1.5f);
         Assert.Equal("4", game.TextOf("Entries/0/Seconds"));
@@ -49,7 +50,7 @@ public sealed class SkillPanelTests() : BelongingsTest(SceneNames.Game)
         game.Click("Place0/0");
         Assert.Equal(1, casts);
 
-        Assert.True(game.PlayUntil(Skills.skills[Fireball].IsReady, 4));
+        Assert.True(game.PlayUntil(Skillset.skills[Fireball].IsReady, 4));
         game.Tick();
         game.Click("Place0/0");
         Assert.Equal(2, casts);
@@ -82,25 +83,25 @@ public sealed class SkillPanelTests() : BelongingsTest(SceneNames.Game)
     {
         Learn(Shield);
         game.Play(1.1f);
-        Assert.Equal(Skills.skills[Shield].image, IconOf("Place0"));
-        Assert.Equal(Skills.skills[Fireball].image, IconOf("Place1"));
+        Assert.Equal(Skillset.skills[Shield].image, IconOf("Place0"));
+        Assert.Equal(Skillset.skills[Fireball].image, IconOf("Place1"));
         game.Click("Place1/Upgrade");
         game.Drag("Entries/0", "Entries/1");
         game.Play(1.1f);
-        Assert.Equal(Skills.skills[Fireball].image, IconOf("Place0"));
+        Assert.Equal(Skillset.skills[Fireball].image, IconOf("Place0"));
 
         DragOff("Entries/1");
         Assert.Equal(["Fireball", ""], Bar.slots.Take(2).Select(entry => entry.reference));
         game.Drag("Place1/1", "Entries/5");
         game.Tap(Key.Digit6);
-        Assert.Equal(Shield, Skills.current);
+        Assert.Equal(Shield, Skillset.current);
     }
 
     private void Learn(int skill)
     {
         Player.Required.AddLevelExp(30);
         Player.Required.AddSkillExp(100);
-        Assert.True(Skills.Upgrade(skill));
+        Assert.True(Skillset.Upgrade(skill));
         game.Tick(2);
     }
 
