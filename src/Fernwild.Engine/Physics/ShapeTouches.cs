@@ -1,3 +1,4 @@
+using Fernwild.Engine.Maths;
 using Jitter2.Collision;
 
 namespace Fernwild.Engine.Physics;
@@ -7,8 +8,14 @@ internal static class ShapeTouches
 {
     private const float Tiny = 1e-8f;
 
-    public static bool Find(in Shape a, in Shape b, out Touch touch) =>
-        a.IsBox || b.IsBox ? FindConvex(a, b, out touch) : FindRound(a, b, out touch);
+    public static bool Find(in Shape a, in Shape b, out Touch touch)
+    {
+        if (!a.IsBox && !b.IsBox)
+            return FindRound(a, b, out touch);
+        if (!a.IsBox && FindOnFace(a, b, out touch))
+            return touch.Depth > 0;
+        return FindConvex(a, b, out touch);
+    }
 
     // Nearly every pair is two capsules, which have a much cheaper answer than the general search.
     private static bool FindRound(in Shape a, in Shape b, out Touch touch)
@@ -19,6 +26,26 @@ internal static class ShapeTouches
         var normal = distance > 1e-4f ? (onA - onB) / distance : Vector3.UnitX;
         touch = new Touch(onB + normal * (b.Radius - depth / 2), normal, depth);
         return depth > -Touch.Margin;
+    }
+
+    /// <summary>
+    /// Measures a round shape against the nearest face of a box, and says whether that settles the matter, as it does
+    /// away from the edges. Every swimmer meets the wide, flat box of the water's surface this way on every tick.
+    /// </summary>
+    private static bool FindOnFace(in Shape round, in Shape box, out Touch touch)
+    {
+        var (centre, half) = (box.ToLocal(round.Centre - box.Centre), box.ToLocal(round.HalfAxis));
+        var depths = box.Core + Vector3.Abs(half) + new Vector3(round.Radius) - Vector3.Abs(centre);
+        var axis = depths.X < MathF.Min(depths.Y, depths.Z) ? 0 : depths.Y < depths.Z ? 1 : 2;
+        var (depth, outwards) = (depths[axis], Vector3.Zero.WithElement(axis, float.CopySign(1, centre[axis])));
+
+        // A capsule that lies flat on the face touches it with its middle, and any other with its deeper end.
+        var deepest = centre - half * Math.Clamp(Vector3.Dot(half, outwards) / Touch.Margin, -1, 1);
+        var point = deepest - outwards * (round.Radius - depth / 2);
+        touch = new Touch(box.Centre + box.Rotation.Turn(point), box.Rotation.Turn(outwards), depth);
+
+        var room = box.Core - Vector3.Abs(centre) - Vector3.Abs(half) - new Vector3(depth);
+        return depth <= 0 || Vector3.GreaterThanOrEqualAll(room.WithElement(axis, 0), Vector3.Zero);
     }
 
     private static bool FindConvex(in Shape a, in Shape b, out Touch touch)

@@ -1,84 +1,64 @@
-using System.Diagnostics;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Animals.Graphs;
-using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Core;
-using Fernwild.Engine.Maths;
-using Fernwild.Engine.Terrain;
-using Fernwild.Game.Creatures;
-using Fernwild.Game.Creatures.Spawning;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Workbench.Bench;
 
-/// <summary>What a tick costs with a crowd of animals, every one of them thinking, colliding and animating.</summary>
+/// <summary>What a tick of the valley costs, HUD and all, with a crowd of animals in it.</summary>
 internal sealed class TickBenchmark : IBenchmark
 {
-    /// <summary>The ground for each animal. It is the same for any size of crowd, so that larger ones are not denser.</summary>
-    private const float Spacing = 30;
-
-    private const int WarmUpTicks = 750;
-    private const int Batches = 30;
-    private const int BatchTicks = 102;
+    private const int Rounds = 3;
+    private const int WarmUpTicks = 300;
+    private const int Batches = 10;
+    private const int BatchTicks = 100;
 
     public string Name => "tick";
 
     public void Run(Action<string, double> report)
     {
-        var (seconds, bytes) = Measure(100);
-        report("realtime_factor_100", Clock.Step / seconds);
-        report("scaling_200_over_50", Measure(200).Seconds / Measure(50).Seconds);
-        report("bytes_per_tick", bytes);
+        // With a window the clips are baked behind the loading bar, so that is no part of a tick.
+        Parallel.ForEach(StatsCatalog.All, stats => GraphCatalog.Get(stats.Name).Prepare());
+
+        // The sizes take turns, so that a change in the machine's load falls on all of them alike.
+        List<Batch> small = [], middling = [], large = [];
+        for (int seed = 1; seed <= Rounds; seed++)
+        {
+            small.AddRange(Measure(50, seed));
+            large.AddRange(Measure(200, seed));
+            middling.AddRange(Measure(100, seed));
+        }
+
+        report("species_100", middling.Min(batch => batch.Species));
+        report("active_creatures_100", middling.Average(batch => batch.Active));
+        report("realtime_factor_100", Clock.Step / middling.Median(batch => batch.Seconds));
+        report("scaling_200_over_50", large.Median(batch => batch.Seconds) / small.Median(batch => batch.Seconds));
+        report("bytes_per_tick", middling.Median(batch => batch.Bytes));
+        report("bytes_per_tick_mean", middling.Average(batch => batch.Bytes));
     }
 
-    /// <summary>The time of a tick in the batch that the machine disturbed least, and its bytes in the median one.</summary>
-    private static (double Seconds, double Bytes) Measure(int count)
+    private static List<Batch> Measure(int count, int seed)
     {
-        using var game = new GameDriver(SceneNames.Game);
-        Crowd(count);
+        using var game = new GameDriver(SceneNames.Game, seed: seed);
+        var crowd = new Crowd(count);
         game.Tick(WarmUpTicks);
 
-        var (seconds, bytes) = (new double[Batches], new double[Batches]);
-        for (int batch = 0; batch < Batches; batch++)
+        List<Batch> batches = [];
+        while (batches.Count < Batches)
         {
+            crowd.Replenish();
+            game.Tick();
             long allocated = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
+            var start = Moment.Now;
             game.Tick(BatchTicks);
-            seconds[batch] = Stopwatch.GetElapsedTime(start).TotalSeconds / BatchTicks;
-            bytes[batch] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)BatchTicks;
+            double seconds = (Moment.Now - start).Thread;
+            double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            batches.Add(new(seconds / BatchTicks, bytes / BatchTicks, crowd.ActiveCount, crowd.SpeciesCount));
         }
-        return (seconds.Min(), bytes.Order().ElementAt(Batches / 2));
+        return batches;
     }
 
-    /// <summary>Puts a crowd of every land species in place of the valley's own animals.</summary>
-    private static void Crowd(int count)
-    {
-        Staging.EmptyTheValley();
-
-        // The game would pause if the player died.
-        Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
-        var walkers = StatsCatalog.All.Where(stats => !stats.Has(Traits.Swims)).ToList();
-        // Clips are otherwise baked when they are first played, which is no part of a steady tick.
-        Parallel.ForEach(walkers, stats => GraphCatalog.Get(stats.Name).Prepare());
-        foreach (var (index, place) in Places().Take(count).Index())
-        {
-            var rule = new DinosState { DinoName = walkers[index % walkers.Count].Name, rndSetting = true };
-            SpawnManager.Required.Spawn(rule, place).IsAlwaysVisible = true;
-        }
-    }
-
-    /// <summary>Standable ground, on a spiral out from the meadows.</summary>
-    private static IEnumerable<Vector3> Places()
-    {
-        const float GoldenAngle = 137.508f;
-        var land = Landscape.Required;
-        for (int turn = 0; ; turn++)
-        {
-            var way = Rotations.Euler(0, turn * GoldenAngle, 0).Turn(Vectors.Forward);
-            var point = ValleyMap.SouthMeadow.Ground + way * Spacing * MathF.Sqrt(turn / MathF.PI);
-            if (land.Footing.IsStandable(point.X, point.Z))
-                yield return land.Heights.PointAt(point.X, point.Z);
-        }
-    }
+    /// <summary>The cost of a tick over a run of them, and who was still about at the end.</summary>
+    private readonly record struct Batch(double Seconds, double Bytes, int Active, int Species);
 }

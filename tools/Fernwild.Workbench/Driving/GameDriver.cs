@@ -9,13 +9,15 @@ namespace Fernwild.Workbench.Driving;
 public sealed class GameDriver : IDisposable
 {
     private readonly int seed;
+    private readonly bool isWatched;
 
     /// <param name="scene">The scene to begin in, or none for an empty stage with all content registered.</param>
     /// <param name="dataFolder">A folder to take over in place of a new one. It is deleted at the end all the same.</param>
-    public GameDriver(string? scene = null, string species = "Rex", int seed = 1, string? dataFolder = null)
+    /// <param name="isWatched">Loads as for a player: everything to be drawn is made, and no tick waits for it.</param>
+    public GameDriver(string? scene = null, string species = "Rex", int seed = 1, string? dataFolder = null, bool isWatched = false)
     {
         Edition = Edition.Find(species) ?? throw new ArgumentException($"{species} cannot be played.", nameof(species));
-        this.seed = seed;
+        (this.seed, this.isWatched) = (seed, isWatched);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("fernwild-").FullName;
         Launch = Start(scene);
     }
@@ -121,8 +123,8 @@ public sealed class GameDriver : IDisposable
             DataFolder = DataFolder,
             Seed = seed,
             Time = Time,
-            WaitForLoads = true,
-            HasWindow = false,
+            WaitForLoads = !isWatched,
+            HasWindow = isWatched,
         };
         var launch = GameLaunch.Start(Edition, settings, scene);
         try
