@@ -39,7 +39,7 @@ public static class SaveStore
 
     public static string PlayerName
     {
-        get => Preferences.GetString("PlayerName");
+        get => SavedName.Read("PlayerName");
         set => Preferences.SetString("PlayerName", value);
     }
 

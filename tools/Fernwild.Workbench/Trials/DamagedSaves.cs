@@ -16,6 +16,13 @@ public sealed class DamagedSaves
         "PlayerMana",
     ];
 
+    /// <summary>What rightly follows from a loss: an egg of no known age hatches, and no known weather is automatic.</summary>
+    private static readonly Dictionary<string, string> Consequences = new()
+    {
+        ["Home_ChildEggTime_C2"] = "Home_ChildEgg_C2",
+        ["WeatherID"] = "IsAutoWeather",
+    };
+
     private readonly JsonObject whole = JsonNode.Parse(RichSave.Make())!.AsObject();
 
     public IEnumerable<string> Keys => whole.Select(entry => entry.Key);
@@ -36,13 +43,22 @@ public sealed class DamagedSaves
         return
         [
             .. Keys.Except(keys)
+                .Except(keys.Select(key => Consequences.GetValueOrDefault(key, key)))
                 .Where(key => !IsIntact(key, after[key]))
                 .Select(key => $"{key} went from {whole[key]} to {after[key]?.ToString() ?? "nothing"}"),
         ];
     }
 
+    /// <summary>A skill's record ends with two readings of the clock.</summary>
+    private static string? LastingPart(string key, JsonNode? value) =>
+        key.StartsWith("PlayerSkill", StringComparison.Ordinal)
+        && value?.ToString().Split('_') is [var name, var level, _, _]
+            ? $"{name}_{level}"
+            : value?.ToJsonString();
+
     private bool IsIntact(string key, JsonNode? value) =>
         Fleeting.Contains(key)
             ? value?.GetValueKind() == whole[key]!.GetValueKind()
-            : JsonNode.DeepEquals(value, whole[key]) || JsonNode.DeepEquals(value, Unharmed[key]);
+            : LastingPart(key, value) is var kept
+                && (kept == LastingPart(key, whole[key]) || kept == LastingPart(key, Unharmed[key]));
 }

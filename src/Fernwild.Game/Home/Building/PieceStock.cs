@@ -11,7 +11,7 @@ public static class PieceStock
     public const int Full = 10;
     public const int Price = 100;
 
-    public static int Of(PieceDefinition piece) => Preferences.GetInt(KeyOf(piece), Full);
+    public static int Of(PieceDefinition piece) => Math.Max(0, Preferences.GetInt(KeyOf(piece), Full));
 
     public static void Set(PieceDefinition piece, int number) => Preferences.SetInt(KeyOf(piece), number);
 

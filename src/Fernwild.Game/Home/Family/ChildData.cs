@@ -1,4 +1,5 @@
 using Fernwild.Engine.Storage;
+using Fernwild.Game.Shell.Saving;
 
 namespace Fernwild.Game.Home.Family;
 
@@ -29,7 +30,7 @@ public sealed class ChildData : FamilyData
 
     public string ChildName
     {
-        get => Preferences.GetString("Home_ChildName_" + ID);
+        get => SavedName.Read("Home_ChildName_" + ID);
         set => Preferences.SetString("Home_ChildName_" + ID, value);
     }
 

@@ -1,6 +1,7 @@
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Rpg.Colouring;
+using Fernwild.Game.Shell.Saving;
 
 namespace Fernwild.Game.Home.Family;
 
@@ -23,7 +24,7 @@ public class FamilyData
     /// <summary>The family has one partner, so this is the same whichever member is asked.</summary>
     public string PartnerName
     {
-        get => Preferences.GetString("Home_PartnerName", "Partner");
+        get => SavedName.Read("Home_PartnerName", "Partner");
         set => Preferences.SetString("Home_PartnerName", value);
     }
 

@@ -12,7 +12,7 @@ public static class Discoveries
     /// <summary>Counts one more, and tells whether it was the first.</summary>
     public static bool Add(string species)
     {
-        int earlier = Preferences.GetInt(KeyPrefix + species, 0);
+        int earlier = Math.Clamp(Preferences.GetInt(KeyPrefix + species, 0), 0, int.MaxValue - 1);
         Preferences.SetInt(KeyPrefix + species, earlier + 1);
         return earlier == 0;
     }

@@ -131,6 +131,7 @@ public sealed class SaveStoreTests
             ["PlayerSkill1"] = "Shield_0_0_0",
             ["PlayerSkill2"] = "Flight_1_0_0",
             ["PlayerPos"] = "12_NaN_40",
+            ["PlayerName"] = new('W', 100_000),
         };
         foreach (var (key, record) in records)
             Preferences.SetString(key, record);
@@ -139,6 +140,7 @@ public sealed class SaveStoreTests
         game.Enter(SceneNames.Game);
 
         Assert.Equal((50, 11), (Self.CurrentLevel, Self.PlayerAttack));
+        Assert.Equal(64, SaveStore.PlayerName.Length);
         Assert.Equal([10, 0, 0, 0, 0], Bag.slots.Take(5).Select(slot => slot.amount));
         Assert.Equal([0, 1, 0, 0, 0], Worn.slots.Select(slot => slot.amount));
         Assert.Equal([0, 1, 0, 3, 0, 0], Skillset.skills.Select(skill => skill.level));
