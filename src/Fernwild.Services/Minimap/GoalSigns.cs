@@ -13,12 +13,19 @@ namespace Fernwild.Services.Minimap;
 public sealed class GoalSigns : Component, IAfterAnimation
 {
     private const float UnitsPerMetre = 2;
+    private const float WordsOffset = 21;
+
+    /// <summary>A goal that is no farther out than this many radii is right beside its sign, and needs no arrow.</summary>
+    private const float CloseBy = 1.2f;
 
     /// <summary>The oval's radii, as shares of the screen.</summary>
     private static readonly Vector2 Oval = new(0.36f, 0.34f);
 
+    /// <summary>The oval's lower half is flatter, to stay above the skill bar.</summary>
+    private static readonly Vector2 LowerOval = new(0.36f, 0.26f);
+
     /// <summary>The least distance between two signs, across and up.</summary>
-    private static readonly Vector2 SignRoom = new(70, 52);
+    private static readonly Vector2 SignRoom = new(80, 60);
 
     private readonly List<Sign> signs = [];
 
@@ -72,14 +79,20 @@ public sealed class GoalSigns : Component, IAfterAnimation
         // Behind the camera the picture is mirrored, and the way to the goal is round and back.
         if (seen.Z < 0)
             place = new(-place.X, -MathF.Abs(place.Y) - 1);
-        var reach = (place / (Oval * Canvas.ScreenSize)).Length();
-        var isInView = seen.Z > 0 && reach <= 1;
+        var reach = (place / ((place.Y < 0 ? LowerOval : Oval) * Canvas.ScreenSize)).Length();
+        var isInView = seen.Z > 0 && reach <= CloseBy;
 
-        (sign.Root.Position, sign.Root.Opacity) = (isInView ? place : place / reach, 1);
+        (sign.Root.Position, sign.Root.Opacity) = (isInView && reach <= 1 ? place : place / reach, 1);
         (sign.Icon.Sprite, sign.Icon.Colour) = (marker.Icon ?? Dot, marker.Colour);
         sign.Arrow.Opacity = isInView ? 0 : 1;
         sign.Arrow.Angle = -MathF.Atan2(place.X, place.Y) * Scalar.ToDegrees;
-        sign.ShowDistance(marker.Caption, (int)(Vector3.Distance(Subject.Position, marker.Node.Position) / UnitsPerMetre));
+
+        // The words keep to the side that the arrow is not on.
+        sign.Distance.Position = new(0, !isInView && place.Y < 0 ? WordsOffset : -WordsOffset);
+        sign.ShowDistance(
+            marker.Caption,
+            (int)(Vector3.Distance(Subject.Position, marker.Node.Position) / UnitsPerMetre)
+        );
     }
 
     /// <summary>The widgets of one sign. The arrow points up until it is turned.</summary>

@@ -16,6 +16,9 @@ public static class PlayerView
     /// <summary>A swimmer has as much to see below it as above, and its tail reaches far back toward the camera.</summary>
     private static readonly Vector3 SwimmerFraming = new(1.3f, 0.1f, 1.3f);
 
+    /// <summary>From straight behind, a swimmer's body hides its head and whatever it is about to bite.</summary>
+    private const float SwimmerRing = 0.58f;
+
     /// <param name="world">The scene's settings, which ride on the camera.</param>
     /// <param name="player">The animal that the camera circles.</param>
     public static Node Build(Manager world, Creature player)
@@ -27,7 +30,10 @@ public static class PlayerView
         var size = Stature.Of(player.CreatureName).Size;
         orbit.Follow(player.Node, player.CanSwim ? size * SwimmerFraming : size);
         if (player.CanSwim)
+        {
+            orbit.Height = SwimmerRing;
             node.Add(new DiveView(orbit, player));
+        }
         if (player.CanFly)
             node.Add(new FlightView(orbit, player));
         return node;

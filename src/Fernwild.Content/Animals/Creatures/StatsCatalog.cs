@@ -12,7 +12,7 @@ public static class StatsCatalog
     public static IReadOnlyList<SpeciesStats> All { get; } =
     [
         //  name          traits                           mass  damage  exp  coins
-        new("Comp",       Hunter | Jumps,                  1,    20,     10,  3),
+        new("Comp",       Hunter | Jumps,                  1,    20,     10,  3) { MoveSpeed = 52 },
         new("Troo",       Hunter | Jumps,                  1.8f, 20,     25,  6),
         new("Ovi",        Grazer | Jumps | Bites,          1.8f, 16,     25,  6),
         new("Rap",        Hunter | Jumps,                  2.4f, 24,     40,  8),

@@ -3,6 +3,7 @@ using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
 
 namespace Fernwild.Content.Screens.Hud;
@@ -28,6 +29,8 @@ public static class FeedbackLayer
         var under = LayoutKit.NewCanvas("WorldSigns", UnderPanels);
         under.Node.Add(new BloodProgressControl { BloodProgress = new("HealthBar", BuildHealthBar), Watcher = player });
         var over = LayoutKit.NewCanvas("Banners", OverPanels);
+        if (player is not null)
+            HurtFlash.AddTo(over, player.Require<Creature>());
         var banners = over.AddGroup("PickUps");
         banners.Position = new(0, 106);
 

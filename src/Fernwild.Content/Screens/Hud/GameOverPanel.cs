@@ -1,5 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
@@ -31,7 +32,8 @@ internal static class GameOverPanel
                 ButtonStyle.Accent,
                 Icons.Heart
             )
-            .Sized(ButtonWidth, 66);
+            .Sized(ButtonWidth, 66)
+            .WithKey(Key.Enter);
         lines
             .AddButton("WatchAds", "Watch a video to revive", rules.WatchAds, icon: Icons.Video)
             .Sized(ButtonWidth, 62);

@@ -58,7 +58,7 @@ internal static class RadarPanel
         var pointer = sign.Add("Pointer", new Widget()).Sized(92);
         pointer.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
         var icon = sign.AddIcon(null, 34);
-        var distance = sign.AddOutlined("", 13).Tinted(Colour.White).CentredAt(Anchor.Bottom, 0, 2);
+        var distance = sign.AddOutlined("", 13).Tinted(Colour.White);
         return new(sign, icon, pointer, distance);
     }
 }

@@ -20,19 +20,20 @@ public static class SettingsPanel
         ("Shift", "Walk"),
         ("Drag", "Look around"),
         ("Wheel", "Zoom"),
+        ("C Q", "Hold to feed and heal"),
         ("E", "Show off"),
         ("Ctrl", "Crouch"),
     ];
 
     public static void AddTo(Widget parent, Creature dinosaur)
     {
-        var window = parent.AddWindow(Name, "Paused", 660, 350, () =>
+        var window = parent.AddWindow(Name, "Paused", 680, 386, () =>
             parent.Node.Find(Name)?.Require<UISetting>().Close()
         );
         var options = OptionsLayout.AddWindow(parent, "OptionPanel");
         var settings = window.Node.Add(new UISetting { OptionPanel = options.Node });
 
-        var buttons = window.Body.AddColumn("Buttons", 18).At(Anchor.Left);
+        var buttons = window.Body.AddColumn("Buttons", 26).At(Anchor.Left);
         buttons.AddButton("Resume", "Resume", settings.Resume, ButtonStyle.Accent, Symbols.Play).Sized(ButtonWidth, 66);
         buttons.AddButton("Options", "Options", settings.Options, icon: Icons.Gear).Sized(ButtonWidth, 66);
         buttons.AddButton("Exit", "Save and leave", settings.Exit, icon: Icons.Door).Sized(ButtonWidth, 66);
@@ -40,7 +41,7 @@ public static class SettingsPanel
         var hints = window.Body.AddWell("Controls").Stretch(ButtonWidth + Theme.Margin, 2, 0, 2).AddColumn("Hints", 5);
         foreach (var (keys, use) in dinosaur.CanInvertBody ? [.. Hints, ("R", "Turn about")] : Hints)
         {
-            var line = hints.Add("Hint", new Widget()).Sized(290, 28);
+            var line = hints.Add("Hint", new Widget()).Sized(310, 28);
             var caps = line.AddRow("Keys", 4).At(Anchor.Left);
             foreach (var key in keys.Split(' '))
                 caps.AddKeyCap(key);

@@ -62,23 +62,32 @@ internal sealed class FirstSight : Component
     {
         for (int i = 0; i < Tries; i++)
         {
-            float distance = player.boxscale.Z + (isAtSea ? 20 + length : 12 + 2 * length) * Rng.Float(1, 2.2f);
+            // Small animals are soon lost in the haze of the sea.
+            float gap = isAtSea ? (10 + length) * Rng.Float(1, 1.6f) : (12 + 2 * length) * Rng.Float(1, 2.2f);
             var way = Rotations.Euler(0, Rng.Float(-HalfField, HalfField), 0).Turn(player.Node.Forward);
-            if (Settled(player, player.Node.Position + way * distance, isAtSea) is { } point && IsApart(point))
+            if (
+                Settled(player, player.Node.Position + way * (player.boxscale.Z + gap), isAtSea) is { } point
+                && IsApart(point, isAtSea ? HerdGap / 2 : HerdGap)
+            )
                 return point;
         }
         return null;
     }
 
-    private bool IsApart(Vector3 point) => leaders.All(leader => Vector3.Distance(leader, point) > HerdGap);
+    private bool IsApart(Vector3 point, float gap) => leaders.All(leader => Vector3.Distance(leader, point) > gap);
 
-    /// <summary>The dry, level ground or the open water at a point of the map, if there is any.</summary>
+    /// <summary>The dry, level ground at a point of the map, or the open water near the player's depth, if any.</summary>
     private static Vector3? Settled(Creature player, Vector3 point, bool isAtSea)
     {
         var (ground, water) = (Landscape.Required.Heights, player.main.WaterAlt);
         point.Y = ground.HeightAt(point);
         if (isAtSea)
-            return point.Y + 2 * SeaRoom < water ? point.WithY(Rng.Float(point.Y + SeaRoom, water - SeaRoom)) : null;
+        {
+            float depth = player.Node.Position.Y + Rng.Float(-SeaRoom, SeaRoom);
+            return point.Y + 2 * SeaRoom < water
+                ? point.WithY(Math.Clamp(depth, point.Y + SeaRoom, water - SeaRoom))
+                : null;
+        }
         return point.Y > water && ground.NormalAt(point).Y > LevelEnough ? point : null;
     }
 }

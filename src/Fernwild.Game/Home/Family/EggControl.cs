@@ -7,6 +7,7 @@ using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Creatures.Views;
 using Fernwild.Game.Shell.Sound;
 using Fernwild.Services.Touch;
@@ -162,6 +163,8 @@ public sealed class EggControl : Component
     {
         yield return Wait.Seconds(0.5f);
 
+        // The player may be anywhere in the home, and the nest out of sight.
+        Feedback.Instance?.SpawnUI("", "The egg is hatching!", $"{child.ChildName} is in the nest", "", "");
         EggUI.Active = false;
         EggAni[State] = Cracking;
         AudioManager.Instance?.PlaySound(EggBroken);

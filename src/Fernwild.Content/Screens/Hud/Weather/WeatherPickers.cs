@@ -1,6 +1,7 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.World.Sky;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
@@ -38,7 +39,9 @@ public static class WeatherPickers
         var buttons = hud
             .Common.AddColumn("SkyButtons", TileGap)
             .At(Anchor.TopRight, -RadarPanel.Inset, -RadarPanel.Size - 2 * RadarPanel.Inset);
-        buttons.AddRoundButton("WeatherButton", WeatherIcons.Cloudy, pickers.ShowWeather, ButtonSize).WithKey(WindowKeys.Weather);
+        buttons
+            .AddRoundButton("WeatherButton", WeatherIcons.Cloudy, pickers.ShowWeather, ButtonSize)
+            .WithKey(WindowKeys.Weather);
         buttons.AddRoundButton("TimeButton", WeatherIcons.Time, pickers.ShowTime, ButtonSize).WithKey(WindowKeys.Time);
     }
 
@@ -48,14 +51,18 @@ public static class WeatherPickers
         UIWeather Pickers() => root.Node.Require<UIWeather>();
 
         float tilesWidth = Choices.Length * (TileSize + TileGap) - TileGap;
-        var (weather, weatherBody) = AddTray(root, "Weather", new Vector2(tilesWidth, TileSize), () =>
-            Pickers().Hide()
+        var (weather, weatherBody) = AddTray(
+            root,
+            "Weather",
+            WindowKeys.Weather,
+            new Vector2(tilesWidth, TileSize),
+            () => Pickers().Hide()
         );
         var weatherToggles = AddWeatherTiles(weatherBody, Pickers);
 
         float bandsWidth = Bands.Length * (BandWidth + TileGap) - TileGap;
         var timeSize = new Vector2(WeatherIcons.SceneWidth + Theme.Margin + bandsWidth, WeatherIcons.SceneHeight);
-        var (time, timeBody) = AddTray(root, "Time", timeSize, () => Pickers().Hide());
+        var (time, timeBody) = AddTray(root, "Time", WindowKeys.Time, timeSize, () => Pickers().Hide());
         var scene = timeBody.AddImage("Scene", null).At(Anchor.Left).Sized(WeatherIcons.SceneWidth, timeSize.Y);
         var bands = timeBody
             .AddRow("Bands", TileGap)
@@ -81,7 +88,7 @@ public static class WeatherPickers
         );
     }
 
-    private static (Node Tray, Widget Body) AddTray(Widget parent, string title, Vector2 content, Action close)
+    private static (Node Tray, Widget Body) AddTray(Widget parent, string title, Key key, Vector2 content, Action close)
     {
         var tray = parent
             .Add($"{title}Panel", new Picture { Sprite = Surfaces.Window, BlocksPointer = true })
@@ -90,7 +97,8 @@ public static class WeatherPickers
             .Hidden();
         tray.Node.Add(new EscapeAction(close));
         tray.AddHeading(title).At(Anchor.TopLeft, Theme.Margin + 2, -15);
-        tray.AddRoundButton("Close", Symbols.Close, close, 42).At(Anchor.TopRight, -Theme.Margin + 4, -11);
+        tray.AddRoundButton("Close", Symbols.Close, close, 42).At(Anchor.TopRight, -Theme.Margin + 4, -11).Shortcut =
+            key;
         return (
             tray.Node,
             tray.Add("Body", new Widget()).Stretch(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin)

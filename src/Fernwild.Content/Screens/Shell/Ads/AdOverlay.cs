@@ -1,6 +1,7 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures;
@@ -47,7 +48,9 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
         bar?.Filling.Fill = 0;
         bar?.Caption.Text = isRewarded ? "Watch to the end for your reward" : "";
         var style = seconds is null ? ButtonStyle.Accent : ButtonStyle.Plain;
-        foot.AddButton("Skip", seconds is null ? "Continue" : "Skip", () => Close(ranOut: false), style);
+        var skip = foot.AddButton("Skip", seconds is null ? "Continue" : "Skip", () => Close(ranOut: false), style);
+        if (seconds is null)
+            skip.Sized(220, Theme.ButtonHeight).WithKey(Key.Enter);
         window.Node.Active = true;
 
         // The world must not go on behind an ad.
