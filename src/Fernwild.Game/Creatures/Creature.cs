@@ -93,6 +93,9 @@ public abstract class Creature : Component, IContactExit, ITriggerExit, IParticl
     /// <summary>The share of the way to <see cref="normAng"/> that the body turns in a step.</summary>
     public float Ang_T { get; set; } = 0.025f;
     public float Crouch_Max { get; set; }
+
+    /// <summary>How wide its jaws open beside a hunter's, 0..1.</summary>
+    public float GapeShare { get; set; } = 1;
     public float Yaw_Max { get; set; }
     public float Pitch_Max { get; set; }
 

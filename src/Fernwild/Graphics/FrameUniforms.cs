@@ -26,7 +26,7 @@ internal readonly struct FrameUniforms
         var air = pass.Atmosphere;
         var submersion = pass.Submerging?.Submersion ?? 0;
         var clarity = pass.Submerging?.Clarity ?? 0;
-        var underwaterTint = Colour.Lerp(new Colour(0.8f, 1.12f, 1.2f), Colour.White, pass.IsUnderwater ? clarity : 1);
+        var underwaterTint = Colour.Lerp(new Colour(1, 1.1f, 1.12f), Colour.White, pass.IsUnderwater ? clarity : 1);
         viewProjection = pass.View * pass.Projection;
         shadowMatrix = shadows.Matrix;
         eye = new(pass.Eye, time);

@@ -1,7 +1,10 @@
 using Fernwild.Content.Home.Grounds;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Terrain;
+using Fernwild.Game.Home.Building;
+using Fernwild.Services.Building;
 
 namespace Fernwild.Workbench.Driving;
 
@@ -10,6 +13,33 @@ public static class BuildDriving
 {
     public static Vector3 Ground(float east, float north) =>
         Landscape.Required.Heights.PointAt(HomeMap.Start.X + east, HomeMap.Start.Y + north);
+
+    /// <summary>Stands one of each piece wherever it first fits along a spiral round the player, the trees last.</summary>
+    public static void Furnish()
+    {
+        var (catalog, plot) = (PieceCatalog.Required, Builder.Required.Plot);
+        int step = 0;
+        foreach (var piece in catalog.Pieces.Reverse())
+        {
+            Vector3 place;
+            do
+            {
+                step++;
+                var spot =
+                    Vector2.Round(
+                        Rotations.Euler(0, step * 137.5f, 0).Turn(Vectors.Forward).XZ() * (13 + 2.2f * MathF.Sqrt(step))
+                    ) * 2;
+                place = Ground(spot.X, spot.Y);
+            } while (
+                plot.Judge(piece, place, catalog.Standing, Landscape.Required.Heights)
+                    is Verdict.Crowded
+                        or Verdict.Uneven
+            );
+            catalog.Place(piece, placed =>
+                placed.Node.SetLocal(place, Rotations.Look((Pilot.Animal.Node.Position - place).Flat()))
+            );
+        }
+    }
 
     extension(GameDriver game)
     {

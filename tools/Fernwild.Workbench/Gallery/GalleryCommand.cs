@@ -48,8 +48,8 @@ internal sealed class GalleryCommand : IWorkbenchCommand
     private int Run(ParseResult given)
     {
         using var studio = new Studio();
-        using var lineup = new Sheet(SheetWidth);
-        foreach (var name in given.GetValue(species) is { Length: > 0 } chosen ? chosen : BodyCatalog.Names)
+        var names = given.GetValue(species) is { Length: > 0 } chosen ? chosen : BodyCatalog.Names;
+        foreach (var name in names)
         {
             var clock = Stopwatch.StartNew();
             var triangles = string.Join(" / ", BodyCatalog.Get(name).Levels.Select(level => level.TriangleCount));
@@ -61,9 +61,8 @@ internal sealed class GalleryCommand : IWorkbenchCommand
             sheet.Save(Path.Combine(given.GetRequiredValue(folder), name + ".png"));
             if (GraphCatalog.Has(name))
                 SaveStrips(given, studio, name);
-            lineup.Add(portraits.Whole(new ViewAngle(74, 6), new(SheetWidth / 3, 280)));
         }
-        lineup.Save(Path.Combine(given.GetRequiredValue(folder), "Lineup.png"));
+        Lineup.Save(studio, names, Path.Combine(given.GetRequiredValue(folder), "Lineup.png"));
         return Log.Errors.Count == 0 ? 0 : 1;
     }
 

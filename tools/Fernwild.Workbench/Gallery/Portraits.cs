@@ -36,7 +36,7 @@ internal sealed class Portraits(Studio studio, string species)
             AddGlide(sheet);
     }
 
-    public SKBitmap Whole(ViewAngle angle, SKSizeI size, int skin = 0, int level = 0)
+    private SKBitmap Whole(ViewAngle angle, SKSizeI size, int skin = 0, int level = 0)
     {
         var model = adult.Build(species);
         model.View.Enabled = false;
@@ -51,15 +51,21 @@ internal sealed class Portraits(Studio studio, string species)
         return studio.Take(model with { View = model.Node.Add(view) }, angle, model.Outline(adult.Levels[1]), size);
     }
 
+    /// <summary>The view that the species is best known by.</summary>
+    public SKBitmap Typical(SKSizeI size) =>
+        adult.Rig.Wings.Count > 0 ? Gliding(new(40, 32), size) : Whole(new ViewAngle(72, 10), size);
+
     /// <summary>A flyer is mostly seen on the wing: from behind by its player, and from below by everybody else.</summary>
     private void AddGlide(Sheet sheet)
     {
-        var glide = GraphCatalog.Get(species).Find($"{species}|Glide")!.Clip;
         foreach (var angle in (ViewAngle[])[new(170, 38), new(25, -35)])
-        {
-            var model = adult.Build(species).Posed(glide, 0);
-            sheet.Add(studio.Take(model, angle, model.Outline(adult.Levels[1]), new(800, 360)));
-        }
+            sheet.Add(Gliding(angle, new(800, 360)));
+    }
+
+    private SKBitmap Gliding(ViewAngle angle, SKSizeI size)
+    {
+        var model = adult.Build(species).Posed(GraphCatalog.Get(species).Find($"{species}|Glide")!.Clip, 0);
+        return studio.Take(model, angle, model.Outline(adult.Levels[1]), size);
     }
 
     private SKBitmap Head(ViewAngle angle, float gape, SKSizeI size)

@@ -3,7 +3,6 @@ using Fernwild.Content.Animals.Bodies;
 using Fernwild.Content.Animals.Graphs;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
-using Fernwild.Engine.Widgets.Text;
 using SkiaSharp;
 
 namespace Fernwild.Workbench.Gallery;
@@ -17,7 +16,6 @@ internal sealed class Strips(Studio studio, string species)
 
     private const int Frames = 6;
     private const int RowHeight = 170;
-    private const float CaptionSize = 14;
 
     private static readonly Colour GroundColour = Colour.Hex(0xB9C2A4);
 
@@ -43,7 +41,7 @@ internal sealed class Strips(Studio studio, string species)
                     AddGround(model);
                 var picture = studio.Take(model, angle, framed, new(width / Frames, RowHeight));
                 if (model == models[0])
-                    Caption(picture, $"{state.Name}  {clip.Seconds:0.00} s");
+                    Captions.Note(picture, $"{state.Name}  {clip.Seconds:0.00} s");
                 sheet.Add(picture);
             }
         }
@@ -69,19 +67,5 @@ internal sealed class Strips(Studio studio, string species)
                     Material = new SurfaceMaterial { DoubleSided = true },
                 }
             );
-    }
-
-    private static void Caption(SKBitmap picture, string text)
-    {
-        using var canvas = new SKCanvas(picture);
-        using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
-        canvas.Translate(CaptionSize / 2, CaptionSize);
-        canvas.Scale(CaptionSize / Face.OutlineSize);
-        foreach (var letter in text)
-        {
-            var glyph = Face.For(bold: false).GlyphOf(letter);
-            canvas.DrawPath(glyph.Outline, ink);
-            canvas.Translate(glyph.Advance, 0);
-        }
     }
 }

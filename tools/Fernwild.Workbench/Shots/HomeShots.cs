@@ -1,7 +1,6 @@
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
-using Fernwild.Engine.Terrain;
 using Fernwild.Game.Home.Building;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Building;
@@ -67,7 +66,7 @@ internal sealed class HomeShots : IShotList
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
 
-        Furnish();
+        BuildDriving.Furnish();
         Snap("furnished");
         var subject = Stage.Add(new Node("Subject"));
         foreach (var (name, spot, offset) in Views)
@@ -98,31 +97,4 @@ internal sealed class HomeShots : IShotList
             ("north", new(-24, 140), new(20, 14, -62)),
             ("above", new(0, 20), new(30, 130, -190)),
         ];
-
-    /// <summary>Stands one of each piece wherever it first fits along a spiral round the player, the trees last.</summary>
-    private static void Furnish()
-    {
-        var (catalog, plot) = (PieceCatalog.Required, Builder.Required.Plot);
-        int step = 0;
-        foreach (var piece in catalog.Pieces.Reverse())
-        {
-            Vector3 place;
-            do
-            {
-                step++;
-                var spot =
-                    Vector2.Round(
-                        Rotations.Euler(0, step * 137.5f, 0).Turn(Vectors.Forward).XZ() * (13 + 2.2f * MathF.Sqrt(step))
-                    ) * 2;
-                place = BuildDriving.Ground(spot.X, spot.Y);
-            } while (
-                plot.Judge(piece, place, catalog.Standing, Landscape.Required.Heights)
-                    is Verdict.Crowded
-                        or Verdict.Uneven
-            );
-            catalog.Place(piece, placed =>
-                placed.Node.SetLocal(place, Rotations.Look((Pilot.Animal.Node.Position - place).Flat()))
-            );
-        }
-    }
 }

@@ -1,5 +1,6 @@
 using Fernwild.Content.Animals.Bodies;
 using Fernwild.Content.Animals.Bodies.Rigging;
+using Fernwild.Content.Animals.Bodies.Sheets;
 using Fernwild.Content.Animals.Graphs;
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Animation;
@@ -122,6 +123,7 @@ public static class CreatureObject
 
     private static void FitBends(SpeciesCreature creature, Rig rig)
     {
+        creature.GapeShare = MathF.Min(1, rig.Gape / HeadSheet.HunterGape);
         // A biped turns its whole back with its head; the others turn only the neck.
         var named = creature.Rules.BoneNames.ToHashSet();
         var turning = creature.Rules.BodyPlan is IkType.SmBiped or IkType.LgBiped

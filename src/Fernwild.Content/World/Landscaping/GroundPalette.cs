@@ -9,8 +9,8 @@ internal static class GroundPalette
     private static readonly Colour LushGrass = Colour.Hex(0x478A38);
     private static readonly Colour SunnyGrass = Colour.Hex(0x84AC42);
     private static readonly Colour DryGrass = Colour.Hex(0xCDB659);
-    private static readonly Colour Moss = Colour.Hex(0x447E38);
-    private static readonly Colour LeafLitter = Colour.Hex(0x80703E);
+    private static readonly Colour Moss = Colour.Hex(0x528C3C);
+    private static readonly Colour LeafLitter = Colour.Hex(0x947C44);
     private static readonly Colour FallenGold = Colour.Hex(0xBDB243);
     private static readonly Colour Buttercups = Colour.Hex(0xC4C64E);
     private static readonly Colour Sedge = Colour.Hex(0x4F8C45);

@@ -6,7 +6,7 @@ namespace Fernwild.Content.World.Landscaping;
 /// <summary>A piece of land grown from its design. It never changes, so one serves every scene that shows it.</summary>
 public sealed class Land
 {
-    private const float ShadeDarkness = 0.18f;
+    private const float ShadeDarkness = 0.08f;
 
     public Land(ILandDesign design)
     {

@@ -76,7 +76,7 @@ public static class Conifers
     private static Mesh Skirts(Crown crown, float girth, Colour bark, int tiers, int points)
     {
         var mesh = new MeshBuilder();
-        mesh.AddTrunk(new Vector3(0, crown.Bottom + 8, 0), girth * 1.15f, bark, points / 3 + 1, 1);
+        mesh.AddTrunk(new Vector3(0, crown.Bottom + 8, 0), girth * 1.1f, bark, points / 2, tiers / 2);
         for (int i = 0; i < tiers; i++)
         {
             float up = (float)i / tiers;

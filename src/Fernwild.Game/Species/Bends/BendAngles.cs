@@ -16,8 +16,8 @@ public readonly struct BendAngles(Creature creature)
     /// <summary>How far the nose of a swimmer or flyer points down.</summary>
     public float Pitch => Math.Clamp(creature.pitch, -90, 90);
 
-    /// <summary>The steps left since a hit, which are also the degrees by which the jaw gapes.</summary>
-    public float LastHit => creature.lastHit;
+    /// <summary>How far a hit makes the jaw gape: a degree for each step left of it, less for a narrow mouth.</summary>
+    public float LastHit => creature.lastHit * creature.GapeShare;
 
     /// <summary>The twist that keeps the head level when the neck bends both ways at once.</summary>
     public float HeadTwist => Twist(HeadX, HeadY);

@@ -13,8 +13,8 @@ internal sealed class ShadeMap(HeightField ground)
     /// <summary>A plant's outline is a stack of this many discs.</summary>
     private const int Slices = 7;
 
-    /// <summary>Some light gets through any crown.</summary>
-    private const float Density = 0.9f * byte.MaxValue;
+    /// <summary>How much light gets through where a crown is thinnest.</summary>
+    private const float Dapple = 0.45f;
 
     private readonly Vector2 origin = ground.Origin.XZ();
     private readonly float texelsPerUnit = Size / ground.Size.X;
@@ -78,14 +78,16 @@ internal sealed class ShadeMap(HeightField ground)
         var last = Vector2.Min(Vector2.Max(from, to) + margin, new(Size - 1));
         var line = to - from;
         var perLength = line / (line.LengthSquared() + 1e-6f);
-        var darkest = Density * MathF.Min(1, radius * 1.5f);
+        var darkest = byte.MaxValue * MathF.Min(1, radius * 1.5f);
         for (var row = (int)first.Y; row <= last.Y; row++)
         for (var column = (int)first.X; column <= last.X; column++)
         {
             var offset = new Vector2(column + 0.5f, row + 0.5f) - from;
             var away = (offset - line * Scalar.Clamp01(Vector2.Dot(offset, perLength))).Length();
             ref var texel = ref Texels[row * Size + column];
-            texel = Math.Max(texel, (byte)(darkest * Scalar.Clamp01((radius - away) * 0.6f + 0.55f)));
+            var gap = Noise.Hash(column, row, 1);
+            var cover = Scalar.Clamp01((radius - away) * 0.6f + 0.55f) * (1 - Dapple * gap * gap * gap);
+            texel = Math.Max(texel, (byte)(darkest * cover));
         }
     }
 

@@ -19,6 +19,9 @@ layout(std140) uniform Frame {
 #define TIME uEye.w
 #define WATER_LEVEL uWind.y
 
+// Some sunlight bounces into every shadow, which keeps the woods warm.
+const float SHADOW_DEPTH = 0.88;
+
 const vec3 SNOW = vec3(0.86, 0.9, 0.96);
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
@@ -49,6 +52,10 @@ vec4 fogAt(vec3 world) {
     vec3 offset = world - uEye.xyz;
     float range = length(offset) + 0.001;
     float depth = range * uFog.w;
+#ifdef UNDERWATER
+    // The water round the swimmer stays clear.
+    depth *= depth / (depth + 0.55) * 1.2;
+#endif
     return vec4(hazeColour(offset / range), 1.0 - exp(-depth * (0.55 + 0.45 * depth)));
 }
 

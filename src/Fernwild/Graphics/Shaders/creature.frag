@@ -96,7 +96,7 @@ void main() {
 
     vec3 albedo = colour * colour;
     vec3 sun = uLightColour.rgb * sunVisibility(vShadow, 1.0) * caustics(vWorld);
-    vec3 ambient = albedo * ambientLight(normal) * 1.1 + uSkyLight.rgb * (albedo * 0.7 + 0.08) * rim;
+    vec3 ambient = albedo * (ambientLight(normal) * 1.1 + uLightColour.rgb * 0.07) + uSkyLight.rgb * (albedo * 0.7 + 0.08) * rim;
     vec3 light = ambient * vZones.w + (albedo * diffuse + shine) * sun * (0.3 + 0.7 * vZones.w) + glow;
     fragment = vec4(finish(light, vFog), 1.0);
 #endif

@@ -20,11 +20,11 @@ float sunVisibility(vec4 inMap, float guess) {
 #endif
     guess = mix(guess, lit, saturate(inMap.w));
 #endif
-    return mix(1.0, guess, uToLight.w);
+    return mix(1.0, guess, uToLight.w * SHADOW_DEPTH);
 }
 
 // Under water, what is close at hand keeps much of its colour, as if the swimmer's eyes had got used to the blue.
-float closeness(vec3 world) { return 0.75 * saturate(1.3 - distance(world, uEye.xyz) / 70.0); }
+float closeness(vec3 world) { return 0.75 * saturate(1.5 - distance(world, uEye.xyz) / 80.0); }
 
 // What the water above a point does to the sunlight that reaches it: a moving net of bright lines.
 vec3 caustics(vec3 world) {
@@ -35,7 +35,7 @@ vec3 caustics(vec3 world) {
     net *= net;
     float depth = WATER_LEVEL - world.y;
     vec3 filtered = mix(vec3(0.7, 0.95, 0.95), vec3(0.25, 0.62, 0.75), saturate(depth * 0.03));
-    filtered = mix(filtered, vec3(1.1), max(uToSun.w, closeness(world)));
+    filtered = mix(mix(filtered, vec3(0.85, 0.92, 0.95), closeness(world)), vec3(1.1), uToSun.w);
     return mix(vec3(1.0), filtered * (0.55 + net * net * net * 1.7 * uWind.w), saturate(depth));
 #else
     return vec3(1.0);

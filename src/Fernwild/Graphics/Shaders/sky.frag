@@ -42,14 +42,14 @@ vec4 clouds(vec3 direction, float nearSun) {
     float sunward = texture(uNoise, uv + (uToLight.xz * 0.6 - direction.xz) * 0.011).r;
     float fringe = (texture(uNoise, uv * 3.3 + uCloudDrift).g - 0.5) * 0.16;
 #else
-    float sunward = body - 0.015;
+    float sunward = body - 0.035;
     float fringe = 0.0;
 #endif
     float density = body + fringe - mix(0.8, 0.08, uCloudLit.w);
-    float light = saturate(0.86 - density * 1.5 + (body - sunward) * 6.0 + fringe * 4.0);
+    float light = saturate(0.72 - density * 1.3 + (body - sunward) * 7.0 + fringe * 5.0);
     vec3 colour = mix(uCloudShade.rgb, uCloudLit.rgb, light) + uGlow.rgb * (nearSun * light * uGlow.w * 0.3);
     float clear = saturate(direction.y / (0.2 + uFog.w * 90.0));
-    return vec4(colour, smoothstep(0.015, 0.055, density) * clear * (2.0 - clear));
+    return vec4(colour, smoothstep(0.01, 0.065, density) * clear * (2.0 - clear));
 }
 
 void main() {

@@ -61,7 +61,7 @@ void main() {
 #endif
     vec4 fog = fogAt(world);
 #ifndef SHADOWS
-    sun *= mix(1.0, sunlight, uToLight.w);
+    sun *= mix(1.0, sunlight, uToLight.w * SHADOW_DEPTH);
 #endif
     vSunlight = sunlight;
     vShaded = vec4(shown(shade, fog), colour.a);

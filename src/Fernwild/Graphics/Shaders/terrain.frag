@@ -21,7 +21,7 @@ void main() {
     vec4 ground = texture(uTexture, uv);
     vec3 colour = ground.rgb;
     float rock = ground.a;
-    float grass = saturate((ground.g - ground.r) * 14.0 + 0.45) * (1.0 - rock);
+    float grass = saturate((ground.g * 0.66 - ground.b) * 16.0 + 0.3) * (1.0 - rock);
 
 #if defined(NEAR) || !defined(RICH)
     vec3 normal = vNormal;
@@ -29,6 +29,11 @@ void main() {
     vec2 tilt = texture(uNormals, uv).rg * 2.0 - 1.0;
     vec3 normal = vec3(tilt.x, sqrt(max(1.0 - dot(tilt, tilt), 0.0)), tilt.y);
 #endif
+
+    // Red rock lies in beds, whose thickness comes from two rhythms that never fall into step.
+    vec2 beds = abs(fract(vWorld.y * vec2(0.13, 0.053) + vWorld.xz * 0.004) - 0.5);
+    float bedded = rock * saturate(0.9 - normal.y) * saturate((ground.r - ground.b) * 3.0 + 0.3);
+    colour *= 1.0 + (saturate((beds.x + beds.y) * 12.0 - 4.5) - 0.6) * bedded * 0.34;
 
     float patches = 0.0;
 #ifdef RICH

@@ -20,7 +20,11 @@ void main() {
     toEye /= range;
 
 #ifdef HAS_GROUND
-    float depth = vWorld.y - texture(uHeights, (vWorld.xz - uField.xy) * uField.zw * uSamples.x + uSamples.y).r;
+    vec2 across = (vWorld.xz - uField.xy) * uField.zw;
+    float depth = vWorld.y - texture(uHeights, across * uSamples.x + uSamples.y).r;
+    // Beyond the land's sides the lookup repeats their heights, which would draw the shallows out to the horizon.
+    vec2 beyond = abs(across - 0.5) - 0.5;
+    depth += max(max(beyond.x, beyond.y), 0.0) * 400.0;
 #else
     float depth = 6.0;
 #endif
@@ -38,7 +42,7 @@ void main() {
 #ifdef UNDERWATER
     // From below, the sky shows through a window overhead and the rest mirrors the deep.
     float window = smoothstep(0.3, 0.8, -dot(normal, toEye) + ripple.x * 0.5);
-    vec3 colour = mix(uFog.rgb * (1.25 + ripple.y * 0.6), toDisplay(daylight * vec3(0.5, 0.85, 0.9)), window);
+    vec3 colour = mix(uFog.rgb * (1.0 + (0.2 + ripple.y * 0.6) * saturate(-toEye.y * 7.0)), toDisplay(daylight * vec3(0.42, 0.72, 0.85)), window);
     fragment = vec4(grade(mix(colour, vFog.rgb, vFog.a)), 1.0);
 #else
     float thickness = max(depth, 0.0);
@@ -76,7 +80,7 @@ void main() {
 #endif
     alpha = mix(alpha, 1.0, vFog.a);
     // Only thick weather hides the horizon.
-    float haze = vFog.a * mix(0.62, 1.0, smoothstep(0.0005, 0.0011, uFog.w));
+    float haze = vFog.a * mix(0.6, 1.0, max(smoothstep(0.0005, 0.0011, uFog.w), saturate(range / 2200.0 - 0.95)));
     fragment = vec4(grade(mix(colour, vFog.rgb, haze)), 1.0) * alpha;
 #endif
 }

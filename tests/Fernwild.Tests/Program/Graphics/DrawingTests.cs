@@ -27,7 +27,7 @@ public sealed class DrawingTests
         foreach (var side in (int[])[1, -1])
         {
             map.Paint([(crown, trees)], new Vector3(side, 1, 0).Unit());
-            Assert.InRange(map.SunlightAt(new(128 - side * 30, 10, 128)), 0, 0.2f);
+            Assert.InRange(map.SunlightAt(new(128 - side * 30, 10, 128)), 0, 0.5f);
             Assert.Equal(1, map.SunlightAt(new(128 + side * 30, 10, 128)));
         }
     }

@@ -6,6 +6,8 @@ namespace Fernwild.Content.Animals.Bodies.Sheets;
 /// </summary>
 public sealed record HeadSheet
 {
+    public const float HunterGape = 46;
+
     /// <summary>In metres.</summary>
     public required float Length { get; init; }
 
@@ -33,7 +35,7 @@ public sealed record HeadSheet
     public float JawLength { get; init; } = 0.975f;
 
     /// <summary>The degrees to which the jaws open in a full roar.</summary>
-    public float Gape { get; init; } = 46;
+    public float Gape { get; init; } = HunterGape;
 
     /// <summary>How much of an upward look the skull takes: less than 1 where a frill or crest would meet the back.</summary>
     public float UpwardFreedom { get; init; } = 1;
