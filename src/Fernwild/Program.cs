@@ -11,6 +11,8 @@ internal static class Program
 
     private static void Play(Edition edition, string dataFolder)
     {
+        Precompiler.Start();
+
         // The game starts first, so that a folder it cannot use is reported before a window flashes up. Disposing it
         // tells it that it is closing, which is when it saves.
         using var launch = GameLaunch.Start(edition, new() { DataFolder = dataFolder });

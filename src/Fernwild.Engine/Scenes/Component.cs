@@ -11,7 +11,7 @@ public abstract class Component
     private bool created;
     private bool started;
 
-    public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
+    public Node Node => node ?? throw NotOnANode();
 
     public bool Enabled
     {
@@ -117,4 +117,7 @@ public abstract class Component
     private protected virtual void Register() { }
 
     private protected virtual void Unregister() { }
+
+    // Kept out of the property, which is read everywhere and has to be small enough to be inlined.
+    private InvalidOperationException NotOnANode() => new($"This {GetType().Name} is not on a node yet.");
 }

@@ -1,3 +1,5 @@
+using Fernwild.Engine.Core;
+
 namespace Fernwild.Engine.Scenes;
 
 /// <summary>
@@ -177,12 +179,22 @@ public sealed class Node(string name) : Placement
     {
         if (ShouldLive == IsLive)
             return;
-        List<Node> changed = [];
+
+        // The list is shared as a stack: a component that is told may switch other nodes in its turn.
+        var changed = Launch.State<Settling>().Nodes;
+        var first = changed.Count;
         MarkLive(changed);
-        foreach (var node in changed)
+        try
         {
-            foreach (var component in node.components)
-                component.Settle();
+            for (var i = first; i < changed.Count; i++)
+            {
+                foreach (var component in changed[i].components)
+                    component.Settle();
+            }
+        }
+        finally
+        {
+            changed.RemoveRange(first, changed.Count - first);
         }
     }
 
@@ -225,5 +237,10 @@ public sealed class Node(string name) : Placement
         var index = Array.IndexOf(children, child, 0, childCount);
         Array.Copy(children, index + 1, children, index, --childCount - index);
         Array.Clear(children, childCount, 1);
+    }
+
+    private sealed class Settling
+    {
+        public List<Node> Nodes { get; } = [];
     }
 }

@@ -37,6 +37,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (isForPlay)
             Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        RefreshRate = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Raylib.GetMonitorRefreshRate).Append(0).Max();
         Gl = OpenGl.Load();
     }
 
@@ -45,7 +46,13 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The size of what is drawn.</summary>
     public (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>Of the fastest display, since the window may be moved to any; 0 if none says.</summary>
+    public int RefreshRate { get; }
+
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>It has the keyboard or the pointer.</summary>
+    public bool IsInFront => !IsMinimised && (Raylib.IsWindowFocused() || Raylib.IsCursorOnScreen());
 
     /// <summary>The pointer in pixels, with y up.</summary>
     public Vector2 Pointer =>

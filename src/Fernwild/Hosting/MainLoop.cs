@@ -8,9 +8,6 @@ namespace Fernwild.Hosting;
 /// <summary>Ticks the game at its fixed rate and draws it at the display's, until it is closed.</summary>
 internal static class MainLoop
 {
-    /// <summary>Keeps a window that the display does not pace, such as a hidden one, from spinning.</summary>
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
-
     public static void Run(Launch launch, GameWindow window)
     {
         using var screen = new Screen(window);
@@ -48,7 +45,8 @@ internal static class MainLoop
                 screen.Draw();
                 window.Present();
             }
-            if (ShortestFrame - Stopwatch.GetElapsedTime(frame) is { Ticks: > 0 } spare)
+            var shortest = FrameLimit.ShortestFrame(window.RefreshRate, window.IsInFront);
+            if (shortest - Stopwatch.GetElapsedTime(frame) is { Ticks: > 0 } spare)
                 System.Threading.Thread.Sleep(spare);
         }
 

@@ -1,3 +1,5 @@
+using Fernwild.Engine.Rendering;
+using Fernwild.Engine.Scenes;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 using Fernwild.Workbench.Pictures;
@@ -19,6 +21,7 @@ internal sealed class FrameBenchmark : IBenchmark
         using var game = new GameDriver(SceneNames.Game);
         photographer.Draw();
         BusyMeadow.Arrange(game);
+        report("animals_in_view", Stage.All<SkinnedMeshView>().Count(view => view.IsSeen));
         var reference = new ReferenceFrame(photographer.Device);
 
         for (var level = 0; level < QualityLevels; level++)

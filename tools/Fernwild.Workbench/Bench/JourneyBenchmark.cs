@@ -27,6 +27,7 @@ internal sealed class JourneyBenchmark : IBenchmark
     public void Run(Action<string, double> report)
     {
         var launched = Moment.Now;
+        Precompiler.Start();
         using var game = new GameDriver(GameLaunch.FirstScene, isWatched: true);
         using var photographer = new Photographer();
         var visit = new Visit(game, photographer);
@@ -108,6 +109,8 @@ internal sealed class JourneyBenchmark : IBenchmark
                 double now = Moment.Now.Wall;
                 game.Tick(pacer.TicksAfter(now - last));
                 last = now;
+                if (SceneLoader.SceneName == scene)
+                    game.Tick();
                 Show();
                 afterFrame?.Invoke();
                 System.Threading.Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, now + FrameSeconds - Moment.Now.Wall)));

@@ -21,6 +21,7 @@ internal static class BusyMeadow
     /// <summary>Stands the animals in front of the camera of a game that has just entered the valley.</summary>
     public static void Arrange(GameDriver game)
     {
+        Staging.EmptyTheValley();
         var camera = Camera.Main!.Node;
         for (var i = 0; i < AnimalsBesidesPlayer; i++)
         {

@@ -18,11 +18,14 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
     private readonly StreamBuffer skeleton = new(device.Gl, BufferTargetARB.UniformBuffer);
     private readonly Vector4[] boneRows = new Vector4[SkinnedMeshView.MaxBones * RowsPerBone];
     private readonly List<(View View, float Distance)> queue = [];
+    private readonly HashSet<(PassKind, ShaderFeatures, DetailLevel)> rehearsed = [];
 
     /// <summary>Nearest first, so that they hide as much as they can.</summary>
     public void DrawOpaque(in Pass pass)
     {
         Gather(pass, blended: false);
+        if (pass.ClearDistance > 0 && Stage.First<SkinnedMeshView>() is { } skin && rehearsed.Add((pass.Kind, pass.Features, pass.Detail)))
+            Rehearse(pass, skin);
         foreach (var (view, distance) in queue)
             Draw(pass, view, distance);
     }
@@ -82,9 +85,30 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
         var level = pass.Kind == PassKind.Shadow && !pass.Detail.HasSoftShadows ? 1 : 0;
         for (; distance > limit && level < skin.Levels.Count; limit *= LevelSpacing)
             level++;
-        var mesh = skin.Levels[Math.Min(level, skin.Levels.Count - 1)];
-
         SendSkeleton(skin);
+        DrawLevel(pass, skin, level, features);
+    }
+
+    /// <summary>
+    /// Draws a skin in every way that a roaming camera may come to need, but shrunk to a point. A driver finishes
+    /// compiling a shader only when it is drawn with, which would else stall a frame just as an animal comes into view.
+    /// </summary>
+    private void Rehearse(in Pass pass, SkinnedMeshView skin)
+    {
+        Array.Clear(boneRows);
+        skeleton.FillBlock<Vector4>(ShaderLibrary.SkeletonBinding, boneRows);
+        for (var level = 0; level < skin.Levels.Count; level++)
+        {
+            DrawLevel(pass, skin, level, pass.FeaturesAt(0));
+            DrawLevel(pass, skin, level, pass.FeaturesAt(float.PositiveInfinity));
+            if (pass.Kind == PassKind.Picture && level < skin.Levels.Count - 1)
+                DrawLevel(pass, skin, level, pass.FeaturesAt(0) | ShaderFeatures.Dissolves);
+        }
+    }
+
+    private void DrawLevel(in Pass pass, SkinnedMeshView skin, int level, ShaderFeatures features)
+    {
+        var mesh = skin.Levels[Math.Min(level, skin.Levels.Count - 1)];
         features |=
             ShaderFeatures.Skinned
             | (level > (pass.Detail.IsRich ? 1 : 0) ? ShaderFeatures.TwoBones : ShaderFeatures.None);
