@@ -53,7 +53,7 @@ internal sealed class Portraits(Studio studio, string species)
 
     /// <summary>The view that the species is best known by.</summary>
     public SKBitmap Typical(SKSizeI size) =>
-        adult.Rig.Wings.Count > 0 ? Gliding(new(40, 32), size) : Whole(new ViewAngle(72, 10), size);
+        adult.Rig.Wings.Count > 0 ? Gliding(new(42, -20), size) : Whole(new ViewAngle(72, 10), size);
 
     /// <summary>A flyer is mostly seen on the wing: from behind by its player, and from below by everybody else.</summary>
     private void AddGlide(Sheet sheet)

@@ -38,12 +38,11 @@ internal sealed class ShowcaseShots : IShotList
         Staging.MovePlayer(ValleyMap.Lookout.GroundAt(-2, -2), heading: 16);
         game.Tick(2);
         Gather(
-            ("Brach", 3, 40, 280),
+            ("Brach", 9, 46, 280),
             ("Tric", 28, 9, 255),
-            ("Tric", 27, 26, 265),
-            ("Para", -24, 22, 290),
-            ("Para", -33, 38, 270),
-            ("Steg", 50, 44, 280)
+            ("Tric", 42, 24, 265),
+            ("Para", -20, 24, 290),
+            ("Para", -50, 30, 290)
         );
         Staging.MovePlayer(Pilot.Animal.Node.Position, heading: 118);
         (OrbitCamera.Required.Yaw, OrbitCamera.Required.Height) = (16, 0.36f);
@@ -55,13 +54,13 @@ internal sealed class ShowcaseShots : IShotList
     private static GameDriver Sea(Shoot shoot)
     {
         var game = Enter(shoot, "Mosa", hour: 12);
-        Staging.MovePlayer(ValleyMap.Reef.GroundAt(-30, -100).WithY(ValleyMap.WaterLevel - 12));
+        Staging.MovePlayer(ValleyMap.Reef.GroundAt(-30, -100).WithY(ValleyMap.WaterLevel - 9));
         game.Tick(2);
-        Gather(("Plesio", -17, 24, 250), ("Ichthy", 25, 3, 80), ("Ichthy", 24, 20, 70), ("Arche", -22, 6, 230));
+        Gather(("Plesio", -17, 24, 250), ("Ichthy", 25, 3, 80), ("Ichthy", 34, 18, 70), ("Arche", -22, 6, 230));
         Staging.MovePlayer(Pilot.Animal.Node.Position, heading: 100);
-        (OrbitCamera.Required.Yaw, OrbitCamera.Required.Height) = (0, 0.32f);
+        (OrbitCamera.Required.Yaw, OrbitCamera.Required.Height) = (0, 0.22f);
         game.Play(1.5f);
-        game.Hold(Key.F, 0.25f);
+        game.Hold(Key.F, 0.12f);
         return game;
     }
 
@@ -87,10 +86,10 @@ internal sealed class ShowcaseShots : IShotList
         (OrbitCamera.Required.Yaw, OrbitCamera.Required.Height) = (0, 0.42f);
         game.Play(2);
         Pose(FamilyCatalog.Partner, east: -15, north: 10, heading: 140);
-        Pose(FamilyCatalog.Children[0], east: 11.5f, north: -2, heading: 235);
-        Pose(FamilyCatalog.Children[1], east: 13, north: 8, heading: 215);
+        Pose(FamilyCatalog.Children[0], east: 10.5f, north: -2.5f, heading: 235);
+        Pose(FamilyCatalog.Children[1], east: 16, north: 7, heading: 215);
         Pose(FamilyCatalog.Children[2], east: -8, north: 0.5f, heading: 160);
-        game.Play(0.6f);
+        game.Play(0.3f);
         return game;
     }
 

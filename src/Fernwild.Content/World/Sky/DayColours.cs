@@ -103,9 +103,15 @@ internal static class DayColours
         {
             Hour = 8.8f,
         },
+        // A high sun falls full on the meadows, and would bleach them.
         Day with
         {
-            Hour = 14,
+            Hour = 12,
+            Light = Day.Light * 0.88f,
+        },
+        Day with
+        {
+            Hour = 14.6f,
         },
         Afternoon with
         {
