@@ -1,4 +1,5 @@
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
 using Fernwild.Graphics;
 using Fernwild.Graphics.Gpu;
 
@@ -10,6 +11,7 @@ internal sealed class Screen : IDisposable
     private readonly GameWindow window;
     private readonly Renderer renderer;
     private readonly InterfacePass widgets;
+    private string scene = "";
 
     public Screen(GameWindow window)
     {
@@ -27,6 +29,12 @@ internal sealed class Screen : IDisposable
 
     public void Draw()
     {
+        if (scene != SceneLoader.SceneName)
+        {
+            // The collector cannot see what the old scene holds on the graphics card, and play gives it no cause to run.
+            scene = SceneLoader.SceneName;
+            GC.Collect();
+        }
         var (width, height) = window.Pixels;
         renderer.Draw(width, height);
         widgets.Draw(width, height, Poses.Progress);

@@ -44,24 +44,21 @@ internal sealed class MemoryCommand : IWorkbenchCommand
         for (int round = 0; round < WarmingRounds; round++)
             rounds.GoRound();
 
-        List<(float Heap, float Process)> sizes = [Measure()];
+        // Only a window collects at each change, so without one the size of the process says little.
+        float heapBefore = HeapSize();
+        List<float> sizes = [];
         for (int done = 0; done < changes; done += SceneRounds.Length)
         {
             rounds.GoRound();
-            sizes.Add(Measure());
+            sizes.Add(Environment.WorkingSet / Megabyte);
         }
-        return Describe("heap", [.. sizes.Select(size => size.Heap)], MostHeapGrowth)
-            + Describe("process", [.. sizes.Select(size => size.Process)], MostProcessGrowth);
+        float heapAfter = HeapSize();
+        float growth = sizes.Max() - sizes.Take(Math.Max(1, sizes.Count / 3)).Max();
+        return $"  live heap: {heapBefore:0.0} MB before, {heapAfter:0.0} MB after\n"
+            + $"  process, in MB after every {SceneRounds.Length} changes: {string.Join(' ', sizes.Select(size => $"{size:0}"))}\n"
+            + (heapAfter - heapBefore > MostHeapGrowth ? $"{Trial.Fault}the heap keeps growing\n" : "")
+            + (draws && growth > MostProcessGrowth ? $"{Trial.Fault}the process keeps growing\n" : "");
     }
 
-    private static (float Heap, float Process) Measure()
-    {
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
-    }
-
-    private static string Describe(string name, float[] sizes, float mostGrowth) =>
-        $"  {name}, in MB after every {SceneRounds.Length} changes: {string.Join(' ', sizes.Select(size => $"{size:0}"))}\n"
-        + (sizes[^1] - sizes[0] > mostGrowth ? $"{Trial.Fault}the {name} keeps growing\n" : "");
+    private static float HeapSize() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 }

@@ -16,7 +16,10 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
     /// <summary>A whim up to this makes a creature pick a fight with the herd mate that it has just joined.</summary>
     private const int Quarrelsome = 10;
 
+    private const int LongestHoldUp = 8 * Clock.TicksPerSecond;
+
     private readonly FightDrivers fight = new(self, drive);
+    private (Vector3 From, int Steps) headway;
 
     private enum Outcome
     {
@@ -109,7 +112,7 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
     private Outcome VisitWaypoint(IdleIds ids)
     {
         var waypoint = self.PathEditor[self.nextPath];
-        if (Distance > 3 * Reach)
+        if (Distance > 3 * Reach && !IsHeldUp())
             return waypoint.PathType == PathType.Run ? Run() : Walk(ids);
         switch (waypoint.TargetAction)
         {
@@ -123,6 +126,15 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
                 self.nextPath++;
                 return self.CanFly && !self.IsOnGround ? Outcome.EndsInFlight : Outcome.Ends;
         }
+    }
+
+    /// <summary>A waypoint is taken up again and again until it is reached, so one behind a tree has to be passed over.</summary>
+    private bool IsHeldUp()
+    {
+        bool isHeldUp = ++headway.Steps > LongestHoldUp;
+        if (isHeldUp || Vector3.Distance(self.Position, headway.From) > self.size * 2)
+            headway = (self.Position, 0);
+        return isHeldUp;
     }
 
     private Outcome Wander(IdleIds ids)

@@ -29,18 +29,18 @@ public sealed record AirMedium(float DeadGravity = 1) : StepAction
             creature.roll = Scalar.Lerp(creature.roll, 0, LevellingRate);
             creature.pitch = Scalar.Lerp(creature.pitch, 0, LevellingRate);
             creature.ApplyYPos();
-            StopSinking(creature);
         }
         else if (!isAlive)
             creature.ApplyGravity(DeadGravity);
+        StopSinking(creature);
     }
 
-    /// <summary>Wings that beat toward the ground are stronger than its support, and legs are not solid.</summary>
+    /// <summary>Its legs are not solid, so its own wings in a low fight, or a heavy foot, would drive it into the ground.</summary>
     private static void StopSinking(SpeciesCreature creature)
     {
         var (position, velocity) = (creature.Node.Position, creature.body.Velocity);
-        float lowest = creature.posY - creature.size;
-        if (position.Y >= lowest)
+        float give = creature.Health > 0 ? creature.size + creature.crouch : 0;
+        if (creature.main.T?.Heights.HeightAt(position) - give is not { } lowest || position.Y >= lowest)
             return;
         creature.Node.Position = position.WithY(lowest);
         creature.body.Velocity = velocity.WithY(MathF.Max(velocity.Y, 0));

@@ -12,7 +12,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
 {
     private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
     private readonly List<(WeakReference<TSource> Source, TCopy Copy)> all = [];
-    private int nextToCheck;
+    private int collections;
 
     public TCopy this[TSource source]
     {
@@ -26,16 +26,18 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
         }
     }
 
-    /// <summary>Looks at one more copy and frees it if it is an orphan. Called once a frame, this gets round to all.</summary>
+    /// <summary>Frees the orphans, if the collector has run since the last sweep and so may have made some.</summary>
     public void Sweep()
     {
-        while (all.Count > 0)
+        if (collections == GC.CollectionCount(0))
+            return;
+        collections = GC.CollectionCount(0);
+        for (var i = all.Count - 1; i >= 0; i--)
         {
-            nextToCheck = (nextToCheck + 1) % all.Count;
-            if (all[nextToCheck].Source.TryGetTarget(out _))
-                return;
-            all[nextToCheck].Copy.Dispose();
-            all.RemoveAt(nextToCheck);
+            if (all[i].Source.TryGetTarget(out _))
+                continue;
+            all[i].Copy.Dispose();
+            all.RemoveAt(i);
         }
     }
 

@@ -187,6 +187,26 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void A_waypoint_that_it_cannot_get_to_is_passed_over()
+    {
+        using var game = EmptyValley.Start("Dryo");
+        var place = Staging.NearPlayer(0, 120);
+        var flyer = Staging.Release("Dimo", place);
+        flyer.PathEditor.Clear();
+        flyer.PathEditor.Add(
+            new(
+                new Node("Beyond") { LocalPosition = place + Vectors.Right * 50 },
+                PathType.Walk,
+                TargetAction.None,
+                100
+            )
+        );
+        game.Ticked += () => flyer.Node.Position = place;
+
+        Assert.True(game.PlayUntil(() => flyer.nextPath == 1, 15));
+    }
+
+    [Fact]
     public void A_flyer_that_is_driven_at_the_ground_does_not_sink_into_it()
     {
         using var game = EmptyValley.Start("Quet");
