@@ -15,7 +15,7 @@ internal sealed class MemoryCommand : IWorkbenchCommand
 
     // In megabytes. The process's own size swings with the collector and the graphics driver.
     private const float MostHeapGrowth = 8;
-    private const float MostProcessGrowth = 60;
+    private const float MostProcessGrowth = 40;
 
     public Command Define()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fernwild.Content;
+using Fernwild.Content.Interface;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
@@ -12,9 +13,22 @@ public static class SaveVisit
 {
     private static readonly (string Scene, Key[] Panels)[] Route =
     [
-        (SceneNames.Hub, [Key.Escape, Key.P, Key.I, Key.K, Key.C, Key.S, Key.M, Key.Q, Key.B]),
-        (SceneNames.Game, [Key.I, Key.K, Key.O, Key.M]),
-        (SceneNames.Home, [Key.J, Key.P, Key.I, Key.B]),
+        (
+            SceneNames.Hub,
+            [
+                Key.Escape,
+                WindowKeys.Stats,
+                WindowKeys.Bag,
+                WindowKeys.Skills,
+                WindowKeys.Colours,
+                WindowKeys.Shop,
+                WindowKeys.Mail,
+                WindowKeys.Quests,
+                WindowKeys.Species,
+            ]
+        ),
+        (SceneNames.Game, [WindowKeys.Bag, WindowKeys.Skills, WindowKeys.Weather, WindowKeys.Map]),
+        (SceneNames.Home, [WindowKeys.Family, WindowKeys.Colours, WindowKeys.Bag, Key.B]),
     ];
 
     /// <summary>What is saved afterwards. It throws if a scene cannot be reached or the animals come to harm.</summary>

@@ -1,3 +1,4 @@
+using Fernwild.Content.Interface;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Shell;
@@ -10,10 +11,10 @@ public sealed class SceneRounds(GameDriver game)
 {
     private static readonly (string Scene, Key Panel)[] Route =
     [
-        (SceneNames.Game, Key.I),
-        (SceneNames.Hub, Key.B),
+        (SceneNames.Game, WindowKeys.Bag),
+        (SceneNames.Hub, WindowKeys.Species),
         (SceneNames.Home, Key.B),
-        (SceneNames.Hub, Key.C),
+        (SceneNames.Hub, WindowKeys.Colours),
     ];
 
     private readonly List<(string Name, WeakReference Root)> left = [];

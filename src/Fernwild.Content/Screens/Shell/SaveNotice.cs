@@ -21,7 +21,7 @@ internal sealed class SaveNotice : Component, IFrameUpdate
     private static Node Build()
     {
         var canvas = LayoutKit.NewCanvas("SaveNotice", OverEverything);
-        var strip = canvas.AddImage("Strip", ButtonStyle.Danger.Face).At(Anchor.Top, 0, -8).Sized(500, 70);
+        var strip = canvas.AddImage("Strip", ButtonStyle.Danger.Face).At(Anchor.Top, 0, -98).Sized(520, 70);
         var lines = strip.AddColumn("Lines", 0).At(Anchor.Centre, 0, 3);
         lines.AddOutlined("Your progress cannot be saved", 22);
         lines.AddOutlined("Is the disk full? Your last save is safe, and the game keeps trying.", 14);

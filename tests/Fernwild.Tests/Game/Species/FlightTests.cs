@@ -2,6 +2,7 @@ using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
