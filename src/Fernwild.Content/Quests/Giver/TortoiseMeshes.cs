@@ -43,10 +43,10 @@ internal static class TortoiseMeshes
     private static Mesh BuildBody()
     {
         var body = new MeshBuilder()
-            .Surface(96, 30, closed: true, (u, v) => ShellAt(360 * u, 90 * (1 - v)))
-            .Ellipsoid(Vectors.Up * (RimHeight - 0.02f), Dome.WithY(0.3f) * 0.97f, Cream * 0.85f, 20)
+            .Surface(78, 20, closed: true, (u, v) => ShellAt(360 * u, 90 * (1 - v)))
+            .Ellipsoid(Vectors.Up * (RimHeight - 0.02f), Dome.WithY(0.3f) * 0.97f, Cream * 0.85f, 14)
             .Tube(8, 4, t => (new(0.15f * t * t, 0.36f - 0.2f * t, -1 - 0.45f * t), 0.13f * (1 - t), Skin));
-        var scute = new MeshBuilder().Ellipsoid(Vector3.Zero, new(0.165f, 0.06f, 0.16f), Polish * 0.9f, 8).Build();
+        var scute = new MeshBuilder().Ellipsoid(Vector3.Zero, new(0.165f, 0.06f, 0.16f), Polish * 0.9f, 7).Build();
         for (int i = 0; i < RimScutes; i++)
         {
             float around = 360f * i / RimScutes;
@@ -77,20 +77,20 @@ internal static class TortoiseMeshes
     private static void AddLeg(MeshBuilder body, Vector3 hip, Vector3 foot)
     {
         var knee = foot.WithY(hip.Y + 0.05f);
-        body.Tube(12, 12, t =>
+        body.Tube(9, 12, t =>
             (Bend(hip, knee, foot, t), 0.19f + 0.06f * t * t + 0.008f * MathF.Cos(t * 19), Skin * (0.9f + 0.07f * MathF.Cos(t * 19)))
         );
         foreach (int toe in new[] { -1, 0, 1 })
         {
             var way = Rotations.Euler(0, MathF.Sign(foot.X) * 25 + toe * 34, 0).Turn(Vectors.Forward);
-            body.Ellipsoid(foot.WithY(0.04f) + way * 0.2f, new(0.062f, 0.075f, 0.062f), Cream, 8);
+            body.Ellipsoid(foot.WithY(0.04f) + way * 0.2f, new(0.062f, 0.075f, 0.062f), Cream, 6);
         }
     }
 
     private static Mesh BuildHead()
     {
         var head = new MeshBuilder()
-            .Tube(14, 24, t =>
+            .Tube(11, 24, t =>
                 (
                     Bend(new(0, 0, -0.2f), new(0, -0.02f, 0.66f), Skull - new Vector3(0, 0.02f, 0.06f), t),
                     0.24f - 0.09f * t + 0.008f * MathF.Cos(t * 38),

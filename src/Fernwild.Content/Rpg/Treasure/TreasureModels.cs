@@ -86,9 +86,11 @@ internal static class TreasureModels
                 new(0, Height - 0.4f, Depth / 2 + 0.08f)
             )
             .Ellipsoid(new(0, Height, 0.1f), new(1.8f, 0.5f, 1.1f), Gold);
+        // At this size a coin's stamp would not show.
+        var coin = new MeshBuilder().Ellipsoid(Vector3.Zero, new(1.3f, 1.3f, 0.25f), Gold, 9).Build();
         for (var i = 0; i < 7; i++)
             chest.Append(
-                Coin,
+                coin,
                 new(-1.4f + i * 0.47f, Height + 0.4f, 0.85f - i % 2 * 0.35f),
                 Rotations.Euler(-40 - i % 3 * 15, i * 23 - 60, 0),
                 new(0.28f)

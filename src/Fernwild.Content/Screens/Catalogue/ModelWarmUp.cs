@@ -25,6 +25,10 @@ internal sealed class ModelWarmUp(Chapter first) : Component
             return;
         foreach (var facts in first.Entries.Union(Chapter.AllEntries))
             Work[facts.Species] = Workers.StartNew(() => Generate(facts.Species));
+
+        // The catalogue can do without these, but whatever is baked by the time the player sets out shortens the wait.
+        foreach (var species in Work.Keys)
+            Workers.StartNew(() => GraphCatalog.Get(species).Prepare());
     }
 
     private static void Generate(string species)
