@@ -27,7 +27,7 @@ internal sealed record DetailLevel
             CoverShare = 0.65f,
             CoverFineness = 0.75f,
             GroundError = 0.012f,
-            ShadowMapSize = 1536,
+            ShadowMapSize = 1024,
             HasSoftShadows = false,
         },
         new()

@@ -139,6 +139,34 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["enter body", "leave body"], ears.Heard);
     }
 
+    [Theory]
+    [InlineData(0, 6.9f, 0, 0, true)]
+    [InlineData(0, 7.1f, 0, 0, false)]
+    [InlineData(3, -1.9f, 3, 90, true)]
+    [InlineData(3, -2.1f, 3, 90, false)]
+    [InlineData(20.6f, 6.6f, 0, 0, true)]
+    [InlineData(20.8f, 6.8f, 0, 0, false)]
+    public void A_capsule_meets_a_slab_on_either_face_and_round_its_edge(
+        float x,
+        float y,
+        float z,
+        float pitch,
+        bool meets
+    )
+    {
+        var slab = new Collider
+        {
+            Shape = Shape.Box(new(40, 2, 40)),
+            IsTrigger = true,
+            IsFixed = true,
+        };
+        var ears = Stage.Add(new Node("slab").With(slab)).Add(new Listener());
+        Body(new(x, y, z), Trunk).Node.Rotation = Rotations.Euler(pitch, 0, 0);
+        game.Tick();
+
+        Assert.Equal(meets, ears.Heard.Contains("enter body"));
+    }
+
     [Fact]
     public void Ignored_layers_and_casters_are_passed_through()
     {
