@@ -92,6 +92,7 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
         return self.behavior switch
         {
             ToWaypoint when self.nextPath < self.PathEditor.Count => VisitWaypoint(ids),
+            ToPath or ToHerd or ToWater or ToFood or ToRepose when IsHeldUp() => Outcome.Ends,
             ToPath => Wander(ids),
             ToRepose when self.Stamina != Creature.Full => SeekRest(ids),
             Repose when self.Stamina != Creature.Full => Sleep(ids),
@@ -128,9 +129,11 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
         }
     }
 
-    /// <summary>A waypoint is taken up again and again until it is reached, so one behind a tree has to be passed over.</summary>
+    /// <summary>It has been walking into a tree or a cliff for a while, and had better give up what lies behind it.</summary>
     private bool IsHeldUp()
     {
+        if (self.anm[AnimatorParameters.Move] is not (Pace.Walk or Pace.Run))
+            return false;
         bool isHeldUp = ++headway.Steps > LongestHoldUp;
         if (isHeldUp || Vector3.Distance(self.Position, headway.From) > self.size * 2)
             headway = (self.Position, 0);

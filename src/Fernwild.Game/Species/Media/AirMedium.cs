@@ -1,4 +1,5 @@
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Species.Actions;
 
@@ -10,6 +11,10 @@ public sealed record AirMedium(float DeadGravity = 1) : StepAction
 {
     private const float FlightDrag = 1;
     private const float LevellingRate = 0.1f;
+
+    // In sizes a second, and sizes a second squared.
+    private const float CaughtBelow = 4;
+    private const float SlidePush = 40;
 
     public override void Run(SpeciesCreature creature)
     {
@@ -31,8 +36,16 @@ public sealed record AirMedium(float DeadGravity = 1) : StepAction
             creature.ApplyYPos();
         }
         else if (!isAlive)
-            creature.ApplyGravity(DeadGravity);
+            Plummet(creature);
         StopSinking(creature);
+    }
+
+    /// <summary>It has not died until it lands, so it slides off any back or rock that breaks its fall.</summary>
+    private void Plummet(SpeciesCreature creature)
+    {
+        creature.ApplyGravity(DeadGravity);
+        if (creature.body.Velocity.Y > -creature.size * CaughtBelow)
+            creature.body.Push(creature.Node.Right.Flat() * (creature.size * SlidePush), PushMode.Acceleration);
     }
 
     /// <summary>Its legs are not solid, so its own wings in a low fight, or a heavy foot, would drive it into the ground.</summary>
