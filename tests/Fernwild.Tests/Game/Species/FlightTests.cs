@@ -105,10 +105,11 @@ public sealed class FlightTests
 
     [Theory]
     [MemberData(nameof(Flyers))]
-    public void A_wild_one_turns_on_a_small_player_who_comes_close_and_stays_above_the_ground(string species)
+    public void A_wild_one_with_a_grudge_pecks_a_small_player_and_stays_above_the_ground(string species)
     {
         using var game = EmptyValley.Start("Comp");
         var flyer = Staging.Release(species, Staging.NearPlayer(0, 10), heading: 180);
+        flyer.TargetEditor[0] = flyer.TargetEditor[0] with { MaxRange = 15 };
         flyer.loop = 100;
         var deepest = 0f;
         game.Ticked += () =>

@@ -137,7 +137,7 @@ public sealed class LandPlayTests : IDisposable
         var animal = paddock.AddPlayer(species);
         paddock.Game.Press(Key.W);
         paddock.Game.Play(1);
-        var foe = AddWeakFoe(animal, Reach(animal) + 7, "Para");
+        var foe = AddWeakFoe(animal, Reach(animal) + 8, "Para");
 
         paddock.Game.Hold(Key.Space, AtOnce);
         Assert.True(Reaches(animal, "JumpIdle", 1));
