@@ -24,11 +24,11 @@ public static class Ginkgos
             Name = name,
             Levels =
             [
-                Crowned(Limbs(sides: 10, steps: 5, branches: Billows - 2), sprays: 12, spread: 0.68f, under, top),
-                Crowned(Limbs(sides: 6, steps: 3, branches: 3), sprays: 4, spread: 0.42f, under, top),
+                Crowned(Limbs(sides: 10, steps: 5, branches: Billows - 2), sprays: 9, spread: 0.62f, under, top),
+                Crowned(Limbs(sides: 6, steps: 3, branches: 3), sprays: 3, spread: 0.36f, under, top),
                 Crowned(Limbs(sides: 3, steps: 1, branches: 0), sprays: 1, spread: 0, under, top),
             ],
-            Distances = [150, 520, 1700],
+            Distances = [120, 270, 1700],
             Material = LeafSprays.Material(wind: 1.2f),
             Obstacle = Obstacle.Trunk(1.6f, CrownTop - 6),
         };
