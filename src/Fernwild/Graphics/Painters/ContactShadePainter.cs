@@ -7,13 +7,12 @@ using Fernwild.Graphics.Ground;
 namespace Fernwild.Graphics.Painters;
 
 /// <summary>
-/// Lays a soft patch of shade on the ground under each animal, so that it stands there and does not hover. The patch is
-/// faint where the animal has a true shadow as well.
+/// Lays a soft patch of shade on the ground under each animal, so that it stands there and does not hover. The patch
+/// gives way where the animal has a true shadow.
 /// </summary>
 internal sealed class ContactShadePainter(GpuDevice device, PoseBlender poses)
 {
     private const float Darkness = 0.58f;
-    private const float DarknessBesideShadow = 0.22f;
 
     /// <summary>The patch is gone once the animal is this many of its own radii above the ground, or away from the eye.</summary>
     private const float HighestRadii = 2.5f;
@@ -52,14 +51,15 @@ internal sealed class ContactShadePainter(GpuDevice device, PoseBlender poses)
         var strength =
             Scalar.SmoothStep(radius * HighestRadii, 0, centre.Y - half.Y - below.Y)
             * Scalar.SmoothStep(1, 0.8f, distance / MathF.Min(skin.DrawDistance, radius * FarthestRadii));
+        if (pass.ShadowDistance > 0)
+            strength *= Scalar.SmoothStep(0.75f, 1, distance / pass.ShadowDistance);
         if (strength <= 0 || !pass.Frustum.Touches(below, radius))
             return;
 
-        var shadowed = pass.ShadowDistance > 0 ? Scalar.SmoothStep(1, 0.8f, distance / pass.ShadowDistance) : 0;
         var (sin, cos) = MathF.SinCos(rotation.Turn(Vectors.Forward).Yaw() * Scalar.ToRadians);
         var (length, width) = (half.Z * 0.85f, half.X + half.Z * 0.3f);
         shader.Set("uAxes", new Vector4(cos * width, -sin * width, sin * length, cos * length));
-        shader.Set("uPatch", new Vector3(below.XZ(), strength * float.Lerp(Darkness, DarknessBesideShadow, shadowed)));
+        shader.Set("uPatch", new Vector3(below.XZ(), strength * Darkness));
         device.Draw(device.Copy(Disc));
     }
 }

@@ -4,12 +4,15 @@ uniform sampler2D uDetail;  // tiling; r: grass, g: sand, b: rock, a: patches
 uniform sampler2D uShade;   // the shadows of trees
 uniform vec4 uField;        // xy: origin, zw: one over the size
 uniform vec2 uSamples;      // from 0..1 over the field to the centres of the height samples: scale, offset
-uniform float uDetailRange;
 
 in vec3 vWorld;
 in vec3 vNormal;
 in vec4 vFog;
 in vec4 vShadow;
+#ifdef NEAR
+in float vSunlight;
+in float vGrain;
+#endif
 out vec4 fragment;
 
 // Turned against the first layer and at an unrelated scale, so that the two never repeat together.
@@ -45,10 +48,12 @@ void main() {
 
 #ifdef NEAR
     vec4 fine = texture(uDetail, vWorld.xz * 0.083 + vWorld.y * vec2(0.017, 0.06)) - 0.5;
-    float grain = mix(mix(fine.g, fine.r, grass), fine.b, rock);
-    grain *= saturate(2.0 - 2.0 * distance(vWorld, uEye.xyz) / uDetailRange);
+    float grain = mix(mix(fine.g, fine.r, grass), fine.b, rock) * vGrain;
     colour *= 1.0 + grain * vec3(0.8, 0.7, 0.6);
     patches += grain * 0.5;
+    float sunlight = vSunlight;
+#else
+    float sunlight = 1.0 - texture(uShade, across).r;
 #endif
 
     float above = vWorld.y - WATER_LEVEL;
@@ -58,7 +63,6 @@ void main() {
 
     // Distant slopes are lit as if steeper than they are, or gentle hills would not show under a high sun.
     float diffuse = saturate(dot(normal, uToLight.xyz) + dot(normal.xz, uToLight.xz) * normal.y * saturate(vFog.a * 9.0));
-    float visibility = sunVisibility(vShadow, 1.0 - texture(uShade, across).r);
-    vec3 sun = uLightColour.rgb * (diffuse * visibility) * caustics(vWorld);
+    vec3 sun = uLightColour.rgb * (diffuse * sunVisibility(vShadow, sunlight)) * caustics(vWorld);
     fragment = vec4(finish(colour * colour * (ambientLight(normal) + sun), vFog), 1.0);
 }
