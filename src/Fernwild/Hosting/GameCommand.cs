@@ -29,7 +29,9 @@ internal static class GameCommand
         {
             var name = given.GetRequiredValue(species);
             var edition = Edition.Find(name)
-                ?? throw new StartupException($"There is no species called \"{name}\". Choose from: {KnownSpecies}.");
+                ?? throw new StartupException(
+                    $"There is no playable species called \"{name}\". Choose from: {KnownSpecies}."
+                );
             play(edition, given.GetValue(dataFolder) ?? DefaultDataFolder(edition));
         });
 

@@ -2,6 +2,7 @@ using Fernwild.Content.Home.Building;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Widgets;
 using Fernwild.Engine.Widgets.Layouts;
 using Fernwild.Game.Home.Building;
@@ -20,6 +21,9 @@ internal sealed class CatalogueTray
     private const float TabHeight = 46;
     private const float SlotGap = 6;
     private static readonly Vector2 SlotSize = new(98, 100);
+
+    /// <summary>Pale, because most pieces are green and would be lost against the tray.</summary>
+    private static readonly Colour Backing = Colour.Hex(0xA9CBC4);
 
     public CatalogueTray(Widget parent, BuildingSite site)
     {
@@ -51,6 +55,7 @@ internal sealed class CatalogueTray
     {
         var face = row.AddImage(group.group_id, ButtonStyle.Plain.Face).Sized(134, TabHeight);
         var highlight = AddHighlight(face);
+        face.AddImage("Backing", Surfaces.Disc).Tinted(Backing).Sized(36).At(Anchor.Left, 10, 2);
         var icon = face.AddTexture("Icon", null).Sized(40).At(Anchor.Left, 8, 2);
         face.AddHeading(group.title, 18).At(Anchor.Left, 54, 2);
         face.OnClick(null).WithKey(key);
@@ -67,7 +72,7 @@ internal sealed class CatalogueTray
     private static ItemSlot AddPieceSlot(Widget row)
     {
         var face = row.AddCard("Piece").Sized(SlotSize.X, SlotSize.Y).Hidden();
-        face.AddImage("Glow", Surfaces.Glow).Tinted(Theme.Text.WithAlpha(0.3f)).Stretch();
+        face.AddImage("Backing", Surfaces.Rounded(12)).Tinted(Backing).Stretch(3);
         var icon = face.AddTexture("Icon", null).Stretch(6);
         var highlight = AddHighlight(face);
         var title = face.AddOutlined("", 13).Named("Title").Sized(SlotSize.X - 10, 18).At(Anchor.Bottom, 0, 4);

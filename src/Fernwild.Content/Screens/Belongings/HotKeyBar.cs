@@ -13,6 +13,9 @@ internal static class HotKeyBar
     private const float Width = 6 * SlotTemplates.BarSide + 5 * Gap + 20;
     private const float Height = 86;
     private const float Gap = 8;
+    private const float ListOffset = -Width / 2 - 92;
+
+    private static readonly Vector2 ListSize = new(164, 114);
 
     public static void AddTo(GameHud hud)
     {
@@ -29,7 +32,9 @@ internal static class HotKeyBar
         strip.Sized(window.Frame.Size.X, 0).Tall().AnchorMax = new(0.5f);
         strip.Node.MoveToIndex(0);
         AddBar(strip);
-        var note = strip.AddCard("Hint").At(Anchor.Bottom, Width / 2 + 124, Bottom).Sized(228, Height);
+
+        // The hint takes the place of the list of skills: on the other side it would cut into the action buttons.
+        var note = strip.AddCard("Hint").At(Anchor.Bottom, ListOffset, Bottom).Sized(ListSize.X, ListSize.Y);
         note.AddText(hint, 16).Stretch(10);
     }
 
@@ -52,7 +57,7 @@ internal static class HotKeyBar
     {
         const int Places = 6;
         var holder = hud.Common.AddGroup("Skills");
-        var tray = holder.AddPanel("SkillList").At(Anchor.Bottom, -Width / 2 - 92, Bottom).Sized(164, 114);
+        var tray = holder.AddPanel("SkillList").At(Anchor.Bottom, ListOffset, Bottom).Sized(ListSize.X, ListSize.Y);
         tray.Layout = new Grid
         {
             Columns = 3,

@@ -1,7 +1,5 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
-using Fernwild.Content.World.Valley;
-using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Creatures.Map;
@@ -32,7 +30,7 @@ internal static class MapPanel
         var sheet = view.Add("Sheet", new Widget { Scale = new(ViewSide / Side) }).Sized(Side);
         var ground = sheet.Add("Map", new Picture { Texture = picture }).Sized(Side);
         var icons = ground.AddGroup("Icons");
-        AddPlaceNames(ground, terrainSize);
+        ground.AddGroup("Names").Node.Add(new PlaceNames(icons, terrainSize));
         var arrow = ground.AddImage("Player", HudArt.Arrow).Sized(42);
         view.AddImage("Edge", Surfaces.Outline).Tinted(Theme.Ink).Stretch(-1);
         view.AddOutlined("N", 22).Tinted(Theme.Accent).At(Anchor.Top, 0, -6);
@@ -62,17 +60,5 @@ internal static class MapPanel
         tools.AddSpacer();
         tools.AddButton("Centre", "Find me", map.ResetCenter, icon: HudArt.Arrow, textSize: 20).Sized(160, 52);
         return map;
-    }
-
-    /// <summary>The book of species and the quests send the player to these places by name.</summary>
-    private static void AddPlaceNames(Widget map, Vector3 terrainSize)
-    {
-        // The starting meadow's name would hide the portal and the quest giver.
-        var places = ValleyMap.LandRegions.Concat(ValleyMap.WaterRegions).Except([ValleyMap.StartMeadow]);
-        foreach (var region in places)
-        {
-            var point = (region.Ground.XZ() / terrainSize.XZ() - new Vector2(0.5f)) * TeleportMiniMapClickEvent.Side;
-            map.AddOutlined(region.Name.Replace(' ', '\n'), 14).CentredAt(Anchor.Centre, point.X, point.Y);
-        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class Banner : Component, IFrameUpdate
     {
         (Icon.Sprite, Icon.Node.Active) = (icon, icon is not null);
         Fill(Header, header, colours.Header, colours.HeaderStroke);
-        Fill(Description, description, colours.Description, colours.DescriptionStroke);
+        Fill(Description, description.Trim(), colours.Description, colours.DescriptionStroke);
 
         // Light from above lifts the darker colours off the band behind them.
         var darkness = 1 - MathF.Max(colours.Header.R, MathF.Max(colours.Header.G, colours.Header.B));

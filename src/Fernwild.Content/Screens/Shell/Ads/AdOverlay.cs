@@ -37,11 +37,11 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
     public void ShowCard(float? seconds, bool isRewarded, Action<bool> closed)
     {
         var species = NextSpecies();
-        var window = Canvas.AddWindow("AdCard", SpeciesNames.FullName(species), 760, 590, () => Close(ranOut: false));
+        var window = Canvas.AddWindow("AdCard", SpeciesNames.FullName(species), 760, 604, () => Close(ranOut: false));
         window.Veil.Colour = Theme.Ink.WithAlpha(0.94f);
         AddTag(window.Frame).At(Anchor.TopLeft, Theme.Margin, -26);
         Poster.AddTo(window.Body, species, cardsShown++, 712, 370).At(Anchor.Top);
-        window.Body.AddText(Poster.HowToPlay(species)).At(Anchor.Bottom, 0, 68);
+        window.Body.AddText(Poster.HowToPlay(species)).At(Anchor.Bottom, 0, 78);
 
         var foot = window.Body.AddRow("Foot", 16).At(Anchor.Bottom).Wide();
         var bar = seconds is null ? null : foot.AddBar("Progress", Theme.Accent, height: 30).Growing();
