@@ -40,6 +40,10 @@ public static class SceneLoader
         foreach (var root in load.Definition.Build().ToList())
             Stage.Add(root);
         loading.Changed?.Invoke();
+
+        // Generation leaves as much garbage as content. Cleared now, it is given back at once and costs no pause in play.
+        if (Launch.Current.Settings.HasWindow && load.Definition.Prepare.Count > 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private sealed class Loading

@@ -18,7 +18,11 @@ internal static class Precompiler
     private const int FewestCores = 4;
 
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
 
     /// <summary>A type of each assembly, those first whose code is needed first.</summary>
     private static readonly Type[] Landmarks =
@@ -41,8 +45,11 @@ internal static class Precompiler
         foreach (var type in Landmarks.SelectMany(landmark => landmark.Assembly.GetTypes()))
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
-            if (IsWorthCompiling(method))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (!IsWorthCompiling(method))
+                continue;
+            // A virtual method is passed over until it has an entry point, which asking for its address gives it.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 

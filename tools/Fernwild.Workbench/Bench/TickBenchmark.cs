@@ -9,9 +9,9 @@ namespace Fernwild.Workbench.Bench;
 /// <summary>What a tick of the valley costs, HUD and all, with a crowd of animals in it.</summary>
 internal sealed class TickBenchmark : IBenchmark
 {
-    private const int Rounds = 3;
+    private const int Rounds = 5;
     private const int WarmUpTicks = 300;
-    private const int Batches = 10;
+    private const int Batches = 7;
     private const int BatchTicks = 100;
 
     public string Name => "tick";
@@ -22,18 +22,19 @@ internal sealed class TickBenchmark : IBenchmark
         Parallel.ForEach(StatsCatalog.All, stats => GraphCatalog.Get(stats.Name).Prepare());
 
         // The sizes take turns, so that a change in the machine's load falls on all of them alike.
-        List<Batch> small = [], middling = [], large = [];
+        List<Batch> middling = [];
+        List<double> scalings = [];
         for (int seed = 1; seed <= Rounds; seed++)
         {
-            small.AddRange(Measure(50, seed));
-            large.AddRange(Measure(200, seed));
+            double small = Measure(50, seed).Median(batch => batch.Seconds);
+            scalings.Add(Measure(200, seed).Median(batch => batch.Seconds) / small);
             middling.AddRange(Measure(100, seed));
         }
 
         report("species_100", middling.Min(batch => batch.Species));
         report("active_creatures_100", middling.Average(batch => batch.Active));
         report("realtime_factor_100", Clock.Step / middling.Median(batch => batch.Seconds));
-        report("scaling_200_over_50", large.Median(batch => batch.Seconds) / small.Median(batch => batch.Seconds));
+        report("scaling_200_over_50", scalings.Median(scaling => scaling));
         report("bytes_per_tick", middling.Median(batch => batch.Bytes));
         report("bytes_per_tick_mean", middling.Average(batch => batch.Bytes));
     }
