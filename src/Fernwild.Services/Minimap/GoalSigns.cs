@@ -82,7 +82,9 @@ public sealed class GoalSigns : Component, IAfterAnimation
         var reach = (place / ((place.Y < 0 ? LowerOval : Oval) * Canvas.ScreenSize)).Length();
         var isInView = seen.Z > 0 && reach <= CloseBy;
 
-        (sign.Root.Position, sign.Root.Opacity) = (isInView && reach <= 1 ? place : place / reach, 1);
+        // The sign of a goal behind waits at the side to turn to, since the bottom of the oval is on the subject itself.
+        var side = new Vector2(MathF.CopySign(Oval.X * Canvas.ScreenSize.X, place.X), 0);
+        (sign.Root.Position, sign.Root.Opacity) = (seen.Z < 0 ? side : place / MathF.Max(reach, 1), 1);
         (sign.Icon.Sprite, sign.Icon.Colour) = (marker.Icon ?? Dot, marker.Colour);
         sign.Arrow.Opacity = isInView ? 0 : 1;
         sign.Arrow.Angle = -MathF.Atan2(place.X, place.Y) * Scalar.ToDegrees;

@@ -24,21 +24,29 @@ public static class WildObject
     /// <summary>A grazer's swings and charges land far more often than a bite does, and would win it every fight.</summary>
     internal const float GrazerTemper = 0.4f;
 
+    /// <summary>
+    /// A grazer runs from a player this many times its weight. Fighting, it would get in under the jaws, and the least
+    /// blow takes a tenth of any player's health.
+    /// </summary>
+    private const float Overawing = 3;
+
     private static readonly Colour Hunter = Colour.Hex(0xF2543D);
     private static readonly Colour Grazer = Colour.Hex(0xFFF1B8);
 
     public static void Register(Edition edition)
     {
-        bool rewardsApproach = !StatsCatalog.Get(edition.Species).CanAttack;
+        var player = StatsCatalog.Get(edition.Species);
         foreach (var stats in StatsCatalog.All)
-            Assets.RegisterTemplate("Dinos/" + stats.Name, () => Build(stats, rewardsApproach));
+            Assets.RegisterTemplate("Dinos/" + stats.Name, () => Build(stats, player));
     }
 
-    private static Node Build(SpeciesStats stats, bool rewardsApproach)
+    private static Node Build(SpeciesStats stats, SpeciesStats player)
     {
         var creature = CreatureObject.Build(stats.Name, SpeciesForm.Wild);
         if (creature.Herbivorous)
             creature.DamageMultiplier *= GrazerTemper;
+        if (creature.Herbivorous && stats.Mass * Overawing <= player.Mass)
+            creature.CanAttack = false;
         var node = creature.Node;
         node.With(new GetFollowBlood(), Deeds.OfAnimal(stats.Name));
         if (creature.CanFly)
@@ -51,7 +59,7 @@ public static class WildObject
                     Size = 6 + 1.6f * MathF.Sqrt(stats.Mass),
                 }
             );
-        if (rewardsApproach)
+        if (!player.CanAttack)
         {
             creature.LevelExperience = creature.SkillExperience = (int)MathF.Ceiling(stats.Experience * ApproachShare);
             var bounds = BodyCatalog.Get(stats.Name).Bounds;

@@ -32,12 +32,12 @@ public static class FeedbackLayer
         if (player is not null)
             HurtFlash.AddTo(over, player.Require<Creature>());
         var banners = over.AddGroup("PickUps");
-        banners.Position = new(0, 106);
+        banners.Node.Add(new BannerDock(banners));
 
         var root = new Node("Feedback");
         root.AddChild(under.Node);
         root.AddChild(over.Node);
-        return root.With(new Feedback { PickUps = banners.Node, PickBlood = over.AddGroup("PickBlood").Node });
+        return root.With(new Feedback { PickUps = banners.Node, PickBlood = under.AddGroup("PickBlood").Node });
     }
 
     private static T Loose<T>(T widget)

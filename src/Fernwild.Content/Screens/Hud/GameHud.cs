@@ -33,9 +33,6 @@ public sealed class GameHud
         BelongingsPanels.AddTo,
     ];
 
-    /// <summary>The rate prompt opens together with a quest's banner.</summary>
-    private static readonly Vector2 BelowBanners = new(0, -140);
-
     private static readonly Lazy<Texture> ValleyPicture = new(PaintValley);
 
     private GameHud(SpeciesCreature dinosaur)
@@ -108,7 +105,7 @@ public sealed class GameHud
 
         // These open over any other window.
         SettingsPanel.AddTo(hud.Panels, hud.Dinosaur);
-        OfferPanels.AddRate(hud.Panels).Require<PanelWindow>().Frame.Position = BelowBanners;
+        OfferPanels.AddRate(hud.Panels);
         OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
         hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
 

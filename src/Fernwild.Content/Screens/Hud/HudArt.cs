@@ -78,7 +78,7 @@ internal static class HudArt
         void Stripe(float x, float width, Colour colour) =>
             pen.Box(x, 0, width, 120, 0, colour).Box(x, 120, width, 180, 0, new Paint(colour, colour.WithAlpha(0)));
 
-        Stripe(-46, 92, Theme.Ink.WithAlpha(0.8f));
+        Stripe(-46, 92, Theme.Ink.WithAlpha(0.92f));
         Stripe(-48, 2, Theme.Accent);
         Stripe(46, 2, Theme.Accent);
     }
