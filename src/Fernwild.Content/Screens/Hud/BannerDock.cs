@@ -11,7 +11,7 @@ internal sealed class BannerDock(Widget banners) : Component, IFrameUpdate
 {
     private const float UsualHeight = 106;
     private const float DockedScale = 0.66f;
-    private const float DockedBelowTop = 98;
+    private const float DockedBelowTop = 112;
     private const float SlideSeconds = 0.15f;
 
     private float docked;
