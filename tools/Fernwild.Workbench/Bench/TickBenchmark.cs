@@ -10,7 +10,10 @@ namespace Fernwild.Workbench.Bench;
 internal sealed class TickBenchmark : IBenchmark
 {
     private const int Rounds = 5;
-    private const int WarmUpTicks = 300;
+
+    /// <summary>Long enough for the first fights to have stocked the pools of sprays and ripples.</summary>
+    private const int WarmUpTicks = 750;
+
     private const int Batches = 7;
     private const int BatchTicks = 100;
 
