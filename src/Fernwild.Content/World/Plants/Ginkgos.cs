@@ -7,11 +7,11 @@ namespace Fernwild.Content.World.Plants;
 /// <summary>Broad trees with billowing crowns of fan-shaped leaves. Every level of detail has the same billows.</summary>
 public static class Ginkgos
 {
-    private const int Billows = 11;
+    private const int Billows = 9;
 
     private const float CrownBottom = 23;
     private const float CrownTop = 40;
-    private const float CrownRadius = 10.5f;
+    private const float CrownRadius = 9.5f;
 
     private static readonly Colour Bark = Colour.Hex(0x9A7E62);
 
@@ -37,7 +37,7 @@ public static class Ginkgos
     {
         float up = index / (Billows - 1f);
         var centre = Heading(index * GoldenAngle) * CrownRadius * MathF.Sqrt(1 - up * up) * Vary(0.8f, 1.05f, index);
-        return (centre.WithY(float.Lerp(CrownBottom, CrownTop, up)), Vary(5.2f, 7f, index, 3));
+        return (centre.WithY(float.Lerp(CrownBottom, CrownTop, up)), Vary(5.4f, 7f, index, 3));
     }
 
     private static MeshBuilder Limbs(int sides, int steps, int branches)

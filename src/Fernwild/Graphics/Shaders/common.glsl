@@ -16,6 +16,10 @@ layout(std140) uniform Frame {
     vec4 uShadow;       // x: texel in the map, y: texel in the world, z: distance, w: how far plants dissolve
 };
 
+#if !defined(RICH) && !defined(SHADOWS) && !defined(UNDERWATER)
+#define GROUND_LIT_AT_VERTICES
+#endif
+
 #define TIME uEye.w
 #define WATER_LEVEL uWind.y
 
@@ -57,6 +61,11 @@ vec4 fogAt(vec3 world) {
     depth *= depth / (depth + 0.55) * 1.2;
 #endif
     return vec4(hazeColour(offset / range), 1.0 - exp(-depth * (0.55 + 0.45 * depth)));
+}
+
+// Distant slopes are lit as if steeper than they are, or gentle hills would not show under a high sun.
+float groundDiffuse(vec3 normal, float haze) {
+    return saturate(dot(normal, uToLight.xyz) + dot(normal.xz, uToLight.xz) * normal.y * saturate(haze * 9.0));
 }
 
 // The colour curves: a little contrast, cool shadows and warm highlights.

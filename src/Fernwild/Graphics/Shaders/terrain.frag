@@ -13,6 +13,10 @@ in vec4 vShadow;
 in float vSunlight;
 in float vGrain;
 #endif
+#ifdef GROUND_LIT_AT_VERTICES
+in vec3 vShaded;
+in vec3 vSunlit;
+#endif
 out vec4 fragment;
 
 // Turned against the first layer and at an unrelated scale, so that the two never repeat together.
@@ -61,8 +65,13 @@ void main() {
     float snow = saturate((uSkyLight.w * 1.5 - 0.5 + (normal.y - 0.93) * 3.0 + patches) * 3.0);
     colour = mix(colour, SNOW * (1.0 + patches * 0.12), snow * saturate(uSkyLight.w * 8.0) * saturate(above - 0.4));
 
-    // Distant slopes are lit as if steeper than they are, or gentle hills would not show under a high sun.
-    float diffuse = saturate(dot(normal, uToLight.xyz) + dot(normal.xz, uToLight.xz) * normal.y * saturate(vFog.a * 9.0));
-    vec3 sun = uLightColour.rgb * (diffuse * sunVisibility(vShadow, sunlight)) * caustics(vWorld);
+#ifdef GROUND_LIT_AT_VERTICES
+    // Nearly what toDisplay gives, with no roots to take.
+    colour = min(colour * mix(vShaded, vSunlit, sunlight), 1.15);
+    colour *= 1.057 - 0.175 * colour * colour * colour;
+    fragment = vec4(grade(mix(colour, vFog.rgb, vFog.a)), 1.0);
+#else
+    vec3 sun = uLightColour.rgb * (groundDiffuse(normal, vFog.a) * sunVisibility(vShadow, sunlight)) * caustics(vWorld);
     fragment = vec4(finish(colour * colour * (ambientLight(normal) + sun), vFog), 1.0);
+#endif
 }

@@ -11,6 +11,8 @@ out vec4 vFog;
 out vec4 vShadow;
 out float vSunlight;
 out float vGrain;
+out vec3 vShaded;
+out vec3 vSunlit;
 
 void main() {
     vWorld = aPosition;
@@ -21,6 +23,11 @@ void main() {
     // Near ground has many pixels to a vertex, and vertices enough for the soft shade of trees.
     vSunlight = 1.0 - textureLod(uShade, (aPosition.xz - uField.xy) * uField.zw, 0.0).r;
     vGrain = saturate(2.0 - 2.0 * distance(aPosition, uEye.xyz) / uDetailRange);
+#endif
+#ifdef GROUND_LIT_AT_VERTICES
+    vec3 sun = uLightColour.rgb * groundDiffuse(aNormal, vFog.a);
+    vShaded = sqrt(ambientLight(aNormal) + sun * (1.0 - uToLight.w * SHADOW_DEPTH));
+    vSunlit = sqrt(ambientLight(aNormal) + sun);
 #endif
     gl_Position = uViewProjection * vec4(aPosition, 1.0);
 }
