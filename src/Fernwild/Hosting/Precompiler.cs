@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Threading;
 using Fernwild.Content;
 using Fernwild.Engine.Core;
 using Fernwild.Game.Shell;

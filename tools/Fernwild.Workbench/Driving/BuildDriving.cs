@@ -3,7 +3,6 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Terrain;
-using Fernwild.Game.Home.Building;
 using Fernwild.Services.Building;
 
 namespace Fernwild.Workbench.Driving;

@@ -3,7 +3,6 @@ using Fernwild.Content.Animals.Bodies;
 using Fernwild.Content.Animals.Graphs;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
-using SkiaSharp;
 
 namespace Fernwild.Workbench.Gallery;
 
