@@ -2,6 +2,8 @@ using Fernwild.Content.Animals.Bodies;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
@@ -16,15 +18,20 @@ namespace Fernwild.Content.World.Wildlife;
 /// </summary>
 internal sealed class FirstSight : Component
 {
-    private const int Tries = 12;
-    private const float HalfField = 50;
+    private const int Tries = 30;
+    private const float HalfField = 55;
 
     /// <summary>Herds stand at least this far apart, so that each can be made out and there is a way between them.</summary>
-    private const float HerdGap = 24;
+    private const float HerdGap = 16;
     private const float LevelEnough = 0.9f;
 
     /// <summary>Swimmers are set at least this far from the surface and from the sea bed.</summary>
     private const float SeaRoom = 4;
+
+    /// <summary>In body lengths.</summary>
+    private const float KneeHeight = 0.1f;
+
+    private static readonly int Obstacles = Layers.Mask(Layers.Walk, Layers.Tree, Layers.Default);
 
     /// <summary>Where the members of a herd stand about its leader, in body lengths.</summary>
     private static readonly Vector3[] Stations = [Vector3.Zero, new(0.7f, 0, -0.6f), new(-0.6f, 0, -0.9f)];
@@ -57,21 +64,31 @@ internal sealed class FirstSight : Component
         }
     }
 
-    /// <summary>A place ahead, the farther off the longer the animal is.</summary>
+    /// <summary>A place ahead, the farther off the longer the animal is, and if possible not behind a rise.</summary>
     private Vector3? FindPlace(Creature player, float length, bool isAtSea)
     {
+        Vector3? hidden = null;
         for (int i = 0; i < Tries; i++)
         {
             // Small animals are soon lost in the haze of the sea.
-            float gap = isAtSea ? (10 + length) * Rng.Float(1, 1.6f) : (12 + 2 * length) * Rng.Float(1, 2.2f);
+            float gap = isAtSea ? (10 + length) * Rng.Float(1, 1.6f) : (12 + 2 * length) * Rng.Float(0.6f, 2);
             var way = Rotations.Euler(0, Rng.Float(-HalfField, HalfField), 0).Turn(player.Node.Forward);
-            if (
-                Settled(player, player.Node.Position + way * (player.boxscale.Z + gap), isAtSea) is { } point
-                && IsApart(point, isAtSea ? HerdGap / 2 : HerdGap)
-            )
+            var ahead = player.Node.Position + way * (player.boxscale.Z + gap);
+            if (Settled(player, ahead, isAtSea) is not { } point || !IsApart(point, isAtSea ? HerdGap / 2 : HerdGap))
+                continue;
+            if (IsInPlainView(point + Vectors.Up * length * KneeHeight))
                 return point;
+            hidden ??= point;
         }
-        return null;
+        return hidden;
+    }
+
+    private static bool IsInPlainView(Vector3 point)
+    {
+        if (Camera.Main?.Node.Position is not { } eye)
+            return true;
+        var line = point - eye;
+        return !PhysicsWorld.Current.CastRay(eye, line.Unit(), line.Length(), out _, Obstacles);
     }
 
     private bool IsApart(Vector3 point, float gap) => leaders.All(leader => Vector3.Distance(leader, point) > gap);
