@@ -35,6 +35,9 @@ internal sealed class MaterialBinder(GpuDevice device)
             features |= ShaderFeatures.Wind;
         if (material.HasSprays)
             features |= ShaderFeatures.Sprays;
+        // Sprays lie many deep, so looking up the shadow map for each of them is left to the higher qualities.
+        if (material.HasSprays && !pass.Detail.HasSoftShadows)
+            features &= ~ShaderFeatures.Shadows;
         if (material.HasCrags && pass.Detail.IsRich)
             features |= ShaderFeatures.Crags;
         if (material.Unlit)
