@@ -62,6 +62,8 @@ internal sealed class Brain
 
     private void Follow(IdleIds ids)
     {
+        if ((self.behavior == Behaviors.ToFriend || self.objTGT is null) && !IsLeftBehind())
+            company.JoinFight();
         if (self.posTGT == Vector3.Zero)
         {
             company.FindPlayer();
@@ -74,8 +76,6 @@ internal sealed class Brain
         }
         else
         {
-            if ((self.behavior == Behaviors.ToFriend || self.objTGT is null) && !IsLeftBehind())
-                company.JoinFight();
             pursuit.ExecuteBehavior(ids);
         }
     }

@@ -48,9 +48,11 @@ internal sealed class CompanySearch(Creature self)
                 leader.objTGT == foe.Node || (foe.objTGT == leader.Node && foe.behavior is Battle or Contest);
             if (!isEngaged || foe is not { IsWild: true, Health: > 0 } || (self.Herbivorous && foe.behavior == ToFlee))
                 continue;
-            if (self.DistanceTo(foe) > JoiningRange || !self.CanReach(foe))
+            if (!self.CanReach(foe))
                 continue;
-            self.SetGoal(Battle, foe.Node, foe.Centre);
+
+            // A big follower keeps so far behind the player that it has to run up to the fight first.
+            self.SetGoal(self.DistanceTo(foe) > JoiningRange ? ToHunt : Battle, foe.Node, foe.Centre);
             self.behaviorCount = Patience.Fight;
             return;
         }

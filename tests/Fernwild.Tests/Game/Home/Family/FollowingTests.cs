@@ -55,6 +55,27 @@ public sealed class FollowingTests
     }
 
     [Fact]
+    public void A_big_partner_runs_up_to_a_fight_that_the_player_stands_in()
+    {
+        using var game = new GameDriver();
+        game.EnterWithFamily(SceneNames.Game);
+        Staging.EmptyTheValley();
+        var (player, partner) = (Pilot.Animal, AnimalOf(FamilyCatalog.Partner)!);
+        partner.Node.Position = Staging.NearPlayer(0, -38);
+        game.Play(1);
+        var foe = Staging.Release("Tric", Staging.NearPlayer(0, 16));
+        foe.Frozen(true);
+        (player.behavior, player.objTGT, player.posTGT, player.behaviorCount) = (
+            Behaviors.Battle,
+            foe.Node,
+            foe.Node.Position,
+            4000
+        );
+
+        Assert.True(game.PlayUntil(() => partner.objTGT == foe.Node && partner.OnAttack, 10));
+    }
+
+    [Fact]
     public void The_players_skills_and_teeth_spare_the_family()
     {
         using var game = new GameDriver();
