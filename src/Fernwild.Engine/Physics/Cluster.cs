@@ -43,7 +43,8 @@ internal sealed class Cluster(RigidBody? body)
             return;
 
         Vector3 moment = default;
-        float volume = 0, reach = 0;
+        float volume = 0,
+            reach = 0;
         foreach (var collider in Colliders)
         {
             if (collider.IsTrigger)
@@ -57,7 +58,10 @@ internal sealed class Cluster(RigidBody? body)
         {
             var shape = collider.Placed;
             if (!collider.IsTrigger)
-                reach = MathF.Max(reach, (shape.Centre - placedAt - middle).Length() + shape.Core.Length() + shape.Radius);
+                reach = MathF.Max(
+                    reach,
+                    (shape.Centre - placedAt - middle).Length() + shape.Core.Length() + shape.Radius
+                );
         }
 
         var scale = Vector3.Max(Vector3.Abs(Body.Node.Scale), new Vector3(1e-6f));

@@ -64,10 +64,18 @@ internal sealed class ContactSolver
         /// <summary>A body locked nearly square to the push would have to shoot off sideways to yield; it holds instead.</summary>
         private const float LeastYield = 0.2f;
 
-        private readonly Motion a, b;
-        private readonly Vector3 point, direction, moveA, turnA, moveB, turnB;
-        private readonly float give, shiftGive;
-        private float pushed, shifted;
+        private readonly Motion a,
+            b;
+        private readonly Vector3 point,
+            direction,
+            moveA,
+            turnA,
+            moveB,
+            turnB;
+        private readonly float give,
+            shiftGive;
+        private float pushed,
+            shifted;
 
         public Row(Motion a, Motion b, Vector3 point, Vector3 direction)
         {

@@ -26,7 +26,8 @@ internal sealed class Motion
         Separation = Vector3.Zero;
     }
 
-    public void SetVelocity(Vector3 velocity, Vector3 spin) => (Velocity, Spin) = (velocity * FreeMoves, Unlocked(spin));
+    public void SetVelocity(Vector3 velocity, Vector3 spin) =>
+        (Velocity, Spin) = (velocity * FreeMoves, Unlocked(spin));
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Centre);
 

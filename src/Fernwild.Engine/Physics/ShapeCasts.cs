@@ -49,7 +49,8 @@ internal static class ShapeCasts
     private static float RayAtBox(Vector3 half, Vector3 start, Vector3 way, out Vector3 normal)
     {
         normal = default;
-        float enter = 0, leave = Miss;
+        float enter = 0,
+            leave = Miss;
         for (var axis = 0; axis < 3; axis++)
         {
             if (MathF.Abs(way[axis]) < 1e-9f)

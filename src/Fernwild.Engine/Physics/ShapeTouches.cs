@@ -36,7 +36,10 @@ internal static class ShapeTouches
     {
         var (centre, half) = (box.ToLocal(round.Centre - box.Centre), box.ToLocal(round.HalfAxis));
         var depths = box.Core + Vector3.Abs(half) + new Vector3(round.Radius) - Vector3.Abs(centre);
-        var axis = depths.X < MathF.Min(depths.Y, depths.Z) ? 0 : depths.Y < depths.Z ? 1 : 2;
+        var axis =
+            depths.X < MathF.Min(depths.Y, depths.Z) ? 0
+            : depths.Y < depths.Z ? 1
+            : 2;
         var (depth, outwards) = (depths[axis], Vector3.Zero.WithElement(axis, float.CopySign(1, centre[axis])));
 
         // A capsule that lies flat on the face touches it with its middle, and any other with its deeper end.
@@ -70,8 +73,11 @@ internal static class ShapeTouches
     private static (Vector3, Vector3) ClosestPoints(Vector3 middleA, Vector3 halfA, Vector3 middleB, Vector3 halfB)
     {
         var between = middleA - middleB;
-        float aa = halfA.LengthSquared(), bb = halfB.LengthSquared(), ab = Vector3.Dot(halfA, halfB);
-        float alongA = Vector3.Dot(halfA, between), alongB = Vector3.Dot(halfB, between);
+        float aa = halfA.LengthSquared(),
+            bb = halfB.LengthSquared(),
+            ab = Vector3.Dot(halfA, halfB);
+        float alongA = Vector3.Dot(halfA, between),
+            alongB = Vector3.Dot(halfB, between);
         var skew = aa * bb - ab * ab;
 
         var s = skew > Tiny ? Math.Clamp((ab * alongB - bb * alongA) / skew, -1, 1) : 0;

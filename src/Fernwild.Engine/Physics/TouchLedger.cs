@@ -18,8 +18,10 @@ internal sealed class TouchLedger
         public bool IsIntact => A.Id == IdA && B.Id == IdB;
     }
 
-    private List<Pair> now = [], before = [];
-    private HashSet<(int, int)> keysNow = [], keysBefore = [];
+    private List<Pair> now = [],
+        before = [];
+    private HashSet<(int, int)> keysNow = [],
+        keysBefore = [];
 
     public void Add(Collider a, Collider b, in Touch touch) =>
         Add(new Pair(a, b, a.Id, b.Id, a.IsTrigger || b.IsTrigger, touch));

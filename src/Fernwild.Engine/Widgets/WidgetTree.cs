@@ -96,7 +96,10 @@ public sealed class WidgetTree : ITickSystem
     {
         foreach (var component in widget.Node.Components)
         {
-            if (component.IsLive && component is IHoverTarget or IPressTarget or IClickTarget or IDragTarget or IDropTarget)
+            if (
+                component.IsLive
+                && component is IHoverTarget or IPressTarget or IClickTarget or IDragTarget or IDropTarget
+            )
                 return true;
         }
         return widget.BlocksPointer;

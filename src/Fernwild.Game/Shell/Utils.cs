@@ -52,7 +52,11 @@ public static class Utils
     }
 
     /// <summary>As <see cref="RandomUnitCircleOnNavMesh"/>, but one that can be walked to in a straight line.</summary>
-    public static Vector3 ReachableRandomUnitCircleOnNavMesh(Vector3 position, float radiusMultiplier, int solverAttempts)
+    public static Vector3 ReachableRandomUnitCircleOnNavMesh(
+        Vector3 position,
+        float radiusMultiplier,
+        int solverAttempts
+    )
     {
         for (var attempt = 0; attempt < solverAttempts; attempt++)
         {
@@ -64,7 +68,10 @@ public static class Utils
     }
 
     public static float ClosestDistance(Collider a, Collider b) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(a.Bounds.Centre - b.Bounds.Centre), a.Bounds.HalfSize + b.Bounds.HalfSize)
+        Vector3.LessThanOrEqualAll(
+            Vector3.Abs(a.Bounds.Centre - b.Bounds.Centre),
+            a.Bounds.HalfSize + b.Bounds.HalfSize
+        )
             ? 0
             : Vector3.Distance(a.WorldShape.ClosestPoint(b.Node.Position), b.WorldShape.ClosestPoint(a.Node.Position));
 
@@ -80,7 +87,13 @@ public static class Utils
             foreach (var height in (ReadOnlySpan<float>)[0, 1, -1])
             {
                 var to = other.Bounds.Centre + Vectors.Up * other.Bounds.HalfSize.Y * height;
-                var isHit = PhysicsWorld.Current.CastLine(from, to, out var hit, Layers.Everything, ignore: origin.Node);
+                var isHit = PhysicsWorld.Current.CastLine(
+                    from,
+                    to,
+                    out var hit,
+                    Layers.Everything,
+                    ignore: origin.Node
+                );
                 if (isHit && hit.Collider == other && hit.Distance <= within)
                     return true;
             }

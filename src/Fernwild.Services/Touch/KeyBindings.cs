@@ -12,7 +12,19 @@ public static class KeyBindings
     /// <summary>A stick pushed exactly sideways repeats the last push, so a turn always creeps forward.</summary>
     private const float TurningPush = 0.3f;
 
-    private static readonly Key[] ButtonKeys = [Key.F, Key.Q, Key.C, Key.Space, Key.Z, Key.X, Key.V, Key.T, Key.G, Key.H];
+    private static readonly Key[] ButtonKeys =
+    [
+        Key.F,
+        Key.Q,
+        Key.C,
+        Key.Space,
+        Key.Z,
+        Key.X,
+        Key.V,
+        Key.T,
+        Key.G,
+        Key.H,
+    ];
 
     public static Key KeyOf(ActionButton button) => ButtonKeys[(int)button];
 

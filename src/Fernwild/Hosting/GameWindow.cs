@@ -37,7 +37,11 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (isForPlay)
             Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
-        RefreshRate = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Raylib.GetMonitorRefreshRate).Append(0).Max();
+        RefreshRate = Enumerable
+            .Range(0, Raylib.GetMonitorCount())
+            .Select(Raylib.GetMonitorRefreshRate)
+            .Append(0)
+            .Max();
         Gl = OpenGl.Load();
     }
 

@@ -39,8 +39,14 @@ internal sealed class FrameBenchmark : IBenchmark
                 report("reference_frame_ms", times.Median(time => time.Reference.Wall) * 1000);
             report($"frame_q{level}_ms", times.Median(time => time.Frame.Wall) * 1000);
             report($"frame_q{level}_over_reference", times.Median(time => time.Frame.Wall / time.Reference.Wall));
-            report($"frame_q{level}_cpu_over_reference", times.Median(time => time.Frame.Process / time.Reference.Process));
-            report($"frame_q{level}_best_over_reference", times.Min(time => time.Frame.Wall) / times.Min(time => time.Reference.Wall));
+            report(
+                $"frame_q{level}_cpu_over_reference",
+                times.Median(time => time.Frame.Process / time.Reference.Process)
+            );
+            report(
+                $"frame_q{level}_best_over_reference",
+                times.Min(time => time.Frame.Wall) / times.Min(time => time.Reference.Wall)
+            );
             report($"frame_q{level}_draw_calls", photographer.Cost.DrawCalls);
             report($"frame_q{level}_triangles", photographer.Cost.Triangles);
         }

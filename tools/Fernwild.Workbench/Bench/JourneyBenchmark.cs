@@ -69,7 +69,8 @@ internal sealed class JourneyBenchmark : IBenchmark
     {
         Staging.EmptyTheValley();
         Pilot.Animal.Health = Pilot.Animal.MaxHealth = float.MaxValue;
-        List<Moment> ticks = [], frames = [];
+        List<Moment> ticks = [],
+            frames = [];
         foreach (var species in StatsCatalog.All)
         {
             // An animal is made within a tick, so its making counts towards one.

@@ -14,7 +14,13 @@ public sealed class GameDriver : IDisposable
     /// <param name="scene">The scene to begin in, or none for an empty stage with all content registered.</param>
     /// <param name="dataFolder">A folder to take over in place of a new one. It is deleted at the end all the same.</param>
     /// <param name="isWatched">Loads as for a player: everything to be drawn is made, and no tick waits for it.</param>
-    public GameDriver(string? scene = null, string species = "Rex", int seed = 1, string? dataFolder = null, bool isWatched = false)
+    public GameDriver(
+        string? scene = null,
+        string species = "Rex",
+        int seed = 1,
+        string? dataFolder = null,
+        bool isWatched = false
+    )
     {
         Edition = Edition.Find(species) ?? throw new ArgumentException($"{species} cannot be played.", nameof(species));
         (this.seed, this.isWatched) = (seed, isWatched);

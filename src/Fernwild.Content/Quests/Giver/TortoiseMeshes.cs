@@ -78,7 +78,11 @@ internal static class TortoiseMeshes
     {
         var knee = foot.WithY(hip.Y + 0.05f);
         body.Tube(9, 12, t =>
-            (Bend(hip, knee, foot, t), 0.19f + 0.06f * t * t + 0.008f * MathF.Cos(t * 19), Skin * (0.9f + 0.07f * MathF.Cos(t * 19)))
+            (
+                Bend(hip, knee, foot, t),
+                0.19f + 0.06f * t * t + 0.008f * MathF.Cos(t * 19),
+                Skin * (0.9f + 0.07f * MathF.Cos(t * 19))
+            )
         );
         foreach (int toe in new[] { -1, 0, 1 })
         {
@@ -114,16 +118,24 @@ internal static class TortoiseMeshes
         {
             var chin = Skull + new Vector3(strand * 0.04f, -0.16f, 0.22f - 0.02f * Math.Abs(strand));
             float length = 0.36f - 0.07f * Math.Abs(strand);
-            head.Tube(6, 5, t => (chin + new Vector3(0, -length * t, 0.06f * t * t), 0.042f * (1 - t * t), Moss * (1 + 0.4f * t)));
+            head.Tube(6, 5, t =>
+                (chin + new Vector3(0, -length * t, 0.06f * t * t), 0.042f * (1 - t * t), Moss * (1 + 0.4f * t))
+            );
         }
         return head.Build();
     }
 
     private static Vector3 SmileAt(float across) =>
-        Skull + new Vector3(0.185f * MathF.Sin(across * 1.6f), -0.09f + 0.045f * MathF.Pow(across, 4), 0.14f + 0.2f * MathF.Cos(across * 1.6f));
+        Skull
+        + new Vector3(
+            0.185f * MathF.Sin(across * 1.6f),
+            -0.09f + 0.045f * MathF.Pow(across, 4),
+            0.14f + 0.2f * MathF.Cos(across * 1.6f)
+        );
 
     private static Vector3 BrowAt(Vector3 eye, int side, float t) =>
-        eye + Bend(new(side * -0.09f, 0.08f, 0.07f), new(side * 0.06f, 0.17f, 0.03f), new(side * 0.17f, -0.02f, -0.05f), t);
+        eye
+        + Bend(new(side * -0.09f, 0.08f, 0.07f), new(side * 0.06f, 0.17f, 0.03f), new(side * 0.17f, -0.02f, -0.05f), t);
 
     private static Vector3 Bend(Vector3 from, Vector3 towards, Vector3 to, float t) =>
         Vector3.Lerp(Vector3.Lerp(from, towards, t), Vector3.Lerp(towards, to, t), t);

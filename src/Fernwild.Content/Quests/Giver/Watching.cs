@@ -22,7 +22,11 @@ internal sealed class Watching(Node eyelids) : Component, IFrameUpdate
             return;
         float toPlayer = Scalar.AngleBetween(body.Forward.Yaw(), (player.Node.Position - Node.Position).Yaw());
         yaw = Scalar.Approach(yaw, Math.Clamp(toPlayer, -WidestTurn, WidestTurn), DegreesPerSecond * Clock.Step);
-        Node.LocalRotation = Rotations.Euler(Nod * MathF.Sin(Clock.Time * 0.9f), yaw, Nod * MathF.Sin(Clock.Time * 0.37f));
+        Node.LocalRotation = Rotations.Euler(
+            Nod * MathF.Sin(Clock.Time * 0.9f),
+            yaw,
+            Nod * MathF.Sin(Clock.Time * 0.37f)
+        );
         eyelids.Active = Clock.Time % BlinkEvery > BlinkEvery - BlinkSeconds;
     }
 }

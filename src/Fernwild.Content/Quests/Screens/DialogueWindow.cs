@@ -12,7 +12,9 @@ internal static class DialogueWindow
     public static QuestDialogueUI AddTo(Widget parent)
     {
         QuestDialogueUI? dialogue = null;
-        var window = parent.AddWindow("QuestDialoguePanel", "", OfferPage.Width, OfferPage.Height, () => dialogue?.DeclineQuest());
+        var window = parent.AddWindow("QuestDialoguePanel", "", OfferPage.Width, OfferPage.Height, () =>
+            dialogue?.DeclineQuest()
+        );
         // An offer is answered, not closed; Esc still declines.
         window.Frame.Node.Find("Close")?.Active = false;
         var page = new OfferPage(window.Body);

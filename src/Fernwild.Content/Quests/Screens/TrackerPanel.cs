@@ -30,7 +30,11 @@ internal static class TrackerPanel
                 Journal = journal,
                 Parts = [back.Node, entry.Node],
                 Icon = entry.AddIcon(null, 46).At(Anchor.TopLeft, 12, -10),
-                Title = entry.AddHeading("", 16).Tinted(Theme.Accent).Named("QuestTitle").At(Anchor.TopLeft, TextLeft, -11),
+                Title = entry
+                    .AddHeading("", 16)
+                    .Tinted(Theme.Accent)
+                    .Named("QuestTitle")
+                    .At(Anchor.TopLeft, TextLeft, -11),
                 Task = entry.AddHeading("", 14).Named("QuestTask").At(Anchor.TopLeft, TextLeft, -34),
                 Hint = entry.AddNote("", 13, Anchor.Left).Sized(Width - 2 * Padding, 40).At(Anchor.Top, 0, -86),
                 Count = bar.Caption,

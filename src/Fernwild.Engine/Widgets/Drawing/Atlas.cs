@@ -94,7 +94,12 @@ public sealed class Atlas : IDisposable
     /// <summary>A white glyph, grown on all sides by <paramref name="outline"/> pixels.</summary>
     public Patch PatchOf(Glyph glyph, float fontPixels, float outline, int phase)
     {
-        var key = new Key(glyph, (int)MathF.Round(fontPixels * SizeSteps), (int)MathF.Round(outline * SizeSteps), phase);
+        var key = new Key(
+            glyph,
+            (int)MathF.Round(fontPixels * SizeSteps),
+            (int)MathF.Round(outline * SizeSteps),
+            phase
+        );
         if (patches.TryGetValue(key, out var patch))
             return patch;
 
@@ -163,8 +168,7 @@ public sealed class Atlas : IDisposable
         public bool Equals(Key other) =>
             ReferenceEquals(Source, other.Source) && (A, B, Phase) == (other.A, other.B, other.Phase);
 
-        public override int GetHashCode() =>
-            HashCode.Combine(RuntimeHelpers.GetHashCode(Source), A, B, Phase);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Source), A, B, Phase);
     }
 
     private sealed record Shelf(int Top, int Height)

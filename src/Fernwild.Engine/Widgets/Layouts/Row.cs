@@ -35,7 +35,8 @@ public sealed class Row : Layout
         }
     }
 
-    private static float ChildWidth(Widget child, float share) => child.Grow > 0 ? child.Grow * share : child.WidthIn(0);
+    private static float ChildWidth(Widget child, float share) =>
+        child.Grow > 0 ? child.Grow * share : child.WidthIn(0);
 
     private float SharePerGrow(Widget owner, float width) => ShareOut(owner, width - WidthOf(owner));
 }

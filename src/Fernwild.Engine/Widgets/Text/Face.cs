@@ -40,8 +40,7 @@ public sealed class Face
 
     public static Face For(bool bold, bool italic = false) => Faces[(bold ? 1 : 0) + (italic ? 2 : 0)];
 
-    public Glyph GlyphOf(int codePoint) =>
-        glyphs.GetOrAdd(codePoint, static (point, face) => face.Read(point), this);
+    public Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (point, face) => face.Read(point), this);
 
     private Glyph Read(int codePoint)
     {

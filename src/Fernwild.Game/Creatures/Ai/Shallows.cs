@@ -14,10 +14,12 @@ internal static class Shallows
     private const float LeastDepth = 3.5f;
     private const float FarthestLook = 240;
 
-    public static bool IsStranded(this Creature self) => self is { CanSwim: true, CanWalk: false, IsOnGround: true, IsInWater: false };
+    public static bool IsStranded(this Creature self) =>
+        self is { CanSwim: true, CanWalk: false, IsOnGround: true, IsInWater: false };
 
     public static bool CanSwimAt(this Creature self, Vector3 point) =>
-        self.main.T is not { } land || self.main.WaterAlt - land.Heights.HeightAt(point) > MathF.Max(LeastDepth, Draught * self.withersSize);
+        self.main.T is not { } land
+        || self.main.WaterAlt - land.Heights.HeightAt(point) > MathF.Max(LeastDepth, Draught * self.withersSize);
 
     /// <summary>Drops whatever it was after, and struggles toward the nearest deep water.</summary>
     public static void MakeForDeepWater(this Creature self)

@@ -11,8 +11,8 @@ internal sealed class SpawnSites(SpawnManager settings)
     private const int Tries = 5;
     private const float Lift = 2;
 
-/// <summary>A swimmer that is put down in less water than this is as good as stranded.</summary>
-private const float SwimmingDepth = 8;
+    /// <summary>A swimmer that is put down in less water than this is as good as stranded.</summary>
+    private const float SwimmingDepth = 8;
 
     private static readonly int Surfaces = Layers.Mask(Layers.Walk, Layers.Water);
 
@@ -37,7 +37,16 @@ private const float SwimmingDepth = 8;
             )
                 continue;
             bool isLand = hit.Collider.Node.Layer == Layers.Walk;
-            if (swims && PhysicsWorld.Current.CastRay(hit.Point + Vectors.Up, Vectors.Down, SwimmingDepth, out _, Layers.Mask(Layers.Walk)))
+            if (
+                swims
+                && PhysicsWorld.Current.CastRay(
+                    hit.Point + Vectors.Up,
+                    Vectors.Down,
+                    SwimmingDepth,
+                    out _,
+                    Layers.Mask(Layers.Walk)
+                )
+            )
                 continue;
 
             // A walker that is put down on open water can only drown.

@@ -30,7 +30,10 @@ public sealed class SpriteAdapter : Component, IFrameUpdate
 
     public void FrameUpdate()
     {
-        if (TickType == EUpdateType.UpdateAlways || (TickType == EUpdateType.UpdateOnViewportChanged && ScreenRatio != ViewRatio))
+        if (
+            TickType == EUpdateType.UpdateAlways
+            || (TickType == EUpdateType.UpdateOnViewportChanged && ScreenRatio != ViewRatio)
+        )
             UpdateAll();
     }
 

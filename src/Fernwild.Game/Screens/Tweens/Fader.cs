@@ -17,5 +17,6 @@ public sealed class Fader : Component, IFrameUpdate
 
     public void Hide() => Widget.IgnoresPointer = true;
 
-    public void FrameUpdate() => Widget.Opacity = Scalar.Approach(Widget.Opacity, IsShown ? 1 : 0, Clock.Step / Seconds);
+    public void FrameUpdate() =>
+        Widget.Opacity = Scalar.Approach(Widget.Opacity, IsShown ? 1 : 0, Clock.Step / Seconds);
 }

@@ -10,6 +10,7 @@ public sealed class XTweenAlpha() : NumberTween(1)
     protected override float Shown
     {
         get => Node.Get<Graphic>()?.Colour.A ?? 1;
-        set => Graphics.Change(Node, includeChildren, value, static (it, alpha) => it.Colour = it.Colour.WithAlpha(alpha));
+        set =>
+            Graphics.Change(Node, includeChildren, value, static (it, alpha) => it.Colour = it.Colour.WithAlpha(alpha));
     }
 }

@@ -11,7 +11,8 @@ public sealed class XTweenColor() : XTween<Colour>(Colour.White, Colour.White)
     protected override Colour Shown
     {
         get => Node.Get<Graphic>()?.Colour ?? Colour.White;
-        set => Graphics.Change(Node, includeChildren, value.WithAlpha(Shown.A), static (it, colour) => it.Colour = colour);
+        set =>
+            Graphics.Change(Node, includeChildren, value.WithAlpha(Shown.A), static (it, colour) => it.Colour = colour);
     }
 
     protected override Colour Blend(Colour a, Colour b, float factor) => Colour.Lerp(a, b, factor);

@@ -11,5 +11,11 @@ public sealed class XTweenScale() : PairTween(Vector2.One)
 
     /// <summary>One quick swell, played each time that it is enabled.</summary>
     public static XTweenScale Pulse() =>
-        new() { from = new(1.3f), duration = 0.4f, animationCurve = Curves.Settle, Enabled = false };
+        new()
+        {
+            from = new(1.3f),
+            duration = 0.4f,
+            animationCurve = Curves.Settle,
+            Enabled = false,
+        };
 }

@@ -26,11 +26,11 @@ public sealed class HouseVideoAds : IVideoAds
         }
         Log.Info($"House ad: {placementId}");
         var isRewarded = placementId == VideoAds.RewardedVideo;
-        Stage.First<IAdSurface>()?.ShowCard(
-            isRewarded ? RewardedSeconds : VideoSeconds,
-            isRewarded,
-            ranOut => Finish(placementId, ranOut ? VideoAdResult.Finished : VideoAdResult.Skipped)
-        );
+        Stage
+            .First<IAdSurface>()
+            ?.ShowCard(isRewarded ? RewardedSeconds : VideoSeconds, isRewarded, ranOut =>
+                Finish(placementId, ranOut ? VideoAdResult.Finished : VideoAdResult.Skipped)
+            );
     }
 
     public void AddListener(IVideoAdListener listener) => listeners.Add(listener);

@@ -24,7 +24,11 @@ internal sealed class MeshPainter(GpuDevice device, PoseBlender poses) : IDispos
     public void DrawOpaque(in Pass pass)
     {
         Gather(pass, blended: false);
-        if (pass.ClearDistance > 0 && Stage.First<SkinnedMeshView>() is { } skin && rehearsed.Add((pass.Kind, pass.Features, pass.Detail)))
+        if (
+            pass.ClearDistance > 0
+            && Stage.First<SkinnedMeshView>() is { } skin
+            && rehearsed.Add((pass.Kind, pass.Features, pass.Detail))
+        )
             Rehearse(pass, skin);
         foreach (var (view, distance) in queue)
             Draw(pass, view, distance);
