@@ -41,11 +41,18 @@ internal sealed class Bot(GameDriver game, int seed)
             else if (Self.Health <= 0)
                 Revive();
             else if (IsBeached)
-                GoTo(lastAfloat, 20, until: () => Self.IsInWater);
+                Refloat();
             else
                 errands[chance.Next(errands.Length)]();
             game.Tick();
         }
+    }
+
+    /// <summary>Aims well past the place where it last swam, which may be nearer than its own length.</summary>
+    private void Refloat()
+    {
+        var seaward = (lastAfloat - Self.Node.Position).Flat().Unit();
+        GoTo(lastAfloat + seaward * Self.boxscale.Z * 3, 20, until: () => Self.IsInWater);
     }
 
     private void Hunt()
