@@ -165,8 +165,13 @@ internal sealed class Bot(GameDriver game, int seed)
         pilot.Keep(doing, () => Self.Health <= 0 || Self.main.IsPause || until(), seconds);
         if (Self is { IsInWater: true, IsOnGround: false })
             lastAfloat = Self.Node.Position;
-        // It has wandered up to the quest giver, and the world waits for an answer.
-        if (Self.main.IsPause && game.Shows("QuestDialoguePanel"))
+        // It has wandered up to the quest giver, and the world waits for an answer. An Esc that comes before his window
+        // takes the keys opens the settings instead, and the world waits for those to be closed too.
+        for (
+            var tries = 0;
+            tries < 3 && Self.main.IsPause && (game.Shows("QuestDialoguePanel") || game.Shows("SettingPanel"));
+            tries++
+        )
             game.Tap(Key.Escape);
     }
 }

@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
 using Fernwild.Workbench.Trials;
@@ -7,7 +8,11 @@ namespace Fernwild.Workbench.Soak;
 /// <summary>What happened in one soak, gathered tick by tick.</summary>
 public sealed class SoakReport
 {
+    /// <summary>No window that the bot opens on its way should hold up the world for longer.</summary>
+    private const float LongestPause = 60;
+
     private readonly Dictionary<Creature, Record> records = [];
+    private float? pausedSince;
 
     public List<string> Faults { get; } = [];
 
@@ -36,6 +41,7 @@ public sealed class SoakReport
     {
         var player = Player.Required;
         Level = player.CurrentLevel;
+        WatchPause();
         Population = 0;
         foreach (var animal in Manager.Required.creaturesList)
         {
@@ -80,6 +86,19 @@ public sealed class SoakReport
         );
 
     private int Count(string behavior) => Wild.GetValueOrDefault(behavior);
+
+    private void WatchPause()
+    {
+        if (!Manager.Required.IsPause)
+            pausedSince = null;
+        else if (pausedSince is null)
+            pausedSince = Clock.Time;
+        else if (Clock.Time - pausedSince > LongestPause)
+        {
+            Faults.Add($"the world has been paused since {pausedSince:F0} s");
+            pausedSince = float.PositiveInfinity;
+        }
+    }
 
     // By health and not by behaviour, which a blow on a carcass changes to and fro.
     private void CountDeath(Creature animal, Creature player)

@@ -1,6 +1,7 @@
 using Fernwild.Content.Quests;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Creatures;
@@ -108,6 +109,42 @@ public sealed class QuestFlowTests
         game.Tick();
         Assert.False(game.Shows("QuestDialoguePanel"));
         Assert.Equal(Chain[0].Id, QuestStore.currentQuestId);
+    }
+
+    [Fact]
+    public void A_declined_offer_comes_back_only_after_the_player_has_been_away()
+    {
+        using var game = EmptyValley.Start();
+        var giver = Stage.All<QuestGiver>()[0];
+        var pilot = new Pilot(game);
+        Assert.True(
+            pilot.Keep(() => pilot.SteerTo(giver.Node.Position), until: () => game.Shows("QuestDialoguePanel"))
+        );
+        game.Tap(Key.Escape);
+        var away = Pilot.Animal.Node.Position * 4 - giver.Node.Position * 3;
+        Assert.True(pilot.Keep(() => pilot.SteerTo(away), until: () => Pilot.DistanceTo(giver.Node.Position) > 60));
+        game.Play(3);
+        Assert.False(game.Shows("QuestDialoguePanel"));
+
+        // Coming back is a new visit, but a tail on the edge of the reach goes out and in with every step.
+        var tail = Pilot.Animal.Node.AllBelow<Collider>().First();
+        giver.OnTriggerEnter(tail);
+        game.Tick();
+        Assert.True(game.Shows("QuestDialoguePanel"));
+        game.Tap(Key.Escape);
+        for (var sway = 0; sway < 10; sway++)
+        {
+            giver.OnTriggerExit(tail);
+            game.Tick();
+            giver.OnTriggerEnter(tail);
+            game.Tick();
+        }
+        Assert.False(game.Shows("QuestDialoguePanel"));
+
+        giver.OnTriggerExit(tail);
+        game.Play(3.5f);
+        giver.OnTriggerEnter(tail);
+        Assert.True(game.Shows("QuestDialoguePanel"));
     }
 
     [Fact]
