@@ -24,8 +24,8 @@ public sealed class TextField : Control, IInputStep
     /// <summary>A child of <see cref="Label"/>, anchored at its left edge.</summary>
     public required Widget Caret { get; init; }
 
-    /// <summary>Shown while the field is empty.</summary>
-    public Widget? Hint { get; init; }
+    /// <summary>Shown while the field is empty, with the caret at its start.</summary>
+    public Label? Hint { get; init; }
 
     public int MaxLength { get; init; } = 16;
 
@@ -93,8 +93,14 @@ public sealed class TextField : Control, IInputStep
         Hint?.Opacity = letters.Count == 0 ? 1 : 0;
         Caret.Opacity = HasFocus && (Clock.Ticks - lastEditTick) / BlinkTicks % 2 == 0 ? 1 : 0;
         if (HasFocus)
-            Caret.Position = new Vector2(Label.GapBefore(caret), 0);
+            Caret.Position = new Vector2(CaretX(), 0);
     }
+
+    /// <summary>Where the caret stands in the label; in an empty field, before the hint rather than across it.</summary>
+    private float CaretX() =>
+        letters.Count == 0 && Hint is { } hint
+            ? Label.ToLocal(hint.ToScreen(new Vector2(hint.GapBefore(0), 0))).X
+            : Label.GapBefore(caret);
 
     internal void FinishEditing()
     {

@@ -14,6 +14,9 @@ internal sealed class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
 
+    /// <summary>How much of a display too small for the window that the window takes instead.</summary>
+    private const float ShareOfSmallDisplay = 0.95f;
+
     /// <param name="isForPlay">Shown and kept in step with the display; otherwise hidden, for taking pictures.</param>
     /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public GameWindow(string title, bool isForPlay, int width = DefaultWidth, int height = DefaultHeight)
@@ -36,7 +39,10 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         if (isForPlay)
+        {
             Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+            FitOnDisplay();
+        }
         RefreshRate = Enumerable
             .Range(0, Raylib.GetMonitorCount())
             .Select(Raylib.GetMonitorRefreshRate)
@@ -63,6 +69,23 @@ internal sealed class GameWindow : IDisposable
         new Vector2(Raylib.GetMouseX(), Raylib.GetScreenHeight() - 1 - Raylib.GetMouseY())
         * Pixels.Width
         / Math.Max(Raylib.GetScreenWidth(), 1);
+
+    /// <summary>Shrinks a window that would stand over the edges of its display, keeping its shape, and centres it.</summary>
+    private static void FitOnDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (displayWidth, displayHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (displayWidth <= 0 || displayHeight <= 0 || (width <= displayWidth && height <= displayHeight))
+            return;
+        var scale = MathF.Min((float)displayWidth / width, (float)displayHeight / height) * ShareOfSmallDisplay;
+        var fitted = (
+            Width: Math.Max(LeastWidth, (int)(width * scale)),
+            Height: Math.Max(LeastHeight, (int)(height * scale))
+        );
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition((displayWidth - fitted.Width) / 2, (displayHeight - fitted.Height) / 2);
+    }
 
     public void Present() => Raylib.SwapScreenBuffer();
 

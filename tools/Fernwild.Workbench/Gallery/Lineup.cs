@@ -12,10 +12,14 @@ internal static class Lineup
     private static readonly SKSizeI Cell = new(400, 270);
     private static readonly SKRectI Picture = new(14, 14, 386, 212);
 
+    /// <summary>Saves nothing when none of the names is in the catalogue, as with an Elongata alone.</summary>
     public static void Save(Studio studio, IReadOnlyList<string> names, string path)
     {
+        var listed = Chapter.AllEntries.Select(facts => facts.Species).Where(names.Contains).ToList();
+        if (listed.Count == 0)
+            return;
         using var sheet = new Sheet(Cell.Width * Columns);
-        foreach (var name in Chapter.AllEntries.Select(facts => facts.Species).Where(names.Contains))
+        foreach (var name in listed)
             sheet.Add(Labelled(studio, name));
         sheet.Save(path);
     }

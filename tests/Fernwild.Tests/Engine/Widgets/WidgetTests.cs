@@ -192,6 +192,28 @@ public sealed class WidgetTests : IDisposable
         Assert.False(field.HasFocus);
     }
 
+    [Fact]
+    public void The_caret_of_an_empty_field_stands_before_its_hint_and_then_after_the_last_letter()
+    {
+        var label = canvas.Add("Field", new Label()).Sized(300, 40);
+        var hint = label.Add("Hint", new Label { Text = "Type a name" }).Sized(300, 40);
+        var caret = label.Add("Caret", new Widget());
+        label.Node.Add(
+            new TextField
+            {
+                Label = label,
+                Caret = caret,
+                Hint = hint,
+            }
+        );
+
+        game.TypeInto("Field", "");
+        Assert.Equal(hint.GapBefore(0), caret.Position.X, 0.5);
+        Assert.True(caret.Position.X < label.GapBefore(0) - 50);
+        game.Type("Rex");
+        Assert.Equal(label.GapBefore(3), caret.Position.X, 0.5);
+    }
+
     private Button AddButton(Widget parent, string name) =>
         parent.Add(name, new Widget()).Node.Add(new Button { Clicked = () => heard.Add(name) });
 

@@ -133,6 +133,23 @@ public sealed class SeaPlayTests
         Assert.True(camera.Position.Y > ValleyMap.WaterLevel);
     }
 
+    [Theory]
+    [MemberData(nameof(SeaAndAirTests.Flyers), MemberType = typeof(SeaAndAirTests))]
+    public void A_flyer_that_dies_in_the_water_stays_dead(string species)
+    {
+        using var sea = new Paddock(isFlooded: true);
+        var flyer = sea.Add(CreatureObject.Build(species, SpeciesForm.Wild), Deep);
+        sea.Game.Play(1);
+        Assert.True(flyer.IsInWater);
+
+        flyer.Health = 0;
+        Assert.True(sea.Game.PlayUntil(() => flyer.IsDead, 4));
+        sea.Game.Play(8);
+
+        Assert.True(flyer.IsDead);
+        Assert.Matches("^Die[^-]*$", Paddock.StateOf(flyer));
+    }
+
     [Fact]
     public void A_crocodile_that_breaks_the_surface_falls_back_however_hard_it_swims()
     {
