@@ -1,5 +1,6 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Mail;
@@ -91,7 +92,10 @@ internal static class MailPanel
         var middle = content.AddRow("middle", 16).At(Anchor.Centre, 0, 8);
         middle.AddIcon(Icons.Coin, 104);
         middle.AddHeading("", 58).Tinted(Theme.Accent).Named("text_num");
-        var thanks = content.AddButton("Thanks", "Thank you", null, ButtonStyle.Accent).Sized(220, 60);
+        var thanks = content
+            .AddButton("Thanks", "Thank you", null, ButtonStyle.Accent)
+            .Sized(220, 60)
+            .WithKey(Key.Enter);
         return (popUp, thanks.At(Anchor.Bottom, 0, Theme.Margin));
     }
 }

@@ -50,7 +50,9 @@ public sealed class MailTests : IDisposable
         if (game.Shows("apply"))
         {
             Click("CollectAll");
-            Click("Thanks");
+            game.Tap(Key.Enter);
+            game.Play(0.5f);
+            Assert.False(game.Shows("RewardPanel"));
         }
         game.Tap(Key.Escape);
         game.Play(0.5f);
