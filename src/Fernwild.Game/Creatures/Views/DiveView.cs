@@ -12,7 +12,8 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
     /// <summary>The camera keeps this far under the surface, clear of the waves.</summary>
     private const float Submersion = 1.5f;
 
-    // How deep the swimmer's middle is when the camera goes under, and when it comes up again.
+    // How deep a large swimmer's middle is when the camera goes under, and when it comes up again. A flatter one goes
+    // out of sight as soon as its back is under, and the camera follows it then.
     private const float GoesUnder = 3.5f;
     private const float ComesUp = 1.5f;
 
@@ -21,7 +22,9 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
     public void FrameUpdate()
     {
         var surface = swimmer.main.WaterAlt;
-        var isUnder = surface - swimmer.Centre.Y > (orbit.Ceiling is null ? GoesUnder : ComesUp);
+        var goesUnder = MathF.Min(GoesUnder, swimmer.boxscale.Y);
+        var isUnder =
+            surface - swimmer.Centre.Y > (orbit.Ceiling is null ? goesUnder : goesUnder * ComesUp / GoesUnder);
         orbit.Ceiling = isUnder ? surface - Submersion : null;
         orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch * TiltShare : 0;
     }

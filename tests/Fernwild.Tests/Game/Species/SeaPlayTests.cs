@@ -133,6 +133,23 @@ public sealed class SeaPlayTests
         Assert.True(camera.Position.Y > ValleyMap.WaterLevel);
     }
 
+    [Fact]
+    public void The_camera_follows_a_flat_swimmer_under_as_soon_as_its_back_is_under()
+    {
+        using var game = new GameDriver(SceneNames.Game, "Sarco");
+        var (camera, sarco) = (OrbitCamera.Required.Node, Pilot.Animal);
+        Staging.MovePlayer(ValleyMap.DeepSea.Ground.WithY(ValleyMap.WaterLevel - 2.5f));
+        var unseen = 0;
+        game.Press(Key.W);
+        for (var tick = 0; tick < 300; tick++)
+        {
+            game.Tick();
+            bool backIsUnder = sarco.body.WorldCentreOfMass.Y + sarco.boxscale.Y < ValleyMap.WaterLevel - 0.5f;
+            unseen += backIsUnder && camera.Position.Y > ValleyMap.WaterLevel ? 1 : 0;
+        }
+        Assert.InRange(unseen, 0, 10);
+    }
+
     [Theory]
     [MemberData(nameof(SeaAndAirTests.Flyers), MemberType = typeof(SeaAndAirTests))]
     public void A_flyer_that_dies_in_the_water_stays_dead(string species)
