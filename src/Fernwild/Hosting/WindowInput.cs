@@ -28,6 +28,10 @@ internal sealed class WindowInput(GameWindow window)
         if (Raylib.WindowShouldClose())
             Launch.Current.WantsToQuit = true;
 
+        // The order within a frame is lost. Letters usually come before the click that confirms them, such as a name
+        // and then its button, so they go first.
+        while (Raylib.GetCharPressed() is not 0 and var character)
+            Controls.SendText(char.ConvertFromUtf32(character));
         if (window.Pointer != pointer)
             Controls.SendPointer(pointer = window.Pointer);
         if (wasClicked)
@@ -37,8 +41,6 @@ internal sealed class WindowInput(GameWindow window)
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             Controls.SendWheel(notches);
 
-        while (Raylib.GetCharPressed() is not 0 and var character)
-            Controls.SendText(char.ConvertFromUtf32(character));
         while (Raylib.GetKeyPressed() is not 0 and var pressed)
         {
             if (!Keys.TryGetValue((KeyboardKey)pressed, out var key))

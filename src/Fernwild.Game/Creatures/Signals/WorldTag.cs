@@ -13,6 +13,9 @@ public sealed class WorldTag : Component, IAfterAnimation
     private const float FadeFrom = 0.75f;
     private const float YieldSeconds = 0.25f;
 
+    /// <summary>The least room between two tags, in design units, so that two names never read as one.</summary>
+    private const float Gap = 8;
+
     /// <summary>Where it is on the screen, and how far ahead of the camera.</summary>
     private Vector3 seen;
     private float clearness;
@@ -48,7 +51,10 @@ public sealed class WorldTag : Component, IAfterAnimation
         var tags = Stage.All<WorldTag>();
         for (int i = 0; i < tags.Count; i++)
         {
-            var (other, room) = (tags[i].seen, (Widget.Extent + tags[i].Widget.Extent) * Canvas.PixelsPerUnit * 0.45f);
+            var (other, room) = (
+                tags[i].seen,
+                ((Widget.Extent + tags[i].Widget.Extent) / 2 + new Vector2(Gap)) * Canvas.PixelsPerUnit
+            );
             bool overlaps = MathF.Abs(other.X - seen.X) < room.X && MathF.Abs(other.Y - seen.Y) < room.Y;
             if (overlaps && other.Z < seen.Z && tags[i].Widget.Opacity > 0)
                 return true;
