@@ -16,6 +16,9 @@ internal sealed class Contacts(Creature self)
     private const float PestDamage = 10;
     private const float HitRayLength = 100;
 
+    /// <summary>How hard an animal that has ended up on another's back is pushed off it, for its size.</summary>
+    private const float SlideOffPush = 64;
+
     private readonly Wounds wounds = new(self);
 
     private bool IsAtHome => self.main.environmentState == EnvironmentState.HomeScene;
@@ -82,6 +85,7 @@ internal sealed class Contacts(Creature self)
 
     private void TouchCreature(Creature other, in Contact contact, HitSounds sounds)
     {
+        SlideOffBack(other);
         if (IsFamily(other) || IsAtHome)
             return;
         if (contact.Other.Node.Name == ColliderNames.Feeler)
@@ -115,6 +119,19 @@ internal sealed class Contacts(Creature self)
         }
         if (!isBrush && self.objTGT != self.objCOL)
             (self.lookTGT, self.posCOL) = (other.Head.Position, contact.Point);
+    }
+
+    /// <summary>
+    /// Herds jostle, and one that is shouldered up onto a neighbour's back would ride there, held up by the push of the
+    /// bodies. So it slides off, away from the middle of the one below.
+    /// </summary>
+    private void SlideOffBack(Creature below)
+    {
+        if (self.IsOnGround || self.CanFly || self.Health <= 0 || self.Centre.Y <= below.Centre.Y)
+            return;
+        var away = (self.Centre - below.Centre).Flat();
+        var direction = away.LengthSquared() > 1e-4f ? away.Unit() : self.Node.Right.Flat().Unit();
+        self.body.Push(direction * (self.size * SlideOffPush), PushMode.Acceleration);
     }
 
     private void TakeBlow(Creature attacker, in Contact contact, HitSounds sounds)
