@@ -72,6 +72,7 @@ public sealed class SkillPanelTests() : BelongingsTest(SceneNames.Game)
         game.Drag("Bag/0", "InventoryPanel/Entries/0");
         game.Tap(Key.Digit1);
         Assert.Equal((2, "0_Health Potion_2"), (Bag.slots[0].amount, Preferences.GetString("PlayerInventory0")));
+        Assert.Equal(Bag.slots[0].item.image, IconOf("InventoryPanel/Entries/0"));
 
         Open(Key.I);
         game.Click("Entries/0");
