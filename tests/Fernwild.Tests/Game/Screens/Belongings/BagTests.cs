@@ -1,4 +1,5 @@
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
@@ -49,6 +50,10 @@ public sealed class BagTests : BelongingsTest
     {
         game.Drag("Bag/1", "Equipment/3");
         Assert.Equal("3:Tough Hide×1", Contents(Worn));
+        Assert.Equal(
+            ("", "3_Tough Hide_1"),
+            (Preferences.GetString("PlayerInventory1"), Preferences.GetString("PlayerEquipment3"))
+        );
         Assert.EndsWith("/ 115", game.TextOf("Vitals/Health/Caption"));
         Assert.Equal(100f / 115, ((Picture)game.Widget("Vitals/Health/Filling")).Fill, 0.01f);
 

@@ -1,4 +1,5 @@
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Storage;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
@@ -70,12 +71,14 @@ public sealed class SkillPanelTests() : BelongingsTest(SceneNames.Game)
         Open(Key.I);
         game.Drag("Bag/0", "InventoryPanel/Entries/0");
         game.Tap(Key.Digit1);
-        Assert.Equal(2, Bag.slots[0].amount);
+        Assert.Equal((2, "0_Health Potion_2"), (Bag.slots[0].amount, Preferences.GetString("PlayerInventory0")));
+        Assert.Equal(Bag.slots[0].item.image, IconOf("InventoryPanel/Entries/0"));
 
         Open(Key.I);
         game.Click("Entries/0");
         game.Tap(Key.Digit1);
         Assert.Equal(("", ""), (Contents(Bag), Bar.slots[0].reference));
+        Assert.Equal("", Preferences.GetString("PlayerInventory0"));
     }
 
     [Fact]
