@@ -23,6 +23,12 @@ internal sealed class GroundContact(Creature self, FootPlacement feet)
 
     private GroundProbe Probe => new(self.main);
 
+    /// <summary>
+    /// How high above the ground its node may be while it rests there. A walker's node is at its feet; a swimmer's is in
+    /// the middle of its body, and out of the water it lies on its belly.
+    /// </summary>
+    private float Clearance => self.CanWalk || self.IsInWater ? self.size : self.size + self.boxscale.Y;
+
     public void Update(IkType plan, Limbs? limbs, float feetOffset)
     {
         feet.Fit(plan, limbs);
@@ -36,7 +42,7 @@ internal sealed class GroundContact(Creature self, FootPlacement feet)
         else
             StandOnFour(plan);
 
-        self.IsOnGround = self.Position.Y - self.size <= self.posY;
+        self.IsOnGround = self.Position.Y - Clearance <= self.posY;
         FeelWater();
         Constrain();
         ChooseAttitude();

@@ -123,11 +123,13 @@ internal sealed class Contacts(Creature self)
 
     /// <summary>
     /// Herds jostle, and one that is shouldered up onto a neighbour's back would ride there, held up by the push of the
-    /// bodies. So it slides off, away from the middle of the one below.
+    /// bodies. So it slides off, away from the middle of the one below. In the water, bodies pass over one another.
     /// </summary>
     private void SlideOffBack(Creature below)
     {
-        if (self.IsOnGround || self.CanFly || self.Health <= 0 || self.Centre.Y <= below.Centre.Y)
+        if (self.IsOnGround || self.IsInWater || self.IsOnWater || self.CanFly || self.Health <= 0)
+            return;
+        if (self.Centre.Y <= below.Centre.Y)
             return;
         var away = (self.Centre - below.Centre).Flat();
         var direction = away.LengthSquared() > 1e-4f ? away.Unit() : self.Node.Right.Flat().Unit();
