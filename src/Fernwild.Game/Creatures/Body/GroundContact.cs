@@ -23,11 +23,8 @@ internal sealed class GroundContact(Creature self, FootPlacement feet)
 
     private GroundProbe Probe => new(self.main);
 
-    /// <summary>
-    /// How high above the ground its node may be while it rests there. A walker's node is at its feet; a swimmer's is in
-    /// the middle of its body, and out of the water it lies on its belly.
-    /// </summary>
-    private float Clearance => self.CanWalk || self.IsInWater ? self.size : self.size + self.boxscale.Y;
+    /// <summary>How high above the ground the node of a swimmer may be while it lies there on its belly.</summary>
+    private float BellyClearance => self.size + self.boxscale.Y;
 
     public void Update(IkType plan, Limbs? limbs, float feetOffset)
     {
@@ -42,12 +39,27 @@ internal sealed class GroundContact(Creature self, FootPlacement feet)
         else
             StandOnFour(plan);
 
-        self.IsOnGround = self.Position.Y - Clearance <= self.posY;
+        self.IsOnGround = self.CanWalk || self.IsInWater ? self.Position.Y - self.size <= self.posY : IsAground();
         FeelWater();
         Constrain();
         ChooseAttitude();
         if (self.IsVisible && self.main.UseIK)
             feet.Place(feetOffset);
+    }
+
+    /// <summary>
+    /// Whether a swimmer out of the water lies on the ground. Its node is in the middle of its body, and on a slope the
+    /// body may rest on one end of its length.
+    /// </summary>
+    private bool IsAground()
+    {
+        if (self.Position.Y - BellyClearance <= self.posY)
+            return true;
+        var along = self.Node.Forward.Flat() * self.boxscale.Z;
+        return RestsOn(self.Position + along) || RestsOn(self.Position - along);
+
+        bool RestsOn(Vector3 end) =>
+            Probe.TryFind(self.Raised(end), BodyRay, out var point, out _) && end.Y - BellyClearance <= point.Y;
     }
 
     private bool FeelUnderBody(Vector3 from, float rayLength)
