@@ -111,6 +111,20 @@ public sealed class QuestFlowTests
     }
 
     [Fact]
+    public void A_Brach_that_says_no_and_bumps_back_into_the_giver_is_asked_again_only_after_going_away()
+    {
+        using var game = EmptyValley.Start("Brach");
+        var (pilot, giver) = (new Pilot(game), Stage.All<QuestGiver>()[0].Node.Position);
+        Assert.True(pilot.Keep(() => pilot.SteerTo(giver), until: () => game.Shows("QuestDialoguePanel")));
+        pilot.LetGo();
+        game.Tap(Key.Escape);
+        Assert.False(game.PlayUntil(() => game.Shows("QuestDialoguePanel"), withinSeconds: 5));
+
+        game.Hold(Key.S, 6);
+        Assert.True(pilot.Keep(() => pilot.SteerTo(giver), until: () => game.Shows("QuestDialoguePanel")));
+    }
+
+    [Fact]
     public void Animals_that_were_met_before_the_quest_are_replaced()
     {
         using var game = new GameDriver(SceneNames.Game, "Para");
