@@ -165,8 +165,12 @@ internal sealed class Bot(GameDriver game, int seed)
         pilot.Keep(doing, () => Self.Health <= 0 || Self.main.IsPause || until(), seconds);
         if (Self is { IsInWater: true, IsOnGround: false })
             lastAfloat = Self.Node.Position;
-        // It has wandered up to the quest giver, and the world waits for an answer.
+        // It has wandered up to the quest giver, and the world waits for an answer. The window takes a moment to go,
+        // and another Esc in that time would open the pause menu.
         if (Self.main.IsPause && game.Shows("QuestDialoguePanel"))
+        {
             game.Tap(Key.Escape);
+            game.PlayUntil(() => !game.Shows("QuestDialoguePanel"), withinSeconds: 5);
+        }
     }
 }
