@@ -9,9 +9,8 @@ internal static class LandAnimals
     public static TheoryData<string> All => Where(_ => true);
 
     public static TheoryData<string> Where(Func<SpeciesRules, bool> test) =>
-        [
-            .. SpeciesCatalog
-                .All.Where(rules => rules.Control is LandControlRules && test(rules))
-                .Select(rules => rules.Name),
-        ];
+        [.. Rules.Where(test).Select(rules => rules.Name)];
+
+    public static IEnumerable<SpeciesRules> Rules =>
+        SpeciesCatalog.All.Where(rules => rules.Control is LandControlRules);
 }

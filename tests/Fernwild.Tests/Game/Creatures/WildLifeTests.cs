@@ -107,11 +107,23 @@ public sealed class WildLifeTests
             Assert.True(game.PlayUntil(() => Vector3.Distance(animal.Node.Position, stop.Place.Position) < 22, 30));
     }
 
+    /// <summary>Each land animal with something to watch on its right and on its left.</summary>
+    public static TheoryData<string, int> Sides
+    {
+        get
+        {
+            var sides = new TheoryData<string, int>();
+            foreach (var rules in LandAnimals.Rules)
+            {
+                sides.Add(rules.Name, 1);
+                sides.Add(rules.Name, -1);
+            }
+            return sides;
+        }
+    }
+
     [Theory]
-    [InlineData("Rex", 1)]
-    [InlineData("Rex", -1)]
-    [InlineData("Comp", 1)]
-    [InlineData("Tric", -1)]
+    [MemberData(nameof(Sides))]
     public void The_head_turns_toward_what_it_watches(string species, int side)
     {
         using var game = EmptyValley.Start(species);
