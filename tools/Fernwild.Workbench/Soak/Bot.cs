@@ -28,6 +28,7 @@ internal sealed class Bot(GameDriver game, int seed)
     private Vector3 lastAfloat;
 
     private static Creature Self => Pilot.Animal;
+    private static bool IsInValley => SceneLoader.SceneName == SceneNames.Game;
     private static bool IsBeached => Self is { CanSwim: true, CanWalk: false, IsOnGround: true, IsInWater: false };
 
     public void PlayUntil(float endTime)
@@ -144,7 +145,7 @@ internal sealed class Bot(GameDriver game, int seed)
 
     private void GoTo(Vector3 goal, int seconds, Func<bool> until)
     {
-        bool IsDone() => until() || Pilot.DistanceTo(goal) < Self.boxscale.Z;
+        bool IsDone() => !IsInValley || until() || Pilot.DistanceTo(goal) < Self.boxscale.Z;
         for (int spent = 0; spent < seconds && !IsDone(); spent += 2)
         {
             var before = Self.Node.Position;
@@ -162,7 +163,10 @@ internal sealed class Bot(GameDriver game, int seed)
 
     private void Keep(float seconds, Action doing, Func<bool> until)
     {
-        pilot.Keep(doing, () => Self.Health <= 0 || Self.main.IsPause || until(), seconds);
+        // A portal on the way takes it out of the valley, and the errand ends there.
+        pilot.Keep(doing, () => !IsInValley || Self.Health <= 0 || Self.main.IsPause || until(), seconds);
+        if (!IsInValley)
+            return;
         if (Self is { IsInWater: true, IsOnGround: false })
             lastAfloat = Self.Node.Position;
         // It has wandered up to the quest giver, and the world waits for an answer. An Esc that comes before his window
