@@ -6,8 +6,8 @@ using Fernwild.Game.Rpg;
 namespace Fernwild.Content.World.Wildlife;
 
 /// <summary>
-/// Gives the player a chance. For a while after arriving, and again after each revival, no flesh eater is hungry and
-/// old quarrels are forgotten. Whoever is attacked still fights back.
+/// Gives the player a chance. For a while after arriving, and again after each revival, no flesh eater is hungry, old
+/// quarrels are forgotten and nobody joins in the player's fights. Whoever the player attacks still fights back.
 /// </summary>
 internal sealed class Truce : Component, IFixedStep
 {
@@ -34,7 +34,10 @@ internal sealed class Truce : Component, IFixedStep
         wasDead = player.Health <= 0;
 
         if (Clock.Time < end)
+        {
             FeedHunters(player.main);
+            KeepOutOfFights(player);
+        }
         else if (bellies.Count > 0)
             BringHungerBack();
     }
@@ -50,6 +53,21 @@ internal sealed class Truce : Component, IFixedStep
                 animal.ClearGoal();
         }
     }
+
+    /// <summary>
+    /// A hunter that swings its jaws draws every bigger flesh eater near by, which for a small player would end its
+    /// first hunt before it had begun.
+    /// </summary>
+    private static void KeepOutOfFights(Creature player)
+    {
+        foreach (var animal in player.main.creaturesList)
+        {
+            if (animal is { IsWild: true, IsPlayerAttack: false } && animal.objTGT == player.Node && IsFighting(animal))
+                animal.ClearGoal();
+        }
+    }
+
+    private static bool IsFighting(Creature animal) => animal.behavior is Behaviors.Battle or Behaviors.ToTarget;
 
     private void FeedHunters(Manager world)
     {

@@ -17,6 +17,7 @@ public sealed class NewPlayerTests
     [InlineData("Mosa")]
     [InlineData("Ptera")]
     [InlineData("Galli")]
+    [InlineData("Comp")]
     public void A_new_player_sees_animals_is_left_in_peace_and_soon_earns_a_reward(string species)
     {
         using var game = new GameDriver(SceneNames.Game, species);
@@ -39,6 +40,8 @@ public sealed class NewPlayerTests
     public void A_killer_leaves_the_revived_alone_and_later_is_hungry_again()
     {
         using var game = new GameDriver(SceneNames.Game, "Galli");
+        // Past the peace of the first minutes.
+        game.Play(121);
         var (player, killer) = (Pilot.Animal, Staging.Release("Carn", Staging.NearPlayer(0, -30)));
         killer.Food = 10;
         killer.AddPlayerToTarget();
@@ -49,6 +52,25 @@ public sealed class NewPlayerTests
 
         Assert.False(game.PlayUntil(() => player.Health < player.MaxHealth, 25));
         Assert.True(game.PlayUntil(() => killer.Food < 50, 120));
+    }
+
+    [Fact]
+    public void A_small_hunter_draws_no_bigger_one_into_its_first_fights()
+    {
+        using var game = new GameDriver(SceneNames.Game, "Comp");
+        var player = Pilot.Animal;
+        foreach (var animal in player.main.creaturesList.Where(animal => animal.IsWild).ToList())
+            animal.RemovePlayer();
+        var early = Staging.Release("Carn", Staging.NearPlayer(0, -25), heading: 180);
+        game.Press(Key.F);
+        Assert.False(game.PlayUntil(() => player.Health < player.MaxHealth, 30));
+        game.Release(Key.F);
+
+        game.Play(121 - Clock.Time);
+        var late = Staging.Release("Carn", Staging.NearPlayer(0, -25), heading: 180);
+        late.Food = Creature.Full;
+        game.Press(Key.F);
+        Assert.True(game.PlayUntil(() => late.objTGT == player.Node && late.behavior == Behaviors.Battle, 10));
     }
 
     [Fact]
