@@ -8,6 +8,7 @@ internal sealed class Cluster(RigidBody? body)
     public RigidBody? Body { get; } = body;
     public List<Collider> Colliders { get; } = [];
     public Extent Extent { get; private set; } = Extent.Empty;
+    public SceneryNearby Scenery { get; } = new();
 
     /// <summary>The middle of the solid colliders by volume, in the body's own space.</summary>
     public Vector3 Middle { get; private set; }
