@@ -61,8 +61,9 @@ internal sealed class TouchFinder(ColliderSet colliders, LayerMatrix layers, Con
 
     private void Meet(Cluster cluster, Collider other)
     {
+        // Props and drops lie about on layers that animals pass through, so most pairs end here.
         var extent = other.Extent;
-        if (!extent.Overlaps(cluster.Extent))
+        if (!extent.Overlaps(cluster.Extent) || (layers.Meeting(other.Node.Layer) & cluster.Layers) == 0)
             return;
         foreach (var collider in cluster.Colliders)
         {
