@@ -8,6 +8,7 @@ internal sealed class Cluster(RigidBody? body)
     public RigidBody? Body { get; } = body;
     public List<Collider> Colliders { get; } = [];
     public Extent Extent { get; private set; } = Extent.Empty;
+    public SceneryNearby Scenery { get; } = new();
 
     /// <summary>The middle of the solid colliders by volume, in the body's own space.</summary>
     public Vector3 Middle { get; private set; }
@@ -15,9 +16,17 @@ internal sealed class Cluster(RigidBody? body)
     /// <summary>How far the solid colliders reach from <see cref="Middle"/>, in the body's own space.</summary>
     public float Reach { get; private set; }
 
+    /// <summary>A bit for the layer of each collider's node, as they were when the step began.</summary>
+    public int Layers { get; private set; }
+
     /// <summary>Brings the colliders to where their nodes are. A sleeper is left alone unless it has been moved.</summary>
     public void Follow()
     {
+        var layers = 0;
+        foreach (var collider in Colliders)
+            layers |= 1 << collider.Node.Layer;
+        Layers = layers;
+
         if (Body is { IsAsleep: true } && Body.Node.Position == placedAt)
             return;
         Body?.Wake();

@@ -11,8 +11,12 @@ internal sealed class FixedColliders
     private readonly Dictionary<Collider, Leaf> leaves = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
 
+    /// <summary>Changes whenever a collider comes or goes, which may also change the order that searches find them in.</summary>
+    public int Version { get; private set; }
+
     public void Add(Collider collider)
     {
+        Version++;
         collider.Place();
         tree.AddProxy(leaves[collider] = new Leaf(collider), active: false);
     }
@@ -20,7 +24,10 @@ internal sealed class FixedColliders
     public void Remove(Collider collider)
     {
         if (leaves.Remove(collider, out var leaf))
+        {
             tree.RemoveProxy(leaf);
+            Version++;
+        }
     }
 
     /// <summary>Appends the colliders whose boxes overlap <paramref name="extent"/>.</summary>

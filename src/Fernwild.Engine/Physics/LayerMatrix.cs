@@ -5,6 +5,9 @@ public sealed class LayerMatrix
 {
     private readonly int[] ignored = new int[32];
 
+    /// <summary>A mask of the layers that meet <paramref name="layer"/>.</summary>
+    public int Meeting(int layer) => ~ignored[layer];
+
     public bool this[int a, int b]
     {
         get => (ignored[a] & (1 << b)) == 0;

@@ -3,8 +3,6 @@ namespace Fernwild.Engine.Physics;
 /// <summary>Finds the pairs that touch in a step, and hands them to the solver and to the listeners' ledger.</summary>
 internal sealed class TouchFinder(ColliderSet colliders, LayerMatrix layers, ContactSolver solver, TouchLedger ledger)
 {
-    private readonly List<Collider> nearby = [];
-
     public void Run()
     {
         var clusters = colliders.Clusters;
@@ -48,9 +46,8 @@ internal sealed class TouchFinder(ColliderSet colliders, LayerMatrix layers, Con
 
     private void MeetScenery(Cluster cluster)
     {
-        nearby.Clear();
-        colliders.Fixed.Find(cluster.Extent, nearby);
-        foreach (var scenery in nearby)
+        // Meet passes over the colliders that are near but out of reach.
+        foreach (var scenery in cluster.Scenery.Around(cluster.Extent, colliders.Fixed))
             Meet(cluster, scenery);
 
         Span<Touch> touches = stackalloc Touch[GroundCollider.MaxTouches];
@@ -64,8 +61,9 @@ internal sealed class TouchFinder(ColliderSet colliders, LayerMatrix layers, Con
 
     private void Meet(Cluster cluster, Collider other)
     {
+        // Props and drops lie about on layers that animals pass through, so most pairs end here.
         var extent = other.Extent;
-        if (!extent.Overlaps(cluster.Extent))
+        if (!extent.Overlaps(cluster.Extent) || (layers.Meeting(other.Node.Layer) & cluster.Layers) == 0)
             return;
         foreach (var collider in cluster.Colliders)
         {

@@ -168,6 +168,23 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_that_comes_or_goes_beside_a_moving_body_is_met_or_passed_at_once()
+    {
+        var body = Body(Vector3.Zero, Ball);
+        game.Tick();
+
+        var scenery = Scenery(new(0, 0, 3), Trunk);
+        body.Velocity = new(0, 0, 5);
+        game.Play(1);
+        AssertNear(new(0, 0, 1), body.Node.Position, 0.1f);
+
+        scenery.Enabled = false;
+        body.Velocity = new(0, 0, 5);
+        game.Play(1);
+        AssertNear(new(0, 0, 6), body.Node.Position, 0.1f);
+    }
+
+    [Fact]
     public void Ignored_layers_and_casters_are_passed_through()
     {
         Scenery(new(0, 0, 5), Trunk);
