@@ -27,7 +27,8 @@ internal sealed record DetailLevel
             CoverShare = 0.65f,
             CoverFineness = 0.75f,
             GroundError = 0.012f,
-            ShadowMapSize = 1024,
+            // Over this level's short shadow distance, a larger map makes shadows hardly crisper, and is slower to fill.
+            ShadowMapSize = 768,
             HasSoftShadows = false,
         },
         new()

@@ -123,7 +123,8 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
         var fromSun = shadows.Begin(pass, forward, distance);
         SendUniforms(fromSun);
         meshes.DrawOpaque(fromSun);
-        plants.Draw(fromSun);
+        plants.Draw(fromSun, groundCover: false);
+        plants.Draw(fromSun, groundCover: true);
         shadows.BindForLookups();
         var kind = ShaderFeatures.Shadows | (pass.Detail.HasSoftShadows ? ShaderFeatures.SoftShadows : 0);
         return pass with { Features = pass.Features | kind, ShadowDistance = distance };
@@ -133,12 +134,15 @@ internal sealed class SceneRenderer(GpuDevice device, PoseBlender poses) : IDisp
     {
         SendUniforms(pass);
         // A software renderer works out vertices on this thread and fills pixels on others, but only once it is flushed.
-        // The ground has the most pixels to a vertex, so it goes first and fills while the rest is being worked out.
+        // Trees and stones have few vertices and hide much of the ground, whose pixels cost the most, so they go first;
+        // the depth test then passes over the ground behind them before it is shaded. Ground cover comes after the soft
+        // shade under animals, which darkens only the ground.
+        plants.Draw(pass, groundCover: false);
+        device.Gl.Flush();
         ground.Draw(pass);
         if (pass is { Kind: PassKind.Picture, Shade: not null } && ground.Maps is { } maps)
             contactShade.Draw(pass, maps);
-        device.Gl.Flush();
-        plants.Draw(pass);
+        plants.Draw(pass, groundCover: true);
         device.Gl.Flush();
         meshes.DrawOpaque(pass);
     }

@@ -29,18 +29,21 @@ internal sealed class ScatterPainter(GpuDevice device)
     // Dissolving is slow to draw, so the few plants that may need it are drawn apart.
     private readonly List<Placed> inTheWay = [];
 
-    public void Draw(in Pass pass)
+    /// <summary>Draws either the ground cover or the rest: trees, bushes and stones.</summary>
+    public void Draw(in Pass pass, bool groundCover)
     {
         var views = Stage.All<ScatterView>();
         for (var i = 0; i < views.Count; i++)
         {
             var view = views[i];
-            var isLeftOut = pass.Kind switch
-            {
-                PassKind.Shadow => !view.CastsShadows,
-                PassKind.Mirror => view.IsGroundCover,
-                _ => false,
-            };
+            var isLeftOut =
+                view.IsGroundCover != groundCover
+                || pass.Kind switch
+                {
+                    PassKind.Shadow => !view.CastsShadows,
+                    PassKind.Mirror => view.IsGroundCover,
+                    _ => false,
+                };
             if (!isLeftOut && pass.Shows(view))
                 Draw(pass, view);
         }
