@@ -26,7 +26,14 @@ public class Collider : Component
     public RigidBody? Body { get; internal set; }
 
     /// <summary>The shape in the world, as its node stands now.</summary>
-    public Shape WorldShape => Shape.Placed(Node.Position, Node.Rotation, Node.Scale);
+    public Shape WorldShape
+    {
+        get
+        {
+            var (position, rotation, scale) = Node.Pose;
+            return Shape.Placed(position, rotation, scale);
+        }
+    }
 
     public Bounds Bounds
     {

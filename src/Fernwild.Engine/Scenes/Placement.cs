@@ -56,6 +56,16 @@ public abstract class Placement
     /// <summary>The scales of the node and its ancestors multiplied axis by axis; nothing is ever sheared.</summary>
     public Vector3 Scale => Fresh().scale;
 
+    /// <summary><see cref="Position"/>, <see cref="Rotation"/> and <see cref="Scale"/>, brought up to date once.</summary>
+    public (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose
+    {
+        get
+        {
+            var fresh = Fresh();
+            return (fresh.position, fresh.rotation, fresh.scale);
+        }
+    }
+
     public Vector3 Forward => Rotation.Turn(Vectors.Forward);
     public Vector3 Right => Rotation.Turn(Vectors.Right);
     public Vector3 Up => Rotation.Turn(Vectors.Up);
