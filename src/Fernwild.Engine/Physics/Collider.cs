@@ -49,6 +49,7 @@ public class Collider : Component
     internal Cluster? Cluster { get; set; }
     internal Shape Placed { get; private set; }
     internal Extent Extent { get; private set; }
+    internal TouchListeners Listeners { get; } = new();
 
     /// <summary>Whether nothing about this collider can have changed since the last step.</summary>
     internal bool IsAtRest => Cluster is null || Cluster.Body is { IsAsleep: true };
