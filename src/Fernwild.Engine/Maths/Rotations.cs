@@ -17,16 +17,26 @@ public static class Rotations
     /// <summary>The Euler angles of a rotation, each in 0..360.</summary>
     public static Vector3 ToEuler(this Quaternion q)
     {
-        var sinPitch = Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1);
-        var straightUpOrDown = MathF.Abs(sinPitch) > 0.999999f;
-        var yaw = straightUpOrDown
+        var sinPitch = SinPitch(q);
+        var roll = IsStraightUpOrDown(sinPitch)
+            ? 0
+            : MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z));
+        return new(FullTurn(MathF.Asin(sinPitch)), FullTurn(Yaw(q, sinPitch)), FullTurn(roll));
+    }
+
+    /// <summary>The y of <see cref="ToEuler"/> alone, which is all that a heading needs.</summary>
+    public static float ToYaw(this Quaternion q) => FullTurn(Yaw(q, SinPitch(q)));
+
+    private static float SinPitch(Quaternion q) => Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1);
+
+    private static bool IsStraightUpOrDown(float sinPitch) => MathF.Abs(sinPitch) > 0.999999f;
+
+    private static float Yaw(Quaternion q, float sinPitch) =>
+        IsStraightUpOrDown(sinPitch)
             ? MathF.Atan2(2 * (q.W * q.Y - q.X * q.Z), 1 - 2 * (q.Y * q.Y + q.Z * q.Z))
             : MathF.Atan2(2 * (q.W * q.Y + q.X * q.Z), 1 - 2 * (q.X * q.X + q.Y * q.Y));
-        var roll = straightUpOrDown ? 0 : MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z));
-        return new(FullTurn(MathF.Asin(sinPitch)), FullTurn(yaw), FullTurn(roll));
 
-        static float FullTurn(float radians) => (radians * Scalar.ToDegrees + 360) % 360;
-    }
+    private static float FullTurn(float radians) => (radians * Scalar.ToDegrees + 360) % 360;
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 

@@ -26,7 +26,14 @@ public class Collider : Component
     public RigidBody? Body { get; internal set; }
 
     /// <summary>The shape in the world, as its node stands now.</summary>
-    public Shape WorldShape => Shape.Placed(Node.Position, Node.Rotation, Node.Scale);
+    public Shape WorldShape
+    {
+        get
+        {
+            var (position, rotation, scale) = Node.Pose;
+            return Shape.Placed(position, rotation, scale);
+        }
+    }
 
     public Bounds Bounds
     {
@@ -42,6 +49,7 @@ public class Collider : Component
     internal Cluster? Cluster { get; set; }
     internal Shape Placed { get; private set; }
     internal Extent Extent { get; private set; }
+    internal TouchListeners Listeners { get; } = new();
 
     /// <summary>Whether nothing about this collider can have changed since the last step.</summary>
     internal bool IsAtRest => Cluster is null || Cluster.Body is { IsAsleep: true };

@@ -84,6 +84,9 @@ public sealed class RigidBody : Component
 
     internal Cluster Cluster { get; }
 
+    /// <summary>Those on the body's node, who hear of the touches of all its colliders.</summary>
+    internal TouchListeners Listeners { get; } = new();
+
     /// <summary>The body as the solver sees it, valid during a step.</summary>
     internal Motion Motion { get; } = new();
 

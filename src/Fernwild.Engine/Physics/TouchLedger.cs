@@ -68,14 +68,14 @@ internal sealed class TouchLedger
 
     private static void Tell(in Contact contact, bool isTrigger, News news)
     {
-        Tell(contact.Own.Node, contact, isTrigger, news);
-        if (contact.Own.Body is { } body && body.Node != contact.Own.Node)
-            Tell(body.Node, contact, isTrigger, news);
+        var own = contact.Own;
+        Tell(own.Listeners.On(own.Node), contact, isTrigger, news);
+        if (own.Body is { } body && body.Node != own.Node)
+            Tell(body.Listeners.On(body.Node), contact, isTrigger, news);
     }
 
-    private static void Tell(Node node, in Contact contact, bool isTrigger, News news)
+    private static void Tell(ReadOnlySpan<Component> components, in Contact contact, bool isTrigger, News news)
     {
-        var components = node.Components;
         for (var i = 0; i < components.Length; i++)
         {
             var component = components[i];

@@ -37,6 +37,9 @@ public sealed class Node(string name) : Placement
     public ReadOnlySpan<Node> Children => children.AsSpan(0, childCount);
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>The same array until a component comes or goes, when another takes its place.</summary>
+    internal Component[] ComponentArray => components;
+
     internal bool IsStageRoot { get; set; }
 
     /// <summary>Adds a component and returns it.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Fernwild.Engine.Maths;
 
 namespace Fernwild.Engine.Scenes;
@@ -56,6 +57,16 @@ public abstract class Placement
     /// <summary>The scales of the node and its ancestors multiplied axis by axis; nothing is ever sheared.</summary>
     public Vector3 Scale => Fresh().scale;
 
+    /// <summary><see cref="Position"/>, <see cref="Rotation"/> and <see cref="Scale"/>, brought up to date once.</summary>
+    public (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose
+    {
+        get
+        {
+            var fresh = Fresh();
+            return (fresh.position, fresh.rotation, fresh.scale);
+        }
+    }
+
     public Vector3 Forward => Rotation.Turn(Vectors.Forward);
     public Vector3 Right => Rotation.Turn(Vectors.Right);
     public Vector3 Up => Rotation.Turn(Vectors.Up);
@@ -73,10 +84,11 @@ public abstract class Placement
 
     public void SetLocal(Vector3 newPosition, Quaternion newRotation)
     {
+        // Animations write every bone on every tick, some as they were. The same bits give the same world pose.
+        if (!stale && !(IsSame(newPosition, localPosition) && IsSame(newRotation, localRotation)))
+            Invalidate();
         localPosition = newPosition;
         localRotation = newRotation;
-        if (!stale)
-            Invalidate();
     }
 
     public Vector3 ToWorld(Vector3 localPoint) => Position + rotation.Turn(localPoint * scale);
@@ -88,6 +100,10 @@ public abstract class Placement
     }
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
+
+    private static bool IsSame(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
+    private static bool IsSame(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
     private protected static float Unscale(float value, float by) => by == 0 ? 0 : value / by;
 

@@ -349,7 +349,7 @@ public abstract class Creature : Component, IContactExit, ITriggerExit, IParticl
 
     internal Vector3 Position => Node.Position;
     internal Vector3 Centre => body.WorldCentreOfMass;
-    internal float Yaw => Node.Rotation.ToEuler().Y;
+    internal float Yaw => Node.Rotation.ToYaw();
 
     // The steps of a tick, in the order in which a species takes them.
 

@@ -47,7 +47,7 @@ internal sealed class PoseBlender
             || !before.TryGetValue(node, out var old)
             || Vector3.Distance(old.Position, node.Position) > LongestStep
         )
-            return (node.Position, node.Rotation, node.Scale);
+            return node.Pose;
         return (
             Vector3.Lerp(old.Position, node.Position, Progress),
             Rotations.Blend(old.Rotation, node.Rotation, Progress),
@@ -63,5 +63,5 @@ internal sealed class PoseBlender
         return matrix;
     }
 
-    private void Remember(Node node) => before[node] = (node.Position, node.Rotation, node.Scale);
+    private void Remember(Node node) => before[node] = node.Pose;
 }

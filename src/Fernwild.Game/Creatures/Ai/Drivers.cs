@@ -96,7 +96,7 @@ internal sealed class Drivers(Creature self)
         if (type == Vect.zero)
             TurnOnTheSpot();
         self.anm[Turn] =
-            self.angTGT.ToEuler().Y
+            self.angTGT.ToYaw()
             + type switch
             {
                 Vect.forward => self.avoidAdd,

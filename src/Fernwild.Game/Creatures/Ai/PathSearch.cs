@@ -21,7 +21,7 @@ internal sealed class PathSearch(Creature self)
     {
         var pursuer = invert ? self.objTGT : null;
         float spread = (pursuer is null ? WanderSpread : FlightSpread) + angleAdd;
-        float heading = (pursuer ?? self.Node).Rotation.ToEuler().Y + Rng.Float(-spread, spread);
+        float heading = (pursuer ?? self.Node).Rotation.ToYaw() + Rng.Float(-spread, spread);
         var point = Propose(heading, isFleeing: pursuer is not null);
 
         if (angleAdd > 360)

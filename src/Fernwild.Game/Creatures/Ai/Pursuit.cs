@@ -82,7 +82,7 @@ internal sealed class Pursuit(Creature self, Drivers drive, PathSearch paths)
             self.posTGT += other.Node.Right * self.Flank;
         self.distTGT = Vector3.Distance(position, self.posTGT);
         self.angTGT = Rotations.Look(self.posTGT - position);
-        self.delta = Scalar.AngleBetween(self.angTGT.ToEuler().Y, heading);
+        self.delta = Scalar.AngleBetween(self.angTGT.ToYaw(), heading);
         self.actionDist = Vector3.Distance(position, self.HeadPos);
     }
 

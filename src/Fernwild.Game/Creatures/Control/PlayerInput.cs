@@ -34,7 +34,7 @@ internal sealed class PlayerInput(Creature self)
 
     private static TouchControls Pad => TouchControls.Current;
 
-    private static float CameraYaw => Camera.Main?.Node.Rotation.ToEuler().Y ?? 0;
+    private static float CameraYaw => Camera.Main?.Node.Rotation.ToYaw() ?? 0;
 
     private UIMainScene? Hud => self.main.IsGameScene ? UIMainScene.Instance : null;
 

@@ -9,6 +9,6 @@ public sealed record TailSwing(float DegreesPerStep) : StepAction
     public override void Run(SpeciesCreature creature)
     {
         creature.Node.Rotation *= Rotations.Euler(0, DegreesPerStep, 0);
-        creature.anm[AnimatorParameters.Turn] = creature.Node.Rotation.ToEuler().Y;
+        creature.anm[AnimatorParameters.Turn] = creature.Node.Rotation.ToYaw();
     }
 }

@@ -68,11 +68,11 @@ public abstract class ControlLayer(SpeciesCreature creature, ControlRules rules)
         CanXValue = stick == Vector2.Zero && !IsSteeredByCamera;
         if (CanXValue || Camera.Main is not { } camera)
         {
-            TurnToward(creature.Node.Rotation.ToEuler().Y, 2 * creature.Ang_T);
+            TurnToward(creature.Node.Rotation.ToYaw(), 2 * creature.Ang_T);
             return;
         }
         OrbitCamera.Instance?.Yaw += OrbitDegreesPerStep * stick.X;
-        TurnToward(camera.Node.Rotation.ToEuler().Y, HeadingRate);
+        TurnToward(camera.Node.Rotation.ToYaw(), HeadingRate);
     }
 
     /// <summary>Stops the body at once, but lets it go on rising or falling.</summary>

@@ -98,10 +98,13 @@ public sealed class PhysicsTests : IDisposable
 
         jaw.Parent!.LocalPosition = new(0, 0, 3.5f);
         game.Tick(2);
+        var latecomer = victim.Node.Add(new Listener());
+        game.Tick();
         jaw.Parent.LocalPosition = Vector3.Zero;
         game.Tick(2);
 
-        Assert.Equal(["stay jaw", "stay jaw", "part jaw"], ears.Heard);
+        Assert.Equal(["stay jaw", "stay jaw", "stay jaw", "part jaw"], ears.Heard);
+        Assert.Equal(["stay jaw", "part jaw"], latecomer.Heard);
         Assert.Same(biter, ears.Last.Other.Body);
         AssertNear(Vectors.Forward, ears.Last.Normal);
         AssertNear(new(0, 0, 4.25f), ears.Last.Point);

@@ -73,6 +73,11 @@ public sealed class StageTests : IDisposable
         Assert.Equal(90, child.Rotation.ToEuler().Y, 3);
         Assert.True(Rotations.Euler(30, 0, 0).Turn(Vectors.Forward).Y < 0, "Positive pitch is nose down.");
         Assert.True(Vector3.Distance(new(340, 200, 15), Rotations.Euler(-20, 200, 15).ToEuler()) < 0.01f);
+        foreach (var angles in new Vector3[] { new(-20, 200, 15), new(90, 30, 0), new(-90, 0, 40), new(5, 359, 0) })
+        {
+            var rotation = Rotations.Euler(angles);
+            Assert.Equal(rotation.ToEuler().Y, rotation.ToYaw());
+        }
     }
 
     [Fact]
