@@ -109,11 +109,19 @@ public abstract class Placement
 
     private protected void Invalidate()
     {
-        if (stale)
-            return;
+        if (!stale)
+            MarkStale();
+    }
+
+    // The tree below a moving animal is walked twice a tick, so a stale child is passed over without a call.
+    private void MarkStale()
+    {
         stale = true;
-        for (var i = 0; i < childCount; i++)
-            children[i].Invalidate();
+        foreach (var child in children.AsSpan(0, childCount))
+        {
+            if (!child.stale)
+                child.MarkStale();
+        }
     }
 
     private Placement Fresh()
