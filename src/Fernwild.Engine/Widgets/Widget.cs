@@ -171,7 +171,7 @@ public class Widget : Component
         {
             if (!child.Active)
                 continue;
-            var widget = child.Get<Widget>();
+            var widget = WidgetOn(child);
             if (widget is null)
             {
                 Gather(child);
@@ -182,5 +182,17 @@ public class Widget : Component
                 widget.GatherChildren();
             }
         }
+    }
+
+    // Node.Get<Widget> would be shared code with a slower test of the type, and this runs for every node of every
+    // canvas on every tick.
+    private static Widget? WidgetOn(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Widget widget)
+                return widget;
+        }
+        return null;
     }
 }
