@@ -75,12 +75,13 @@ public sealed class HeightField
         new(Origin.X + column * CellSize.X, SampleHeight(column, row), Origin.Z + row * CellSize.Y);
 
     /// <summary>The smooth normal at one sample.</summary>
-    public Vector3 SampleNormal(int column, int row)
-    {
-        float slopeX = (SampleHeight(column + 1, row) - SampleHeight(column - 1, row)) / (2 * CellSize.X);
-        float slopeZ = (SampleHeight(column, row + 1) - SampleHeight(column, row - 1)) / (2 * CellSize.Y);
-        return Vector3.Normalize(new Vector3(-slopeX, 1, -slopeZ));
-    }
+    public Vector3 SampleNormal(int column, int row) =>
+        NormalFrom(
+            SampleHeight(column - 1, row),
+            SampleHeight(column + 1, row),
+            SampleHeight(column, row - 1),
+            SampleHeight(column, row + 1)
+        );
 
     /// <summary>World height of the surface. Points beyond the field read its rim.</summary>
     public float HeightAt(float x, float z)
@@ -107,8 +108,21 @@ public sealed class HeightField
     public Vector3 NormalAt(float x, float z)
     {
         var (column, row, u, v) = Locate(x, z);
-        var near = Vector3.Lerp(SampleNormal(column, row), SampleNormal(column + 1, row), u);
-        var far = Vector3.Lerp(SampleNormal(column, row + 1), SampleNormal(column + 1, row + 1), u);
+        // The four corners of the cell are each a neighbour of two of the others, so they are read once.
+        float corner = SampleHeight(column, row);
+        float right = SampleHeight(column + 1, row);
+        float ahead = SampleHeight(column, row + 1);
+        float across = SampleHeight(column + 1, row + 1);
+        var near = Vector3.Lerp(
+            NormalFrom(SampleHeight(column - 1, row), right, SampleHeight(column, row - 1), ahead),
+            NormalFrom(corner, SampleHeight(column + 2, row), SampleHeight(column + 1, row - 1), across),
+            u
+        );
+        var far = Vector3.Lerp(
+            NormalFrom(SampleHeight(column - 1, row + 1), across, corner, SampleHeight(column, row + 2)),
+            NormalFrom(ahead, SampleHeight(column + 2, row + 1), right, SampleHeight(column + 1, row + 2)),
+            u
+        );
         return Vector3.Normalize(Vector3.Lerp(near, far, v));
     }
 
@@ -161,6 +175,14 @@ public sealed class HeightField
             && area.Rows <= Resolution - area.Row;
         if (!inside)
             throw new ArgumentOutOfRangeException(nameof(area), area, $"The field has {Resolution} samples a side.");
+    }
+
+    /// <summary>The smooth normal at a sample, from the heights of its neighbours along x and along z.</summary>
+    private Vector3 NormalFrom(float left, float right, float behind, float ahead)
+    {
+        float slopeX = (right - left) / (2 * CellSize.X);
+        float slopeZ = (ahead - behind) / (2 * CellSize.Y);
+        return Vector3.Normalize(new Vector3(-slopeX, 1, -slopeZ));
     }
 
     /// <summary>The cell under a point, and how far across it the point lies.</summary>
