@@ -14,13 +14,14 @@ internal sealed class TouchLedger
 
     private readonly record struct Pair(Collider A, Collider B, int IdA, int IdB, bool IsTrigger, Touch Touch)
     {
-        public (int, int) Key => (Math.Min(IdA, IdB), Math.Max(IdA, IdB));
+        // Two ids in one number, which the sets below hash and compare more cheaply than a pair.
+        public long Key => (long)Math.Min(IdA, IdB) << 32 | (uint)Math.Max(IdA, IdB);
         public bool IsIntact => A.Id == IdA && B.Id == IdB;
     }
 
     private List<Pair> now = [],
         before = [];
-    private HashSet<(int, int)> keysNow = [],
+    private HashSet<long> keysNow = [],
         keysBefore = [];
 
     public void Add(Collider a, Collider b, in Touch touch) =>
