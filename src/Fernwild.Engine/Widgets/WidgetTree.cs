@@ -89,7 +89,8 @@ public sealed class WidgetTree : ITickSystem
             if (Hit(widget.Children[i], screenPoint) is { } hit)
                 return hit;
         }
-        return StopsPointer(widget) && widget.Contains(screenPoint) ? widget : null;
+        // Most widgets are nowhere near the pointer, and that is quicker to see than whether they would stop it.
+        return widget.Contains(screenPoint) && StopsPointer(widget) ? widget : null;
     }
 
     private static bool StopsPointer(Widget widget)
