@@ -15,6 +15,10 @@ public sealed class Label : Graphic
     private (Vector2 Extent, float FontSize, bool Wraps)? fittedTo;
     private float shownSize;
 
+    // The width in ems of the text on one line. A row measures it before each layout breaks the text to the width
+    // that it gives, so keeping it leaves that break to the paragraph's own cache.
+    private float? unbrokenWidth;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 20;
     public bool Bold { get; set; }
@@ -43,8 +47,13 @@ public sealed class Label : Graphic
 
     protected override float ContentWidth()
     {
-        Read().Break(float.PositiveInfinity);
-        return paragraph.Width * FontSize;
+        var text = Read();
+        if (unbrokenWidth is null)
+        {
+            text.Break(float.PositiveInfinity);
+            unbrokenWidth = text.Width;
+        }
+        return unbrokenWidth.Value * FontSize;
     }
 
     protected override float ContentHeight(float width)
@@ -98,6 +107,7 @@ public sealed class Label : Graphic
             read = (Text, ReadsTags, Bold, Italic);
             paragraph.Set(Text, ReadsTags, Bold, Italic);
             fittedTo = null;
+            unbrokenWidth = null;
         }
         return paragraph;
     }
