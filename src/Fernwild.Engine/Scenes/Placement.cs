@@ -57,6 +57,12 @@ public abstract class Placement
     /// <summary>The scales of the node and its ancestors multiplied axis by axis; nothing is ever sheared.</summary>
     public Vector3 Scale => Fresh().scale;
 
+    /// <summary>
+    /// <see cref="Position"/>, worked out without keeping it or any pose above it: for a read just before the bones above
+    /// are turned, which would only have to forget those poses again.
+    /// </summary>
+    public Vector3 PassingPosition => Unkept().Position;
+
     /// <summary><see cref="Position"/>, <see cref="Rotation"/> and <see cref="Scale"/>, brought up to date once.</summary>
     public (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose
     {
@@ -140,8 +146,28 @@ public abstract class Placement
             return;
         }
         var above = parent.Fresh();
-        position = above.position + above.rotation.Turn(localPosition * above.scale);
-        rotation = above.rotation * localRotation;
-        scale = above.scale * localScale;
+        (position, rotation, scale) = Below(above.position, above.rotation, above.scale);
     }
+
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) Unkept()
+    {
+        if (!stale)
+            return (position, rotation, scale);
+        if (parent is null)
+            return (localPosition, localRotation, localScale);
+        var (abovePosition, aboveRotation, aboveScale) = parent.Unkept();
+        return Below(abovePosition, aboveRotation, aboveScale);
+    }
+
+    /// <summary>The world pose that the local pose gives under a parent's world pose.</summary>
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) Below(
+        Vector3 abovePosition,
+        Quaternion aboveRotation,
+        Vector3 aboveScale
+    ) =>
+        (
+            abovePosition + aboveRotation.Turn(localPosition * aboveScale),
+            aboveRotation * localRotation,
+            aboveScale * localScale
+        );
 }

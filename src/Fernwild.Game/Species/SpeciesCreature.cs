@@ -80,7 +80,8 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
         if (!IsActive)
             return;
         var bones = Ready(bender);
-        HeadPos = bones.Mouth.Position;
+        // The bends turn the neck next.
+        HeadPos = bones.Mouth.PassingPosition;
         Rules.BeforeBends?.Run(this);
         bones.Bend(new BendAngles(this), bendsJaw: !IsDead);
         GetGroundPos(Rules.BodyPlan, bones.Limbs, size * Rules.Feet.Offset);

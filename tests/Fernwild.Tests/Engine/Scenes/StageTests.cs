@@ -81,6 +81,24 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_passing_read_of_a_position_is_the_kept_one_and_sees_a_later_turn_above()
+    {
+        var root = new Node("root") { LocalPosition = new(3, 1, -2), LocalScale = new(0.5f) };
+        var neck = root.AddChild("neck", new(0.3f, 1.7f, 0.9f));
+        var mouth = neck.AddChild("mouth", new(0.1f, -0.4f, 2.3f));
+        root.Rotation = Rotations.Euler(10, 37, -5);
+        neck.LocalRotation = Rotations.Euler(-25, 12, 3);
+
+        var passing = mouth.PassingPosition;
+        Assert.Equal(mouth.Position, passing);
+
+        neck.LocalRotation *= Rotations.Euler(15, 0, 0);
+        var turned = mouth.PassingPosition;
+        Assert.NotEqual(passing, turned);
+        Assert.Equal(mouth.Position, turned);
+    }
+
+    [Fact]
     public void A_click_quicker_than_a_tick_is_seen_where_it_happened()
     {
         Controls.SendPointer(new(10, 10));
