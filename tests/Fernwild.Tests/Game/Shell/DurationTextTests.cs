@@ -2,7 +2,7 @@ using Fernwild.Game.Shell;
 
 namespace Fernwild.Tests.Game.Shell;
 
-public sealed class UtilsTests
+public sealed class DurationTextTests
 {
     [Theory]
     [InlineData(-3, "0s")]
@@ -12,5 +12,5 @@ public sealed class UtilsTests
     [InlineData(3725.5f, " 1h 2m 5.5s")]
     [InlineData(90061.25f, "1d 1h 1m 1.2s")]
     public void Durations_name_only_their_parts_that_are_not_zero(float seconds, string text) =>
-        Assert.Equal(text, Utils.PrettySeconds(seconds));
+        Assert.Equal(text, DurationText.PrettySeconds(seconds));
 }
