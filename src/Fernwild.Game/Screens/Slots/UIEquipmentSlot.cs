@@ -5,7 +5,7 @@ using Fernwild.Game.Rpg.Containers;
 namespace Fernwild.Game.Screens.Slots;
 
 /// <summary>A slot for something that is worn, with that thing's name beside it.</summary>
-public sealed class UIEquipmentSlot : SlotView
+public sealed class UIEquipmentSlot : SlotView, IContainerSlot<PlayerEquipment>
 {
     public required Node categoryOverlay { get; init; }
     public required Label categoryText { get; init; }

@@ -4,7 +4,7 @@ using Fernwild.Game.Rpg.Containers;
 namespace Fernwild.Game.Screens.Slots;
 
 /// <summary>A slot of the bag. A click uses what is in it.</summary>
-public sealed class UIInventorySlot : SlotView
+public sealed class UIInventorySlot : SlotView, IContainerSlot<PlayerInventory>
 {
     private PlayerInventory? shown;
 
