@@ -1,6 +1,5 @@
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
-using Fernwild.Engine.Scenes;
 
 namespace Fernwild.Game.Shell;
 
@@ -27,13 +26,7 @@ public static class Reach
             foreach (var height in (ReadOnlySpan<float>)[0, 1, -1])
             {
                 var to = other.Bounds.Centre + Vectors.Up * other.Bounds.HalfSize.Y * height;
-                var isHit = PhysicsWorld.Current.CastLine(
-                    from,
-                    to,
-                    out var hit,
-                    Layers.Everything,
-                    ignore: origin.Node
-                );
+                var isHit = CastsWithout.LinecastWithout(from, to, out var hit, origin.Node, CastsWithout.Seen);
                 if (isHit && hit.Collider == other && hit.Distance <= within)
                     return true;
             }

@@ -1,5 +1,6 @@
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Shell;
 
 namespace Fernwild.Game.Screens.Slots;
 
@@ -16,5 +17,5 @@ public sealed class UIInventorySlot : SlotView, IContainerSlot<PlayerInventory>
         ShowItems(inventory.slots[index]);
     }
 
-    protected override void OnCreate() => button.Clicked = () => shown?.UseItem(dragAndDropable.Index);
+    protected override void OnCreate() => button.SetListener(() => shown?.UseItem(dragAndDropable.Index));
 }
