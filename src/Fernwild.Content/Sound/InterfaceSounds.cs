@@ -20,6 +20,7 @@ internal static class InterfaceSounds
             Jingle("LevelUp", 2.4f, Ascent),
             Jingle("Revival", 3, Sunrise),
             Jingle("Potion", 1, Gulp),
+            Jingle("PickUpHeadshot", 1.2f, Strike),
         ];
 
     private static Recipe Jingle(string name, float seconds, Action<Track> compose) =>
@@ -57,6 +58,14 @@ internal static class InterfaceSounds
     {
         track.Run(Pad, 0.1f, 1.9f, -21, -9, -2, 7);
         track.Run(Chime, 0.2f, 1.5f, 3, 10, 15, 17, 22);
+    }
+
+    /// <summary>A crack on the skull and a bright stab above it.</summary>
+    private static void Strike(Track track)
+    {
+        track.Crackle(0, 0.06f, 10, 2600, 0.7f);
+        track.Thud(0, 0.3f, 110, 0.9f);
+        track.Run(Chime, 0.05f, 0.8f, 22, 29, 34);
     }
 
     private static void Gulp(Track track)

@@ -35,6 +35,7 @@ public static class SceneAudio
                 PanelHide = Sounds.Get("PanelHide"),
                 PlayerRevival = Sounds.Get("Revival"),
                 PlayerLevelUp = Sounds.Get("LevelUp"),
+                PickUpHeadshot = Sounds.Get("PickUpHeadshot"),
             }
         );
     }

@@ -4,6 +4,10 @@ namespace Fernwild.Engine.Scenes;
 public static class Layers
 {
     public const int Default = 0;
+
+    /// <summary>Where a cast that must pass an object puts it for that one cast; such casts leave this layer out.</summary>
+    public const int IgnoreRaycast = 2;
+
     public const int Water = 4;
     public const int Interface = 5;
     public const int Walk = 8;

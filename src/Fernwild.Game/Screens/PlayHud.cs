@@ -24,16 +24,20 @@ public abstract class PlayHud<TSelf> : SceneSingleton<TSelf>, IStatsDisplay
 
     /// <summary>The live view of the player that stands beside some windows.</summary>
     public required Node PlayerRaw { get; init; }
-    public required Node WaterButton { get; init; }
-    public required Node FoodButton { get; init; }
-    public required Picture PlayerHealth { get; init; }
-    public required Picture PlayerLevelExp { get; init; }
-    public required Picture PlayerMana { get; init; }
-    public required Label TextLevel { get; init; }
-    public required Label GoldText { get; init; }
+
+    /// <summary>The widgets that both HUDs show the player's state with.</summary>
+    public required PlayerReadouts Readouts { get; init; }
+
+    public Node WaterButton => Readouts.WaterButton;
+    public Node FoodButton => Readouts.FoodButton;
+    public Picture PlayerHealth => Readouts.PlayerHealth;
+    public Picture PlayerLevelExp => Readouts.PlayerLevelExp;
+    public Picture PlayerMana => Readouts.PlayerMana;
+    public Label TextLevel => Readouts.TextLevel;
+    public Label GoldText => Readouts.GoldText;
 
     /// <summary>Each plays one pulse of its icon when it is enabled.</summary>
-    public required XTweenScale GoldTween { get; init; }
+    public XTweenScale GoldTween => Readouts.GoldTween;
     public XTweenScale? BagTween { get; set; }
 
     /// <summary>Gives the player the controls and the HUD's buttons.</summary>

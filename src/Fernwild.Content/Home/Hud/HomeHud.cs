@@ -60,14 +60,7 @@ public sealed class HomeHud
                 Groups = site.Groups,
                 PlayerCreature = home.Dinosaur,
                 PlayerRaw = Preview.Node,
-                WaterButton = pad.WaterButton,
-                FoodButton = pad.FoodButton,
-                PlayerHealth = status.Health,
-                PlayerLevelExp = status.Experience,
-                PlayerMana = status.Mana,
-                TextLevel = status.Level,
-                GoldText = status.Coins.Amount,
-                GoldTween = GameHud.AddPulse(status.Coins.Icon),
+                Readouts = status.Readouts(pad),
             }
         );
 

@@ -94,29 +94,14 @@ internal static class LandPieces
 
     private static PieceDefinition[] StonePieces() =>
         [
-            Stones.Piece(40, "Boulders", 5.5f, Stonework.Granite.Boulders(), Stonework.Sandstone.Boulders()) with
-            {
-                Equip = Solid(3.4f, 4),
-            },
-            Stones.Piece(41, "Rock stack", 4.6f, Stonework.Sandstone.Stack()) with
-            {
-                Equip = Solid(2.8f, 16),
-            },
-            Stones.Piece(42, "Rock arch", 13, Stonework.Sandstone.Arch()) with
-            {
-                Equip = Solid(2.8f, 11, Stonework.ArchHalfSpan),
-            },
-            Stones.Piece(
-                43,
-                "Crystals",
-                3.6f,
-                Stonework.Crystals(Hex(0x7A38D0), Hex(0xEBC8FF)),
-                Stonework.Crystals(Hex(0x1888D8), Hex(0xC0F8FF))
-            ) with
-            {
-                Material = Polished,
-                Equip = Solid(2.2f, 6),
-            },
+            .. SharedPieces.Rocks(
+                Stones,
+                40,
+                ("Boulders", "Rock stack", "Rock arch"),
+                Stonework.Sandstone,
+                [Stonework.Granite.Boulders(), Stonework.Sandstone.Boulders()],
+                [Stonework.Crystals(Hex(0x7A38D0), Hex(0xEBC8FF)), Stonework.Crystals(Hex(0x1888D8), Hex(0xC0F8FF))]
+            ),
             Stones.Piece(44, "Stone path", 3.6f, Stonework.Granite.SteppingStones()) with
             {
                 ClearsGround = true,
@@ -126,15 +111,7 @@ internal static class LandPieces
 
     private static PieceDefinition[] FossilPieces() =>
         [
-            Fossils.Piece(60, "Great skull", 5.5f, Bones.Skull()) with
-            {
-                Equip = Solid(3.2f, 5),
-            },
-            Fossils.Piece(61, "Ribcage", 8, Bones.Ribcage()),
-            Fossils.Piece(62, "Bone gate", 9, Bones.Gate()) with
-            {
-                Equip = Solid(1.8f, 9, Bones.TuskHalfSpan),
-            },
+            .. SharedPieces.Bones(Fossils, 60),
             Fossils.Piece(63, "Ammonite", 4.6f, Shells.Ammonite(Hex(0xA87444), Hex(0xEBCB96), Stonework.Granite)) with
             {
                 Equip = Solid(2.8f, 8),

@@ -127,29 +127,14 @@ internal static class ReefPieces
 
     private static PieceDefinition[] StonePieces() =>
         [
-            Stones.Piece(140, "Reef rocks", 5.5f, Stonework.ReefRock.Boulders()) with
-            {
-                Equip = Solid(3.4f, 4),
-            },
-            Stones.Piece(141, "Sea stack", 4.6f, Stonework.ReefRock.Stack()) with
-            {
-                Equip = Solid(2.8f, 16),
-            },
-            Stones.Piece(142, "Reef arch", 13, Stonework.ReefRock.Arch()) with
-            {
-                Equip = Solid(2.8f, 11, Stonework.ArchHalfSpan),
-            },
-            Stones.Piece(
-                143,
-                "Crystals",
-                3.6f,
-                Stonework.Crystals(Hex(0xE03098), Hex(0xFFD8F4)),
-                Stonework.Crystals(Hex(0x18B868), Hex(0xE0FFD0))
-            ) with
-            {
-                Material = Polished,
-                Equip = Solid(2.2f, 6),
-            },
+            .. SharedPieces.Rocks(
+                Stones,
+                140,
+                ("Reef rocks", "Sea stack", "Reef arch"),
+                Stonework.ReefRock,
+                [Stonework.ReefRock.Boulders()],
+                [Stonework.Crystals(Hex(0xE03098), Hex(0xFFD8F4)), Stonework.Crystals(Hex(0x18B868), Hex(0xE0FFD0))]
+            ),
             Stones.Piece(144, "Bubble vent", 4, Stonework.ReefRock.Vent()) with
             {
                 Equip =
@@ -182,18 +167,7 @@ internal static class ReefPieces
         ];
 
     private static PieceDefinition[] FossilPieces() =>
-        [
-            Fossils.Piece(180, "Great skull", 5.5f, Bones.Skull()) with
-            {
-                Equip = Solid(3.2f, 5),
-            },
-            Fossils.Piece(181, "Ribcage", 8, Bones.Ribcage()),
-            Fossils.Piece(182, "Bone gate", 9, Bones.Gate()) with
-            {
-                Equip = Solid(1.8f, 9, Bones.TuskHalfSpan),
-            },
-            Fossils.Piece(183, "Bone pile", 3.6f, Bones.Pile()),
-        ];
+        [.. SharedPieces.Bones(Fossils, 180), Fossils.Piece(183, "Bone pile", 3.6f, Bones.Pile())];
 
     private static Colour BubbleAt(Vector2 uv)
     {

@@ -2,6 +2,7 @@ using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens;
 
 namespace Fernwild.Content.Screens.Hud;
 
@@ -27,6 +28,19 @@ public sealed class StatusCorner
     public Picture Experience { get; }
     public Label Level { get; }
     public Counter Coins { get; }
+
+    /// <summary>These and the drink and eat buttons of the pad, for the HUD's rules.</summary>
+    public PlayerReadouts Readouts(TouchPad pad) =>
+        new(
+            Health,
+            Experience,
+            Mana,
+            Level,
+            Coins.Amount,
+            GameHud.AddPulse(Coins.Icon),
+            pad.WaterButton,
+            pad.FoodButton
+        );
 
     private static Picture AddGauge(
         Widget corner,

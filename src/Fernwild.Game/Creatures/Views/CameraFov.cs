@@ -17,7 +17,7 @@ public sealed class CameraFov : Component, IFrameUpdate
 
     public void FrameUpdate()
     {
-        if (!Utils.IsCursorOverUserInterface())
+        if (!PointerChecks.IsCursorOverUserInterface())
             owed -= Controls.Wheel * DegreesPerNotch;
 
         var camera = Node.Require<Camera>();

@@ -61,11 +61,11 @@ public sealed class PondTerrainAddon : Component
         water.LocalPosition = water.LocalPosition.WithY(WaterHeight);
         water.Require<WaterSurface>().ParticlesEffect = true;
 
-        var index = TerrainUtil.IndexOn(terrain, Node.Position);
-        if (TerrainUtil.Patch(terrain, index, BrushSize) is not { } area)
+        var index = HeightmapSamples.IndexOn(terrain, Node.Position);
+        if (HeightmapSamples.Patch(terrain, index, BrushSize) is not { } area)
             return;
         var before = Read(terrain, area);
-        TerrainUtil.Sink(terrain, index, BrushOpacity, BrushSize, amass: false);
+        TerrainBrushes.Sink(terrain, index, BrushOpacity, BrushSize, amass: false);
         hole = (area, Mix(before, Read(terrain, area), sign: -1));
     }
 
@@ -74,7 +74,7 @@ public sealed class PondTerrainAddon : Component
     {
         if (currentTerrain is not { } terrain || hole is not var (area, taken))
             return;
-        TerrainUtil.SetHeights(terrain, Mix(Read(terrain, area), taken, sign: 1), area.Column, area.Row);
+        HeightmapSamples.SetHeights(terrain, Mix(Read(terrain, area), taken, sign: 1), area.Column, area.Row);
         hole = null;
     }
 

@@ -18,7 +18,7 @@ public sealed class TerrainSave : Component
     public void saveTerrain()
     {
         var text = new StringBuilder();
-        foreach (float height in TerrainUtil.GetHeightMap(Heights))
+        foreach (float height in HeightmapSamples.GetHeightMap(Heights))
             text.Append(CultureInfo.InvariantCulture, $"{height}\n");
         try
         {
@@ -39,7 +39,7 @@ public sealed class TerrainSave : Component
             return;
         try
         {
-            TerrainUtil.SetHeights(Heights, Parse(File.ReadAllLines(FilePath), Heights.Resolution));
+            HeightmapSamples.SetHeights(Heights, Parse(File.ReadAllLines(FilePath), Heights.Resolution));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -62,7 +62,7 @@ public sealed class PlayerInventory : Inventory, ISlotMessageReceiver, ITriggerE
     {
         for (var i = 0; i < amount; i++)
             item.data.drop?.Spawn(
-                Utils.ReachableRandomUnitCircleOnNavMesh(Node.Position, dropRadius, dropSolverAttempts)
+                NavigationPoints.ReachableRandomUnitCircleOnNavMesh(Node.Position, dropRadius, dropSolverAttempts)
             );
     }
 
@@ -116,7 +116,7 @@ public sealed class PlayerInventory : Inventory, ISlotMessageReceiver, ITriggerE
     {
         if (InventoryMerge(from, to))
             return;
-        if (Utils.AnyKeyPressed(splitKeys))
+        if (KeyChecks.AnyKeyPressed(splitKeys))
             InventorySplit(from, to);
         else
             SwapInventoryInventory(from, to);

@@ -36,5 +36,5 @@ public abstract class BuffSkill : BonusSkill
     }
 
     protected override string FillTokens(string text, int level) =>
-        base.FillTokens(text, level).Fill("{BUFFTIME}", Utils.PrettySeconds(buffTime.Get(level)));
+        base.FillTokens(text, level).Fill("{BUFFTIME}", DurationText.PrettySeconds(buffTime.Get(level)));
 }

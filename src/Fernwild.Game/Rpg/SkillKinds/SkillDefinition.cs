@@ -57,8 +57,8 @@ public abstract class SkillDefinition : Definition
     protected virtual string FillTokens(string text, int level) =>
         text.Fill("{NAME}", name)
             .Fill("{LEVEL}", level)
-            .Fill("{CASTTIME}", Utils.PrettySeconds(castTime.Get(level)))
-            .Fill("{COOLDOWN}", Utils.PrettySeconds(cooldown.Get(level)))
+            .Fill("{CASTTIME}", DurationText.PrettySeconds(castTime.Get(level)))
+            .Fill("{COOLDOWN}", DurationText.PrettySeconds(cooldown.Get(level)))
             .Fill("{CASTRANGE}", castRange.Get(level))
             .Fill("{MANACOSTS}", manaCosts.Get(level));
 

@@ -2,6 +2,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Rpg.Casting;
 using Fernwild.Game.Screens.Slots;
+using Fernwild.Game.Shell;
 
 namespace Fernwild.Game.Screens.Panels;
 
@@ -64,8 +65,8 @@ public sealed class UISkillList : Component, IFrameUpdate
         foreach (var anchor in skillListTrans.Take(Math.Min(skills.skills.Count, skillbar.slots.Length)))
         {
             var view = anchor.AddChild(slotPrefab.Build()).Require<UISkillbarSlot>();
-            view.button.Clicked = () => skills.TryCast(view.skillIndex);
-            view.upgradeButton?.Clicked = () => skills.Upgrade(view.skillIndex);
+            view.button.SetListener(() => skills.TryCast(view.skillIndex));
+            view.upgradeButton?.SetListener(() => skills.Upgrade(view.skillIndex));
             skillBarSlots.Add(view);
         }
         UpdateDate();

@@ -31,7 +31,7 @@ public sealed class UISkillbar : Component, IFrameUpdate
             var view = content.Children[i].Require<UISkillbarSlot>();
             view.dragAndDropable.Index = i;
             view.button.Clicked ??= Using(i);
-            view.hotKeyText?.Text = UIUtils.TextOf(bar.slots[i].hotKey - Key.Digit0);
+            view.hotKeyText?.Text = CountText.Of(bar.slots[i].hotKey - Key.Digit0);
             // A window that covers this bar takes its keys, and may have a bar of its own.
             if (Controls.WentDown(bar.slots[i].hotKey) && !UIUtils.AnyInputActive() && IsUncovered(view))
                 Use(bar, i);

@@ -14,7 +14,7 @@ public sealed record CooldownView(Node cooldownOverlay, Label cooldownText, Pict
     private void Show(float remaining, float cooldown)
     {
         cooldownOverlay.Active = remaining > 0;
-        cooldownText.Text = UIUtils.TextOf((int)MathF.Round(remaining, MidpointRounding.AwayFromZero));
+        cooldownText.Text = CountText.Of((int)MathF.Round(remaining, MidpointRounding.AwayFromZero));
         cooldownCircle.Fill = cooldown > 0 ? remaining / cooldown : 0;
     }
 }

@@ -32,7 +32,7 @@ public abstract class SlotView : Component
     }
 
     protected void ShowAmount(int amount, bool isShown) =>
-        (amountOverlay.Active, amountText.Text) = (isShown, UIUtils.TextOf(amount));
+        (amountOverlay.Active, amountText.Text) = (isShown, CountText.Of(amount));
 
     /// <summary>Whether the slot's content differs from when this was last asked.</summary>
     protected bool IsNews(string name, int number)

@@ -43,7 +43,7 @@ public sealed class UIDragAndDropable : Component, IDragTarget, IDropTarget
     public int Index
     {
         get => Node.Name.ToInt();
-        set => Node.Name = UIUtils.TextOf(value);
+        set => Node.Name = CountText.Of(value);
     }
 
     bool IDragTarget.TakesDrags => dragable;
@@ -52,7 +52,7 @@ public sealed class UIDragAndDropable : Component, IDragTarget, IDropTarget
 
     public void DragBegan(Vector2 screenPoint)
     {
-        var widget = UIUtils.PopUp(drageePrefab, Node);
+        var widget = SlotPopups.PopUp(drageePrefab, Node);
         widget.Scale = new(DrageeScale);
         currentlyDragged = widget.Node.Require<Dragee>();
         currentlyDragged.Icon.Sprite = image.Sprite;

@@ -5,7 +5,7 @@ using Fernwild.Game.Rpg.Containers;
 namespace Fernwild.Game.Screens.Slots;
 
 /// <summary>A slot for something that is worn, with that thing's name beside it.</summary>
-public sealed class UIEquipmentSlot : SlotView
+public sealed class UIEquipmentSlot : SlotView, IContainerSlot<PlayerEquipment>
 {
     public required Node categoryOverlay { get; init; }
     public required Label categoryText { get; init; }
@@ -18,8 +18,8 @@ public sealed class UIEquipmentSlot : SlotView
         var slot = equipment.slots[index];
         dragAndDropable.Index = index;
         categoryOverlay.Active = equipment.slotInfo[index].requiredCategory != "";
-        // An empty slot may carry the name of anything that it was swapped with, even a potion's.
-        categoryText.Text = slot.IsEmpty ? "" : slot.item.name;
+        // An emptied slot still names what it last held, so that the player sees what was lost.
+        categoryText.Text = slot.item.name is "" ? "?" : slot.item.name;
         emptyOverlay.Active = slot.IsEmpty;
         ShowItems(slot);
     }

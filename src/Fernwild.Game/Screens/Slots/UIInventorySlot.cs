@@ -1,10 +1,11 @@
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg.Containers;
+using Fernwild.Game.Shell;
 
 namespace Fernwild.Game.Screens.Slots;
 
 /// <summary>A slot of the bag. A click uses what is in it.</summary>
-public sealed class UIInventorySlot : SlotView
+public sealed class UIInventorySlot : SlotView, IContainerSlot<PlayerInventory>
 {
     private PlayerInventory? shown;
 
@@ -16,5 +17,5 @@ public sealed class UIInventorySlot : SlotView
         ShowItems(inventory.slots[index]);
     }
 
-    protected override void OnCreate() => button.Clicked = () => shown?.UseItem(dragAndDropable.Index);
+    protected override void OnCreate() => button.SetListener(() => shown?.UseItem(dragAndDropable.Index));
 }

@@ -28,7 +28,7 @@ public sealed class UIShowToolTip : Component, IHoverTarget, IAfterAnimation
     public void CreateToolTip()
     {
         DestroyToolTip();
-        current = UIUtils.PopUp(tooltipPrefab, Node);
+        current = SlotPopups.PopUp(tooltipPrefab, Node);
         current.MoveToScreen((tipPosition ?? Node.Require<Widget>()).ScreenCentre);
         ShowText();
     }

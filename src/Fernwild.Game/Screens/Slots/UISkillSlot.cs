@@ -2,6 +2,7 @@ using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg.Casting;
+using Fernwild.Game.Shell;
 
 namespace Fernwild.Game.Screens.Slots;
 
@@ -46,8 +47,8 @@ public sealed class UISkillSlot : Component
 
     protected override void OnCreate()
     {
-        button.Clicked = () => shown?.TryCast(dragAndDropable.Index);
-        upgradeButton.Clicked = () => shown?.Upgrade(dragAndDropable.Index);
+        button.SetListener(() => shown?.TryCast(dragAndDropable.Index));
+        upgradeButton.SetListener(() => shown?.Upgrade(dragAndDropable.Index));
     }
 
     private void Describe(Skill skill, UpgradeObstacle obstacle)

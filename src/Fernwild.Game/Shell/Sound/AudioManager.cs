@@ -21,6 +21,9 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     public AudioClip? PlayerRevival { get; init; }
     public AudioClip? PlayerLevelUp { get; init; }
 
+    /// <summary>The banner of a blow to the head, which asks for it by its path.</summary>
+    public AudioClip? PickUpHeadshot { get; init; }
+
     public void PlaySound(string clipName)
     {
         var (known, clip) = clipName switch
@@ -35,6 +38,7 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
             "DropItemShow" => (true, DropItemShow),
             "DropItemInteract" => (true, DropItemInteract),
             "DropEquip" => (true, DropEquip),
+            "Interface/PickUpHeadshot" => (true, PickUpHeadshot),
             _ => (false, null),
         };
         if (!known)

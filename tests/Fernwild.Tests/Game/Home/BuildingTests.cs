@@ -152,8 +152,8 @@ public sealed class BuildingTests
 
         while (Standing.Count > 0)
             PieceCatalog.Required.Remove(Standing[0]);
-        var heights = TerrainUtil.GetHeightMap(Landscape.Required.Heights);
-        Assert.Equal(TerrainUtil.GetHeightMap(HomeSite.Glade.Land.Heights).Cast<float>(), heights.Cast<float>());
+        var heights = HeightmapSamples.GetHeightMap(Landscape.Required.Heights);
+        Assert.Equal(HeightmapSamples.GetHeightMap(HomeSite.Glade.Land.Heights).Cast<float>(), heights.Cast<float>());
         Assert.False(Preferences.Has(BuildStorage.Key));
     }
 

@@ -20,11 +20,11 @@ public sealed class TerrainBrushTests : IDisposable
 
     public TerrainBrushTests()
     {
-        TerrainUtil.Flatten(ground, Level);
+        TerrainBrushes.Flatten(ground, Level);
         Stage.Add(new Node("Terrain").With(new Landscape(ground), file));
     }
 
-    private float[] Heights => [.. TerrainUtil.GetHeightMap(ground).Cast<float>()];
+    private float[] Heights => [.. HeightmapSamples.GetHeightMap(ground).Cast<float>()];
     private int Changed => Heights.Count(height => height != Level / 100);
     private string FilePath => Path.Combine(game.DataFolder, TerrainSave.FileName);
 
@@ -44,30 +44,30 @@ public sealed class TerrainBrushTests : IDisposable
         int samples
     )
     {
-        TerrainUtil.Sink(ground, new Vector3(x, 0, z), opacity: 500, size: 6, amass: true);
-        TerrainUtil.Smooth(ground, new Vector3(x, 0, z), opacity: 1, size: 6);
+        TerrainBrushes.Sink(ground, new Vector3(x, 0, z), opacity: 500, size: 6, amass: true);
+        TerrainBrushes.Smooth(ground, new Vector3(x, 0, z), opacity: 1, size: 6);
         Assert.Equal((samples, samples), (Changed, Heights.Count(height => height == 0)));
     }
 
     [Fact]
     public void Without_amassing_only_what_is_short_of_a_step_past_the_centre_moves()
     {
-        TerrainUtil.Rise(ground, [9, 8], opacity: 5, size: 1, amass: true);
-        TerrainUtil.Rise(ground, [8, 8], opacity: 2, size: 3, amass: false);
+        TerrainBrushes.Rise(ground, [9, 8], opacity: 5, size: 1, amass: true);
+        TerrainBrushes.Rise(ground, [8, 8], opacity: 2, size: 3, amass: false);
         Assert.Equal(
             [50, 52, 52, 55],
             Enumerable.Range(6, 4).Select(column => MathF.Round(ground.SampleHeight(column, 8)))
         );
 
-        TerrainUtil.Rise_Old(ground, [0, 16], opacity: 2, size: 2, amass: false);
+        TerrainBrushes.Rise_Old(ground, [0, 16], opacity: 2, size: 2, amass: false);
         Assert.Equal((52, 9 + 4), (MathF.Round(ground.SampleHeight(16, 0)), Changed));
     }
 
     [Fact]
     public void Smoothing_never_overshoots_even_where_the_edge_cuts_the_patch()
     {
-        TerrainUtil.Rise(ground, [14, 14], opacity: 20, size: 3, amass: true);
-        TerrainUtil.Smooth(ground, [16, 16], opacity: 1.5f, size: 12);
+        TerrainBrushes.Rise(ground, [14, 14], opacity: 20, size: 3, amass: true);
+        TerrainBrushes.Smooth(ground, [16, 16], opacity: 1.5f, size: 12);
 
         Assert.Single(Log.Errors);
         Assert.All(Heights, height => Assert.InRange(height, 0.4999f, 0.7f));
@@ -78,7 +78,7 @@ public sealed class TerrainBrushTests : IDisposable
     public void The_trial_brush_raises_the_ground_under_the_mouse()
     {
         var eye = new Node("Camera") { LocalPosition = new(8, 80, 8), LocalRotation = Rotations.Euler(90, 0, 0) };
-        Stage.Add(eye.With(new Camera(), new TerrainUtil()));
+        Stage.Add(eye.With(new Camera(), new MouseTerrainBrush()));
         game.Click(Display.Size / 2);
         Assert.Equal(100, Changed);
     }
@@ -86,7 +86,7 @@ public sealed class TerrainBrushTests : IDisposable
     [Fact]
     public void The_height_file_restores_every_sample_whatever_the_number_format_of_the_machine()
     {
-        TerrainUtil.Rise(ground, [16, 16], opacity: 1.2345f, size: 5, amass: true);
+        TerrainBrushes.Rise(ground, [16, 16], opacity: 1.2345f, size: 5, amass: true);
         var (saved, culture) = (Heights, CultureInfo.CurrentCulture);
         var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         commas.NumberFormat.NumberDecimalSeparator = ",";
@@ -94,7 +94,7 @@ public sealed class TerrainBrushTests : IDisposable
         file.saveTerrain();
         CultureInfo.CurrentCulture = culture;
 
-        TerrainUtil.Flatten(ground, 0);
+        TerrainBrushes.Flatten(ground, 0);
         file.reserveTerrain();
         Assert.Equal(saved, Heights);
     }

@@ -1,67 +1,16 @@
 using Fernwild.Engine.Core;
-using Fernwild.Engine.Input;
-using Fernwild.Engine.Rendering;
-using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
+using static Fernwild.Game.Home.Terrain.HeightmapSamples;
 
 namespace Fernwild.Game.Home.Terrain;
 
 /// <summary>
-/// Brushes that raise, sink, smooth and flatten the ground. An index is [column, row], an opacity is a height in world
-/// units and a size is in samples; a brush off the terrain does nothing. As a component it is a brush for trying them
-/// out, which raises the ground under the mouse.
+/// Brushes that raise, sink, smooth and flatten the ground, which the ponds dig with. An opacity is a height in world
+/// units and a size is in samples; a brush off the terrain does nothing.
 /// </summary>
-public sealed class TerrainUtil : Component, IFrameUpdate
+public static class TerrainBrushes
 {
-    private const float MouseReach = 1000;
-    private const int MouseBrushSize = 10;
     private const float LeastSmoothing = 0.05f;
-
-    private HeightField? currentTerrain;
-
-    public static int[] GetHeightmapIndex(HeightField terrain, Vector3 point)
-    {
-        var samples = (point - terrain.Origin) / terrain.Size * terrain.Resolution;
-        return [(int)samples.X, (int)samples.Z];
-    }
-
-    public static Vector3 GetRelativePosition(HeightField terrain, Node thing) => thing.Position - terrain.Origin;
-
-    /// <summary>The height above the terrain's origin: of the point's own sample, or else between the samples.</summary>
-    public static float GetPointHeight(HeightField terrain, Vector3 point, bool vertex)
-    {
-        var index = GetHeightmapIndex(terrain, point);
-        return (vertex ? terrain.SampleHeight(index[0], index[1]) : terrain.HeightAt(point)) - terrain.Origin.Y;
-    }
-
-    /// <summary>Heights from 0 to 1, by [row, column]. With no area given it is the whole map.</summary>
-    public static float[,] GetHeightMap(
-        HeightField terrain,
-        int xBase = 0,
-        int yBase = 0,
-        int width = 0,
-        int height = 0
-    ) =>
-        xBase + yBase + width + height == 0
-            ? terrain.ReadBlock(0, 0, terrain.Resolution, terrain.Resolution)
-            : terrain.ReadBlock(xBase, yBase, width, height);
-
-    public static void SetHeights(HeightField terrain, float[,] block, int xBase = 0, int yBase = 0) =>
-        terrain.WriteBlock(xBase, yBase, block);
-
-    /// <summary>The samples that a brush covers. It is shifted at the low edges and cut at the high ones.</summary>
-    public static SampleArea? Patch(HeightField terrain, int[] index, int size)
-    {
-        if (index is not [var column, var row] || !Has(terrain, column, row) || size <= 0)
-            return null;
-        var (xBase, yBase) = (Math.Max(0, column - size / 2), Math.Max(0, row - size / 2));
-        return new(
-            xBase,
-            yBase,
-            Math.Min(size, terrain.Resolution - xBase),
-            Math.Min(size, terrain.Resolution - yBase)
-        );
-    }
 
     public static void Rise(HeightField terrain, Vector3 point, float opacity, int size, bool amass) =>
         Rise(terrain, IndexOn(terrain, point), opacity, size, amass);
@@ -154,29 +103,6 @@ public sealed class TerrainUtil : Component, IFrameUpdate
         for (int j = Math.Max(0, column - half); j <= Math.Min(xMax - 1, column + half); j++)
             block[i, j] = Stepped(block[i, j], deltaHeight, centre, amass);
     }
-
-    public void FrameUpdate()
-    {
-        if (!Controls.IsHeld(Key.MouseLeft) || currentTerrain is null || Camera.Main is not { } camera)
-            return;
-        Log.Info(" ============= Down");
-        var sight = camera.RayThrough(Controls.Pointer);
-        if (!currentTerrain.Raycast(sight.Origin, sight.Direction, MouseReach, out var hit))
-            return;
-        Log.Info(" ============= Rise");
-        Rise(currentTerrain, hit.Point, opacity: 1, MouseBrushSize, amass: true);
-    }
-
-    /// <summary>The index of a point on the terrain, whose far edges belong to the last samples; empty off it.</summary>
-    internal static int[] IndexOn(HeightField terrain, Vector3 point) =>
-        terrain.Contains(point.X, point.Z)
-            ? Array.ConvertAll(GetHeightmapIndex(terrain, point), index => Math.Min(index, terrain.Resolution - 1))
-            : [];
-
-    protected override void OnStart() => currentTerrain = Landscape.Instance?.Heights;
-
-    private static bool Has(HeightField terrain, int column, int row) =>
-        (uint)column < terrain.Resolution && (uint)row < terrain.Resolution;
 
     private static float Stepped(float height, float step, float centre, bool amass) =>
         amass || (step > 0 ? height < centre + step : height > centre + step)
