@@ -18,8 +18,9 @@ public sealed class UIEquipmentSlot : SlotView, IContainerSlot<PlayerEquipment>
         var slot = equipment.slots[index];
         dragAndDropable.Index = index;
         categoryOverlay.Active = equipment.slotInfo[index].requiredCategory != "";
-        // An emptied slot still names what it last held, so that the player sees what was lost.
-        categoryText.Text = slot.item.name is "" ? "?" : slot.item.name;
+        // A slot emptied by a loss still names what it last held, so that the player sees what went. A slot that holds
+        // no name, because it was never used or took the place of an empty bag slot, stays blank.
+        categoryText.Text = slot.item.name;
         emptyOverlay.Active = slot.IsEmpty;
         ShowItems(slot);
     }

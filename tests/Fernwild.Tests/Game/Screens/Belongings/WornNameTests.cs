@@ -19,9 +19,9 @@ public sealed class WornNameTests : BelongingsTest
     private string WornName => game.Widget("Equipment/3").Node.GetAbove<UIEquipmentSlot>()!.categoryText.Text;
 
     [Fact]
-    public void An_emptied_slot_names_what_it_last_held_and_one_without_a_name_shows_a_question_mark()
+    public void A_slot_emptied_by_a_loss_names_what_it_last_held_and_one_without_a_name_stays_blank()
     {
-        Assert.Equal("?", WornName);
+        Assert.Equal("", WornName);
         game.Drag("Bag/0", "Equipment/3");
         Assert.Equal(Hide, WornName);
 
@@ -33,6 +33,6 @@ public sealed class WornNameTests : BelongingsTest
         game.Tick();
         game.Drag("Bag/0", "Equipment/3");
         game.Drag("Equipment/3", "Bag/5");
-        Assert.Equal(("5:Tough Hide×1", "?"), (Contents(Bag), WornName));
+        Assert.Equal(("5:Tough Hide×1", ""), (Contents(Bag), WornName));
     }
 }
