@@ -3,6 +3,7 @@ using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Species;
@@ -50,6 +51,25 @@ public sealed class SeaPlayTests
         sea.Game.Play(4);
         Assert.True(animal.IsDead);
         Assert.InRange(jaw.Rotation.Turn(up).Y, -1, animal.CanInvertBody ? 0.4f : -0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Swimmers))]
+    public void A_carcass_pressed_into_a_sloping_bed_comes_out_of_it_at_once(string species)
+    {
+        using var sea = new Paddock(isFlooded: true, slope: 0.3f);
+        var carcass = sea.Add(CreatureObject.Build(species, SpeciesForm.Wild), Deep);
+        carcass.SetAI(false);
+        carcass.Health = 0;
+        Assert.True(sea.Game.PlayUntil(() => carcass.IsDead, 4));
+        sea.Game.Play(2);
+
+        // As a weight that lands on it would, for instance the pieces of something that the player has broken.
+        float above = Clearance(carcass);
+        carcass.Node.Position += Vectors.Down * (above + 0.5f);
+        Assert.True(sea.Game.PlayUntil(() => Clearance(carcass) > 0, 0.5f));
+        sea.Game.Play(2);
+        Assert.InRange(Clearance(carcass), 0, above + 0.1f);
     }
 
     [Theory]
@@ -176,5 +196,12 @@ public sealed class SeaPlayTests
         sea.Travel(player, 12, Key.W, Key.T);
 
         Assert.InRange(player.Node.Position.Y, Paddock.SeaLevel - 10, Paddock.SeaLevel + 4);
+    }
+
+    /// <summary>How far the middle of an animal's trunk is above the ground under it.</summary>
+    private static float Clearance(Creature animal)
+    {
+        var centre = animal.body.WorldCentreOfMass;
+        return centre.Y - Landscape.Required.Heights.HeightAt(centre);
     }
 }
