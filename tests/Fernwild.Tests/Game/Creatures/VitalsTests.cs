@@ -4,6 +4,7 @@ using Fernwild.Engine.Audio;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Game.Creatures;
@@ -41,21 +42,26 @@ public sealed class VitalsTests
         Assert.True(game.PlayUntil(() => animal.IsDead));
     }
 
-    // Against a wild victim of mass 1 and armour 1. The player's attack factor at level 1 is 1.2.
+    // Against a wild victim of mass 1 and armour 1. The player's attack factor at level 1 is 1.2. Only the player's
+    // blows show a number, and it is the health that was lost.
     [Theory]
-    [InlineData(false, "jaw0", 3, false, 6)]
-    [InlineData(false, "jaw0", 0.1f, false, 5)]
-    [InlineData(false, "root", 3, false, 0)]
-    [InlineData(false, "tail", 3, false, 6)]
-    [InlineData(false, "head", 30, true, 6)]
-    [InlineData(true, "jaw0", 10, true, 24)]
-    [InlineData(true, "jaw0", 1000, false, 100)]
+    [InlineData(false, "jaw0", 3, false, 6, null)]
+    [InlineData(false, "jaw0", 0.1f, false, 5, null)]
+    [InlineData(false, "root", 3, false, 0, null)]
+    [InlineData(false, "tail", 3, false, 6, null)]
+    [InlineData(false, "head", 30, true, 6, null)]
+    [InlineData(true, "jaw0", 10, true, 24, "-24")]
+    [InlineData(true, "jaw0", 25, true, 60, "-60")]
+    [InlineData(true, "head", 25, true, 6, "-6")]
+    [InlineData(true, "tail", 10, true, 2.4f, "-2")]
+    [InlineData(true, "jaw0", 1000, false, 100, "-100")]
     public void A_blow_hurts_by_weight_and_weapon_and_only_once(
         bool byPlayer,
         string part,
         float mass,
         bool herbivore,
-        float loss
+        float loss,
+        string? shown
     )
     {
         using var game = EmptyValley.Start();
@@ -73,6 +79,14 @@ public sealed class VitalsTests
         Assert.Equal(100 - loss, victim.Health, 0.001f);
         Assert.Equal(byPlayer, victim.IsPlayerAttack);
         Assert.Equal(byPlayer, victim.TargetEditor.Count == 1);
+        string[] numbers =
+        [
+            .. Feedback
+                .Required.PickBlood.Children.ToArray()
+                .Where(number => number.Active)
+                .Select(number => number.Require<DamageNumber>().Text.Text),
+        ];
+        Assert.Equal(shown is null ? [] : [shown], numbers);
     }
 
     [Theory]
