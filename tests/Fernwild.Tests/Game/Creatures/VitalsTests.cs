@@ -1,10 +1,12 @@
 using Fernwild.Content.Sound;
 using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Audio;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
+using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Game.Creatures;
@@ -104,6 +106,44 @@ public sealed class VitalsTests
         var blow = new Contact(victim.Node.GetBelow<Collider>()!, weapon, victim.Node.Position, Vectors.Right);
         victim.ManageCollision(blow, new HitSounds(Thud, Thud, Thud, Thud));
         Assert.Equal(100 - loss, victim.Health, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_halts_every_animal_and_its_needs_even_where_the_unseen_live_on(bool isRealtime)
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        Manager.Required.RealtimeGame = isRealtime;
+        var (near, unseen) = (
+            Staging.Release("Galli", Staging.NearPlayer(0, 40)),
+            Staging.Release("Galli", Staging.NearPlayer(0, -150))
+        );
+        unseen.IsAlwaysVisible = false;
+        near.Health = unseen.Health = Pilot.Animal.Health = 50;
+        game.Press(Key.W);
+        game.Play(2);
+
+        game.Tap(Key.Escape);
+        Assert.True(game.Shows("SettingPanel"));
+        var animals = Manager.Required.creaturesList.ToList();
+        var (places, before) = (animals.Select(Place).ToList(), animals.Select(Needs).ToList());
+        game.Play(5);
+        Assert.DoesNotContain(animals, animal => animal.IsActive);
+        Assert.Equal(before, animals.Select(Needs));
+        // Bodies that were pressed together still ease apart, by a hair.
+        Assert.All(animals.Zip(places), pair =>
+            Assert.InRange(Vector3.Distance(Place(pair.First), pair.Second), 0, 0.1f)
+        );
+
+        game.Click("Resume");
+        game.Play(3);
+        Assert.True(Pilot.Animal.Health > 50 && near.Health > 50);
+        Assert.Equal(isRealtime, unseen.IsActive && unseen.Health > 50);
+
+        static Vector3 Place(Creature animal) => animal.Node.Position;
+        static (float, float, float, float) Needs(Creature animal) =>
+            (animal.Health, animal.Food, animal.Stamina, animal.Water);
     }
 
     [Fact]
