@@ -98,6 +98,45 @@ public sealed class SeaPlayTests
     }
 
     [Fact]
+    public void A_Came_that_turns_about_goes_wherever_the_keys_took_it_before()
+    {
+        using var game = new GameDriver(SceneNames.Game, "Came");
+        Staging.EmptyTheValley();
+        var came = Pilot.Animal;
+        var start = ValleyMap.DeepSea.Ground.WithY(ValleyMap.WaterLevel - 20);
+        Key[][] asks =
+        [
+            [Key.W],
+            [Key.W, Key.T],
+            [Key.W, Key.G],
+        ];
+
+        var before = asks.Select(Swim).ToList();
+        game.Tap(Key.R);
+        Assert.True(game.PlayUntil(() => came.reverse > 170, 5));
+        var after = asks.Select(Swim).ToList();
+
+        Assert.True(came.OnInvert);
+        Assert.InRange(Scalar.AngleBetween(OrbitCamera.Required.Yaw, before[0].Yaw()), -10, 10);
+        Assert.All(before.Zip(after), pair =>
+        {
+            Assert.InRange(Vectors.Angle(pair.First, pair.Second), 0, 15);
+            Assert.InRange(pair.Second.Length() / pair.First.Length(), 0.8f, 1.25f);
+        });
+
+        Vector3 Swim(Key[] keys)
+        {
+            Staging.MovePlayer(start);
+            game.Play(1.5f);
+            var from = came.Node.Position;
+            Array.ForEach(keys, game.Press);
+            game.Play(2);
+            Array.ForEach(keys, game.Release);
+            return came.Node.Position - from;
+        }
+    }
+
+    [Fact]
     public void Stranded_swimmers_struggle_back_into_the_sea()
     {
         using var game = new GameDriver(SceneNames.Game, "Mosa");
