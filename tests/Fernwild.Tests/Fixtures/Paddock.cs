@@ -11,15 +11,23 @@ using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Fixtures;
 
-/// <summary>Flat, empty ground, dry or under a sea, where nothing disturbs the animals under test.</summary>
+/// <summary>Empty ground, dry or under a sea, where nothing disturbs the animals under test.</summary>
 internal sealed class Paddock : IDisposable
 {
     public const float GroundLevel = 20;
     public const float SeaLevel = 120;
+    private const float Side = 2000;
 
-    public Paddock(bool isFlooded = false)
+    /// <param name="slope">How much the ground rises along x for each unit; at x = 0 it is always at its level.</param>
+    public Paddock(bool isFlooded = false, float slope = 0)
     {
-        var ground = new HeightField(2, new Vector3(2000, 1, 2000), new Vector3(-1000, GroundLevel, -1000));
+        float rise = MathF.Max(MathF.Abs(slope) * Side, 1);
+        var ground = HeightField.Generate(
+            2,
+            new Vector3(Side, rise, Side),
+            new Vector3(-Side / 2, GroundLevel - rise / 2, -Side / 2),
+            point => GroundLevel + slope * point.X
+        );
         var world = new Manager { RealtimeGame = true, WaterAlt = isFlooded ? SeaLevel : 1 };
         Stage.Add(new Node("Ground") { Layer = Layers.Walk }.With(new Landscape(ground), new GroundCollider(ground)));
         Stage.Add(new Node("Camera").With(new Camera(), world, new OrbitCamera()));

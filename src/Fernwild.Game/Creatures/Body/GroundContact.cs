@@ -129,7 +129,10 @@ internal sealed class GroundContact(Creature self, FootPlacement feet)
         var body = self.body;
         if (self.IsDead)
         {
-            (body.MaxSeparationSpeed, body.Locks) = (CarcassSeparation, AxisLocks.None);
+            // On land a carcass is held at the ground's height. In the water only this holds it out of the sea bed,
+            // into which a weight that lands on it, or an eater that leans on it, presses it.
+            body.MaxSeparationSpeed = self.IsInWater ? LivingSeparation : CarcassSeparation;
+            body.Locks = AxisLocks.None;
         }
         else if (self.IsConstrained)
         {

@@ -14,7 +14,6 @@ internal sealed class Wounds(Creature self)
 
     /// <summary>Only teeth do a herbivore much harm.</summary>
     private const float HerbivoreShare = 0.1f;
-    private const float HeavyBlow = 50;
     private const float BloodSeconds = 3;
 
     public void Take(HitZone zone, float damage, Vector3 point, Vector3 knock, PushMode mode, HitSounds sounds)
@@ -36,9 +35,10 @@ internal sealed class Wounds(Creature self)
         self.source[0].PlayOnce(sounds.Pain, 1);
         self.source[1].PlayOnce(impact, Rng.Float(0.1f, 0.4f));
 
-        self.ChangeHealth(self.Herbivorous && zone != HitZone.Jaw ? -damage * HerbivoreShare : -damage);
+        float lost = self.Herbivorous && zone != HitZone.Jaw ? damage * HerbivoreShare : damage;
+        self.ChangeHealth(-lost);
         if (self.IsActive && self.IsPlayerAttack)
-            ShowNumber(self.Herbivorous && damage >= HeavyBlow ? damage * HerbivoreShare : damage);
+            ShowNumber(lost);
     }
 
     public void ShowNumber(float damage) =>

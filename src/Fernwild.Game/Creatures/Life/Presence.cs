@@ -19,6 +19,12 @@ internal sealed class Presence(Creature self)
     public void Update()
     {
         self.IsVisible = !self.main.IsPause && (self.IsPlayer || self.IsAlwaysVisible || IsSeen());
+        // A pause halts everything, even in a world whose animals live on unseen.
+        if (self.main.IsPause)
+        {
+            SetActive(false);
+            return;
+        }
         if (FrozenJudge() || !UpdateActivity())
             return;
         ReadAnimation();
@@ -66,8 +72,6 @@ internal sealed class Presence(Creature self)
             }
             return false;
         }
-        if (self.main.IsPause)
-            return SetActive(false);
         if (distance <= ActiveRange)
             return true;
 

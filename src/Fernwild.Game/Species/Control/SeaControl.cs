@@ -16,6 +16,21 @@ public class SeaControl(SpeciesCreature creature, SeaControlRules rules) : Contr
 
         var mayRise = Creature.IsInWater || Creature.IsOnWater || (rules.Climbs && Creature.IsOnGround);
         var speed = Player.Required.Speed + (Creature.IsInWater ? 0 : rules.LandBoost);
-        Drive(stick, mayRise ? Creature.Ahead : Creature.Ahead.Flat(), speed);
+        var ahead = Ahead;
+        Drive(stick, mayRise ? ahead : ahead.Flat(), speed);
+    }
+
+    /// <summary>
+    /// Ahead as the player sees it. A squid that has turned about to bring its arms to bear still swims on the way that
+    /// the camera looks, and not back toward it: so the swing of its body is taken out of its axis, and so is the
+    /// mirroring of its tilt, which only makes the swung body lean the right way.
+    /// </summary>
+    private Vector3 Ahead
+    {
+        get
+        {
+            var ahead = Rotations.Euler(0, -Creature.reverse, 0).Turn(Creature.Ahead);
+            return Creature.OnInvert && Creature.IsInWater ? ahead with { Y = -ahead.Y } : ahead;
+        }
     }
 }

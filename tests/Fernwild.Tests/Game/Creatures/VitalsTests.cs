@@ -1,9 +1,12 @@
 using Fernwild.Content.Sound;
 using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Audio;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
+using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Game.Creatures;
@@ -41,21 +44,26 @@ public sealed class VitalsTests
         Assert.True(game.PlayUntil(() => animal.IsDead));
     }
 
-    // Against a wild victim of mass 1 and armour 1. The player's attack factor at level 1 is 1.2.
+    // Against a wild victim of mass 1 and armour 1. The player's attack factor at level 1 is 1.2. Only the player's
+    // blows show a number, and it is the health that was lost.
     [Theory]
-    [InlineData(false, "jaw0", 3, false, 6)]
-    [InlineData(false, "jaw0", 0.1f, false, 5)]
-    [InlineData(false, "root", 3, false, 0)]
-    [InlineData(false, "tail", 3, false, 6)]
-    [InlineData(false, "head", 30, true, 6)]
-    [InlineData(true, "jaw0", 10, true, 24)]
-    [InlineData(true, "jaw0", 1000, false, 100)]
+    [InlineData(false, "jaw0", 3, false, 6, null)]
+    [InlineData(false, "jaw0", 0.1f, false, 5, null)]
+    [InlineData(false, "root", 3, false, 0, null)]
+    [InlineData(false, "tail", 3, false, 6, null)]
+    [InlineData(false, "head", 30, true, 6, null)]
+    [InlineData(true, "jaw0", 10, true, 24, "-24")]
+    [InlineData(true, "jaw0", 25, true, 60, "-60")]
+    [InlineData(true, "head", 25, true, 6, "-6")]
+    [InlineData(true, "tail", 10, true, 2.4f, "-2")]
+    [InlineData(true, "jaw0", 1000, false, 100, "-100")]
     public void A_blow_hurts_by_weight_and_weapon_and_only_once(
         bool byPlayer,
         string part,
         float mass,
         bool herbivore,
-        float loss
+        float loss,
+        string? shown
     )
     {
         using var game = EmptyValley.Start();
@@ -73,6 +81,14 @@ public sealed class VitalsTests
         Assert.Equal(100 - loss, victim.Health, 0.001f);
         Assert.Equal(byPlayer, victim.IsPlayerAttack);
         Assert.Equal(byPlayer, victim.TargetEditor.Count == 1);
+        string[] numbers =
+        [
+            .. Feedback
+                .Required.PickBlood.Children.ToArray()
+                .Where(number => number.Active)
+                .Select(number => number.Require<DamageNumber>().Text.Text),
+        ];
+        Assert.Equal(shown is null ? [] : [shown], numbers);
     }
 
     [Theory]
@@ -90,6 +106,44 @@ public sealed class VitalsTests
         var blow = new Contact(victim.Node.GetBelow<Collider>()!, weapon, victim.Node.Position, Vectors.Right);
         victim.ManageCollision(blow, new HitSounds(Thud, Thud, Thud, Thud));
         Assert.Equal(100 - loss, victim.Health, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_halts_every_animal_and_its_needs_even_where_the_unseen_live_on(bool isRealtime)
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        Manager.Required.RealtimeGame = isRealtime;
+        var (near, unseen) = (
+            Staging.Release("Galli", Staging.NearPlayer(0, 40)),
+            Staging.Release("Galli", Staging.NearPlayer(0, -150))
+        );
+        unseen.IsAlwaysVisible = false;
+        near.Health = unseen.Health = Pilot.Animal.Health = 50;
+        game.Press(Key.W);
+        game.Play(2);
+
+        game.Tap(Key.Escape);
+        Assert.True(game.Shows("SettingPanel"));
+        var animals = Manager.Required.creaturesList.ToList();
+        var (places, before) = (animals.Select(Place).ToList(), animals.Select(Needs).ToList());
+        game.Play(5);
+        Assert.DoesNotContain(animals, animal => animal.IsActive);
+        Assert.Equal(before, animals.Select(Needs));
+        // Bodies that were pressed together still ease apart, by a hair.
+        Assert.All(animals.Zip(places), pair =>
+            Assert.InRange(Vector3.Distance(Place(pair.First), pair.Second), 0, 0.1f)
+        );
+
+        game.Click("Resume");
+        game.Play(3);
+        Assert.True(Pilot.Animal.Health > 50 && near.Health > 50);
+        Assert.Equal(isRealtime, unseen.IsActive && unseen.Health > 50);
+
+        static Vector3 Place(Creature animal) => animal.Node.Position;
+        static (float, float, float, float) Needs(Creature animal) =>
+            (animal.Health, animal.Food, animal.Stamina, animal.Water);
     }
 
     [Fact]

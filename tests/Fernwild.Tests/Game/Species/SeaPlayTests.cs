@@ -3,6 +3,7 @@ using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Species;
@@ -53,6 +54,25 @@ public sealed class SeaPlayTests
     }
 
     [Theory]
+    [MemberData(nameof(Swimmers))]
+    public void A_carcass_pressed_into_a_sloping_bed_comes_out_of_it_at_once(string species)
+    {
+        using var sea = new Paddock(isFlooded: true, slope: 0.3f);
+        var carcass = sea.Add(CreatureObject.Build(species, SpeciesForm.Wild), Deep);
+        carcass.SetAI(false);
+        carcass.Health = 0;
+        Assert.True(sea.Game.PlayUntil(() => carcass.IsDead, 4));
+        sea.Game.Play(2);
+
+        // As a weight that lands on it would, for instance the pieces of something that the player has broken.
+        float above = Clearance(carcass);
+        carcass.Node.Position += Vectors.Down * (above + 0.5f);
+        Assert.True(sea.Game.PlayUntil(() => Clearance(carcass) > 0, 0.5f));
+        sea.Game.Play(2);
+        Assert.InRange(Clearance(carcass), 0, above + 0.1f);
+    }
+
+    [Theory]
     [MemberData(nameof(SeaAndAirTests.PlayableSwimmers), MemberType = typeof(SeaAndAirTests))]
     public void The_player_climbs_dives_to_the_bed_and_kills_and_eats(string species)
     {
@@ -75,6 +95,45 @@ public sealed class SeaPlayTests
         sea.Game.Play(1.5f);
         sea.Game.Press(Key.C);
         Assert.True(sea.Game.PlayUntil(() => Paddock.StateOf(player).Contains("Eat"), 4));
+    }
+
+    [Fact]
+    public void A_Came_that_turns_about_goes_wherever_the_keys_took_it_before()
+    {
+        using var game = new GameDriver(SceneNames.Game, "Came");
+        Staging.EmptyTheValley();
+        var came = Pilot.Animal;
+        var start = ValleyMap.DeepSea.Ground.WithY(ValleyMap.WaterLevel - 20);
+        Key[][] asks =
+        [
+            [Key.W],
+            [Key.W, Key.T],
+            [Key.W, Key.G],
+        ];
+
+        var before = asks.Select(Swim).ToList();
+        game.Tap(Key.R);
+        Assert.True(game.PlayUntil(() => came.reverse > 170, 5));
+        var after = asks.Select(Swim).ToList();
+
+        Assert.True(came.OnInvert);
+        Assert.InRange(Scalar.AngleBetween(OrbitCamera.Required.Yaw, before[0].Yaw()), -10, 10);
+        Assert.All(before.Zip(after), pair =>
+        {
+            Assert.InRange(Vectors.Angle(pair.First, pair.Second), 0, 15);
+            Assert.InRange(pair.Second.Length() / pair.First.Length(), 0.8f, 1.25f);
+        });
+
+        Vector3 Swim(Key[] keys)
+        {
+            Staging.MovePlayer(start);
+            game.Play(1.5f);
+            var from = came.Node.Position;
+            Array.ForEach(keys, game.Press);
+            game.Play(2);
+            Array.ForEach(keys, game.Release);
+            return came.Node.Position - from;
+        }
     }
 
     [Fact]
@@ -176,5 +235,12 @@ public sealed class SeaPlayTests
         sea.Travel(player, 12, Key.W, Key.T);
 
         Assert.InRange(player.Node.Position.Y, Paddock.SeaLevel - 10, Paddock.SeaLevel + 4);
+    }
+
+    /// <summary>How far the middle of an animal's trunk is above the ground under it.</summary>
+    private static float Clearance(Creature animal)
+    {
+        var centre = animal.body.WorldCentreOfMass;
+        return centre.Y - Landscape.Required.Heights.HeightAt(centre);
     }
 }
