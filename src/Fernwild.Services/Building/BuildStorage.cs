@@ -73,7 +73,9 @@ public sealed class BuildStorage : SceneSingleton<BuildStorage>
             {
                 var aside = SetAside(json);
                 foreach (var damage in reading.Damaged)
-                    Log.Error($"{LogName} : A saved {damage} It is left out, and the pieces are kept under {aside}.");
+                    Log.Error(
+                        $"{LogName} : Saved piece {damage.Number} cannot be read and is left out; the document is kept under {aside}. {damage.Why}"
+                    );
             }
             return reading.Pieces;
         }

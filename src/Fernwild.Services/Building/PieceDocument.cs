@@ -25,8 +25,8 @@ internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
         )
             throw new JsonException("It has no list of pieces.");
 
-        var (entries, damaged) = (new List<Entry>(), new List<string>());
-        foreach (var (record, index) in records.EnumerateArray().Select((record, index) => (record, index)))
+        var (entries, damaged) = (new List<Entry>(), new List<Damage>());
+        foreach (var (index, record) in records.EnumerateArray().Index())
         {
             try
             {
@@ -34,7 +34,7 @@ internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
             }
             catch (JsonException error)
             {
-                damaged.Add($"piece {index + 1}: {error.Message}");
+                damaged.Add(new(index + 1, error.Message));
             }
         }
         return new(entries, damaged);
@@ -53,8 +53,12 @@ internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
             ? entry
             : throw new JsonException("It lacks a proper position, rotation or scale.");
 
-    /// <param name="Damaged">Which records were left out, and why.</param>
-    internal sealed record Reading(IReadOnlyList<Entry> Pieces, IReadOnlyList<string> Damaged);
+    /// <param name="Damaged">The records that were left out.</param>
+    internal sealed record Reading(IReadOnlyList<Entry> Pieces, IReadOnlyList<Damage> Damaged);
+
+    /// <param name="Number">Which record it is, counted from 1.</param>
+    /// <param name="Why">What is wrong with it.</param>
+    internal readonly record struct Damage(int Number, string Why);
 
     internal sealed record Entry(
         int Id,

@@ -60,7 +60,7 @@ public sealed class BuildStorageTests : IDisposable
         Visit(document);
 
         Assert.Equal([230.5f, 250.5f], PieceCatalog.Required.Standing.Select(piece => piece.Node.Position.X));
-        Assert.Contains("piece 2", Assert.Single(Log.Errors));
+        Assert.Contains("piece 2 ", Assert.Single(Log.Errors));
         Assert.Equal(document, Preferences.GetString(BuildStorage.DamagedKey));
 
         BuildStorage.Required.AutoSaveDataFile();
