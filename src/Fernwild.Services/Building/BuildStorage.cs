@@ -10,7 +10,10 @@ public sealed class BuildStorage : SceneSingleton<BuildStorage>
 {
     public const string Key = "Vorn_Storage";
 
-    /// <summary>Where a document that cannot be read is put aside, so that the next save does not wipe it out.</summary>
+    /// <summary>
+    /// Where a document that cannot be read in full is put aside, so that the next save does not wipe it out. Later
+    /// ones go under this key followed by "_2", "_3" and so on, and never over an earlier one.
+    /// </summary>
     public const string DamagedKey = "Vorn_Storage_Damaged";
 
     private const string LogName = "<b>Building</b>";
@@ -30,6 +33,7 @@ public sealed class BuildStorage : SceneSingleton<BuildStorage>
         {
             Log.Info(" =============== Null Pieces");
             Preferences.Remove(Key);
+            Preferences.Flush();
             return;
         }
 
@@ -64,14 +68,34 @@ public sealed class BuildStorage : SceneSingleton<BuildStorage>
         var json = Preferences.GetString(Key);
         try
         {
-            return PieceDocument.Parse(json);
+            var reading = PieceDocument.Parse(json);
+            if (reading.Damaged.Count > 0)
+            {
+                var aside = SetAside(json);
+                foreach (var damage in reading.Damaged)
+                    Log.Error(
+                        $"{LogName} : Saved piece {damage.Number} cannot be read and is left out; the document is kept under {aside}. {damage.Why}"
+                    );
+            }
+            return reading.Pieces;
         }
         catch (JsonException error)
         {
-            Log.Error($"{LogName} : The saved pieces cannot be read, and are kept under {DamagedKey}. {error.Message}");
-            Preferences.SetString(DamagedKey, json);
+            Log.Error(
+                $"{LogName} : The saved pieces cannot be read, and are kept under {SetAside(json)}. {error.Message}"
+            );
             Preferences.Remove(Key);
             return [];
         }
+    }
+
+    /// <summary>Keeps a damaged document under the first damaged key that is free, or that holds it already.</summary>
+    private static string SetAside(string json)
+    {
+        var key = DamagedKey;
+        for (int copy = 2; Preferences.Has(key) && Preferences.GetString(key) != json; copy++)
+            key = $"{DamagedKey}_{copy}";
+        Preferences.SetString(key, json);
+        return key;
     }
 }

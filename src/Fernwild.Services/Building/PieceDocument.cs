@@ -13,28 +13,52 @@ internal sealed record PieceDocument(PieceDocument.Entry?[] Pieces)
 
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
 
-    /// <exception cref="JsonException">The text is not such a document, or a piece in it has no proper pose.</exception>
-    public static IReadOnlyList<Entry> Parse(string json)
+    /// <summary>Reads each record on its own, so that one that is damaged costs that piece alone.</summary>
+    /// <exception cref="JsonException">The text is not such a document at all.</exception>
+    public static Reading Parse(string json)
     {
-        var entries = JsonSerializer.Deserialize<PieceDocument>(json, Strict)?.Pieces
-            ?? throw new JsonException("It has no list of pieces.");
-        return
-        [
-            .. entries.Select(entry =>
-                entry
-                    is {
-                        Position.Largest: <= FarthestPlace,
-                        Rotation.Largest: <= MostDegrees,
-                        Scale: { Largest: <= LargestScale, X: > 0, Y: > 0, Z: > 0 }
-                    }
-                    ? entry
-                    : throw new JsonException("A piece lacks a proper position, rotation or scale.")
-            ),
-        ];
+        using var document = JsonDocument.Parse(json);
+        if (
+            document.RootElement.ValueKind != JsonValueKind.Object
+            || !document.RootElement.TryGetProperty(nameof(Pieces), out var records)
+            || records.ValueKind != JsonValueKind.Array
+        )
+            throw new JsonException("It has no list of pieces.");
+
+        var (entries, damaged) = (new List<Entry>(), new List<Damage>());
+        foreach (var (index, record) in records.EnumerateArray().Index())
+        {
+            try
+            {
+                entries.Add(Check(record.Deserialize<Entry?>(Strict)));
+            }
+            catch (JsonException error)
+            {
+                damaged.Add(new(index + 1, error.Message));
+            }
+        }
+        return new(entries, damaged);
     }
 
     public static string Write(IEnumerable<Piece> pieces) =>
         JsonSerializer.Serialize(new PieceDocument([.. pieces.Select(Entry.Of)]), Strict);
+
+    private static Entry Check(Entry? entry) =>
+        entry
+            is {
+                Position.Largest: <= FarthestPlace,
+                Rotation.Largest: <= MostDegrees,
+                Scale: { Largest: <= LargestScale, X: > 0, Y: > 0, Z: > 0 }
+            }
+            ? entry
+            : throw new JsonException("It lacks a proper position, rotation or scale.");
+
+    /// <param name="Damaged">The records that were left out.</param>
+    internal sealed record Reading(IReadOnlyList<Entry> Pieces, IReadOnlyList<Damage> Damaged);
+
+    /// <param name="Number">Which record it is, counted from 1.</param>
+    /// <param name="Why">What is wrong with it.</param>
+    internal readonly record struct Damage(int Number, string Why);
 
     internal sealed record Entry(
         int Id,

@@ -122,6 +122,7 @@ public static class ElongataObject
                 FollowBlood = node.Add(
                     new GetFollowBlood { Offset = Vectors.Up * body.Bounds.HalfSize.Y * 2.1f * CreatureObject.Scale }
                 ),
+                // The distance is to the player's middle, which lies far behind the jaws of a long swimmer.
                 AttackRange = MathF.Max(10, Stature.Of(playerSpecies).Reach + 4),
             }
         );

@@ -63,10 +63,13 @@ public sealed class EggControl : Component
     public void HatchEggs(ChildData data)
     {
         CutShort();
-        mother = new Mother(
-            UIHomeScene.Required.PartnerCreature ?? throw new InvalidOperationException("The partner is not at home.")
-        );
         data.IsEgg = true;
+        if (UIHomeScene.Required.PartnerCreature is not { IsDestroyed: false } partner)
+        {
+            BearWithoutPartner(data);
+            return;
+        }
+        mother = new Mother(partner);
         mother.Halt();
         Run(IsSpawnByEgg ? DelaySpawnEgg(data, mother) : DelaySpawnChild(data, mother));
     }
@@ -140,10 +143,35 @@ public sealed class EggControl : Component
         Run(StartHatch(child));
     }
 
-    private IEnumerable<Wait> DelaySpawnEgg(ChildData child, Mother partner)
+    /// <summary>
+    /// The child has been paid for, so it comes without the scene that the partner would play: the egg is in the nest at
+    /// once, or the calf beside the player.
+    /// </summary>
+    private void BearWithoutPartner(ChildData child)
+    {
+        Log.Warning($"The partner is not at home, so {child.ChildName} is born without it.");
+        if (IsSpawnByEgg)
+        {
+            Lay(child);
+            HatchEggsNow(child);
+        }
+        else
+        {
+            child.IsEgg = false;
+            Spawner.SpawnChild(child, null);
+        }
+        HandBack();
+    }
+
+    private void Lay(ChildData child)
     {
         BornStartTime = Clock.Now;
         child.EggTime = BornStartTime.ToString("O", CultureInfo.InvariantCulture);
+    }
+
+    private IEnumerable<Wait> DelaySpawnEgg(ChildData child, Mother partner)
+    {
+        Lay(child);
         yield return Wait.Seconds(1);
 
         CameraStateManager.Required.SetEggCameraVisible();

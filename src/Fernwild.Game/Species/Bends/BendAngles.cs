@@ -16,7 +16,10 @@ public readonly struct BendAngles(Creature creature)
     /// <summary>How far the nose of a swimmer or flyer points down.</summary>
     public float Pitch => Math.Clamp(creature.pitch, -90, 90);
 
-    /// <summary>How far a hit makes the jaw gape: a degree for each step left of it, less for a narrow mouth.</summary>
+    /// <summary>
+    /// How far a hit makes the jaw gape: a degree for each step left of it, less for a mouth that opens less, whose
+    /// lower jaw would otherwise hang down past its throat.
+    /// </summary>
     public float LastHit => creature.lastHit * creature.GapeShare;
 
     /// <summary>The twist that keeps the head level when the neck bends both ways at once.</summary>

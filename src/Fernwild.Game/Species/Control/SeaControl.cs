@@ -14,6 +14,7 @@ public class SeaControl(SpeciesCreature creature, SeaControlRules rules) : Contr
             return;
         }
 
+        // Out of the water and off the ground, an animal that is still nose up would swim on into the sky.
         var mayRise = Creature.IsInWater || Creature.IsOnWater || (rules.Climbs && Creature.IsOnGround);
         var speed = Player.Required.Speed + (Creature.IsInWater ? 0 : rules.LandBoost);
         var ahead = Ahead;

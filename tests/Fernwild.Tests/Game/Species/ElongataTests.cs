@@ -54,6 +54,25 @@ public sealed class ElongataTests
         Assert.True(pest.Node.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("Mosa")]
+    [InlineData("Plesio")]
+    [InlineData("Sarco")]
+    public void A_long_swimmer_that_bites_it_and_stays_is_struck_back_though_it_lies_far_off(string species)
+    {
+        using var sea = new Paddock(isFlooded: true);
+        var (pest, player, _) = Meet(sea, species);
+        Staging.MovePlayer(Burrow + new Vector3(0, 3, -30));
+        sea.Game.Press(Key.W);
+        Assert.True(sea.Game.PlayUntil(() => pest.Health < 100, 5));
+        sea.Game.Release(Key.W);
+        var bitingFrom = player.Node.Position;
+        sea.Game.Ticked += () => Staging.MovePlayer(bitingFrom);
+
+        Assert.InRange(Vector3.Distance(bitingFrom, pest.Node.Position), 11, 30);
+        Assert.True(sea.Game.PlayUntil(() => player.Health < player.MaxHealth, 15));
+    }
+
     [Fact]
     public void It_spares_a_player_that_cannot_attack_and_dies_at_its_touch()
     {

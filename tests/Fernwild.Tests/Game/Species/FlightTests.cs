@@ -2,6 +2,7 @@ using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
@@ -138,6 +139,20 @@ public sealed class FlightTests
         Assert.True(sea.Game.PlayUntil(() => flyer.IsDead));
         Assert.False(sea.Game.PlayUntil(() => Paddock.StateOf(flyer) != "Die2" || !flyer.IsDead, 10));
         Assert.Equal(Paddock.SeaLevel, flyer.Node.Tree().First(node => node.Name == "Root").Position.Y, 0.8f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void One_shot_down_over_a_rock_slides_off_it_and_dies_on_the_ground(string species)
+    {
+        using var field = new Paddock();
+        var rock = new Node("Rock") { LocalPosition = new Vector3(0, Paddock.GroundLevel + 3, 0) };
+        Stage.Add(rock.With(new RigidBody { IsKinematic = true }, new Collider { Shape = Shape.Box(new(14, 6, 14)) }));
+        var flyer = field.Add(CreatureObject.Build(species, SpeciesForm.Wild), Paddock.GroundLevel + 40);
+        flyer.Health = 0;
+
+        Assert.True(field.Game.PlayUntil(() => flyer is { IsDead: true, IsOnGround: true }, 15));
+        Assert.InRange(flyer.Node.Position.Y - Paddock.GroundLevel, -0.5f, 0.5f);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Fernwild.Content.Animals.Bodies;
+using Fernwild.Content.Animals.Bodies.Sheets;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
@@ -163,6 +165,19 @@ public sealed class LandPlayTests : IDisposable
 
         Assert.True(paddock.Game.PlayUntil(() => foe.Health <= 0, 2));
         Assert.Equal("AtkA", StateOf(animal));
+    }
+
+    [Theory]
+    [MemberData(nameof(LandSpecies))]
+    public void A_hit_opens_its_jaws_about_as_wide_as_its_roar_and_no_wider(string species)
+    {
+        var animal = paddock.AddPlayer(species);
+        var rig = BodyCatalog.Get(species).Rig;
+        animal.lastHit = 50;
+        paddock.Game.Tick();
+
+        var opened = Rotations.Angle(animal.Head.Children[0].LocalRotation, rig.LocalRotation(rig.Jaw));
+        Assert.InRange(opened, 0.8f * MathF.Min(rig.Gape, HeadSheet.HunterGape), 1.1f * rig.Gape);
     }
 
     [Fact]

@@ -103,6 +103,22 @@ public sealed class BreedingTests : IDisposable
     }
 
     [Fact]
+    public void A_child_bought_while_the_partner_is_missing_still_hatches_and_the_controls_come_back()
+    {
+        game.EnterWithFamily(SceneNames.Home);
+        UIHomeScene.Required.PartnerCreature = null;
+        game.Breed("Pip");
+        game.Play(0.5f);
+        Assert.True(TouchControls.Current.IsEnabled);
+        Assert.True(Nursery.Egg.Active);
+        Assert.True(Children[0].IsEgg);
+
+        game.Time.Now += TimeSpan.FromMinutes(3);
+        Assert.True(game.PlayUntil(() => AnimalOf(Children[0]) is not null, 5));
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void The_rows_rename_members_and_choose_who_comes_along()
     {
         game.EnterWithFamily(SceneNames.Home, "Pip", "Moss");
