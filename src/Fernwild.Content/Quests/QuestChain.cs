@@ -1,10 +1,10 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Rpg.Items;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens.Quests;
-using Fernwild.Game.Species;
 using Fernwild.Game.Species.Control;
 using Fernwild.Services.Quests;
 

@@ -6,17 +6,8 @@ namespace Fernwild.Content.Sound;
 /// <summary>Six cries for each species, named after it: "Rex1" to "Rex6". The larger the animal, the deeper and longer.</summary>
 internal static class Voices
 {
-    private static readonly (Throat Throat, (string Species, float Hertz)[] Members)[] Kinds =
-    [
-        (Roar, [("Rex", 62), ("Spino", 72), ("Carn", 88), ("Bary", 100), ("Mosa", 70), ("Mega", 56), ("Dunk", 84)]),
-        (Bellow, [("Tric", 84), ("Styra", 102), ("Proto", 210), ("Steg", 76), ("Kent", 122), ("Anky", 68)]),
-        (Bellow, [("Igua", 105), ("Pachy", 175), ("Leed", 54), ("Arche", 150), ("Heli", 110)]),
-        (Horn, [("Para", 130), ("Olorotitan", 148), ("Oura", 165), ("Brach", 74), ("Arge", 58)]),
-        (Screech, [("Rap", 480), ("Dilo", 310), ("Troo", 580), ("Ptera", 440), ("Quet", 270), ("Dimo", 560)]),
-        (Chirp, [("Comp", 900), ("Galli", 400), ("Dryo", 500), ("Ovi", 640), ("Ichthy", 820)]),
-        (Hiss, [("Sarco", 70), ("Dime", 135), ("Oncho", 120), ("Xena", 170), ("Anom", 260), ("Elongata", 220)]),
-        (Song, [("Plesio", 230), ("Came", 120), ("Ammo", 320)]),
-    ];
+    /// <summary>The eel of the reef is no species, but it has a voice all the same.</summary>
+    private static readonly (string Name, SpeciesVoice Voice) Elongata = ("Elongata", new(Hiss, 220));
 
     /// <summary>How each numbered cry goes: its length, its syllables, and its pitch at the start, the top and the end.</summary>
     private static readonly (float Length, int Syllables, float Start, float Rise, float End)[] Cries =
@@ -30,10 +21,9 @@ internal static class Voices
     ];
 
     public static IEnumerable<Recipe> All =>
-        from kind in Kinds
-        from member in kind.Members
+        from member in Animals.SpeciesCatalog.Entries.Select(entry => (entry.Name, entry.Voice)).Append(Elongata)
         from number in Enumerable.Range(1, Cries.Length)
-        select Cry(member.Species, number, kind.Throat, member.Hertz);
+        select Cry(member.Name, number, member.Voice.Throat, member.Voice.Hertz);
 
     private static Recipe Cry(string species, int number, Throat throat, float hertz)
     {

@@ -117,7 +117,10 @@ public sealed class PhysicsWorld : ITickSystem
     public bool AnyInSphere(Vector3 centre, float radius, int mask = Layers.Everything)
     {
         FindInSphere(centre, radius, overlapping, mask);
-        return overlapping.Count > 0;
+        bool isAny = overlapping.Count > 0;
+        // The world outlasts its scenes, and what it found would keep the one that is left alive.
+        overlapping.Clear();
+        return isAny;
     }
 
     /// <summary>Replaces the contents of <paramref name="found"/> with the colliders that a sphere overlaps.</summary>

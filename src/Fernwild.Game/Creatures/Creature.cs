@@ -68,8 +68,14 @@ public abstract class Creature : Component, IContactExit, ITriggerExit, IParticl
     /// <summary>The name under which kills of this species are counted.</summary>
     public string CreatureName { get; set; } = "Dino";
 
-    /// <summary>The name of the model: equal among one species, and the prefix of its animation states.</summary>
+    /// <summary>
+    /// The species that it herds and contests with. It is not the prefix of its animation states, which relatives
+    /// share: a Dryo plays the Galli's states, yet keeps to its own kind.
+    /// </summary>
     public string specie { get; private set; } = "";
+
+    /// <summary>The short name of its species, such as "Rex".</summary>
+    protected abstract string SpeciesId { get; }
 
     public bool Herbivorous { get; set; }
     public bool CanAttack { get; set; }
@@ -522,7 +528,7 @@ public abstract class Creature : Component, IContactExit, ITriggerExit, IParticl
         main.creaturesList.Add(this);
         SetScale(Node.LocalScale.X);
         loop = Rng.Int(0, 99);
-        specie = Node.Children[0].Name;
+        specie = SpeciesId;
         IsDead = false;
     }
 

@@ -25,6 +25,8 @@ public sealed class SpeciesCreature : Creature, IFixedStep, IFrameUpdate, IAfter
 
     public SpeciesForm Form { get; init; }
 
+    protected override string SpeciesId => Rules.Name;
+
     /// <summary>Gives the clip of each name that the rules use.</summary>
     public required Func<string, AudioClip> Clips { get; init; }
 

@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals;
 using Fernwild.Game.Species;
 using Fernwild.Game.Species.Control;
 

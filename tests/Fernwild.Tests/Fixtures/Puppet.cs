@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Animation;
 using Fernwild.Engine.Audio;

@@ -7,56 +7,8 @@ namespace Fernwild.Content.Animals.Bodies;
 /// <summary>The body of every species, by name. Each is generated when it is first asked for, on any thread.</summary>
 public static class BodyCatalog
 {
-    private static readonly Anatomy[] Sheets =
-    [
-        // Two legs
-        Rex.Sheet,
-        Spino.Sheet,
-        Carn.Sheet,
-        Bary.Sheet,
-        Comp.Sheet,
-        Galli.Sheet,
-        Dryo.Sheet,
-        Ovi.Sheet,
-        Rap.Sheet,
-        Dilo.Sheet,
-        Troo.Sheet,
-        Pachy.Sheet,
-        // Four legs
-        Igua.Sheet,
-        Oura.Sheet,
-        Para.Sheet,
-        Olorotitan.Sheet,
-        Kent.Sheet,
-        Steg.Sheet,
-        Anky.Sheet,
-        Arge.Sheet,
-        Brach.Sheet,
-        Proto.Sheet,
-        Styra.Sheet,
-        Tric.Sheet,
-        Dime.Sheet,
-        // Swimmers
-        Mosa.Sheet,
-        Mega.Sheet,
-        Dunk.Sheet,
-        Heli.Sheet,
-        Ichthy.Sheet,
-        Leed.Sheet,
-        Plesio.Sheet,
-        Arche.Sheet,
-        Came.Sheet,
-        Oncho.Sheet,
-        Xena.Sheet,
-        Anom.Sheet,
-        Ammo.Sheet,
-        Sarco.Sheet,
-        // Wings
-        Ptera.Sheet,
-        Quet.Sheet,
-        Dimo.Sheet,
-        Elongata.Sheet,
-    ];
+    /// <summary>Those of the species, and of the eel that lives in the reef apart from them.</summary>
+    private static readonly Anatomy[] Sheets = [.. SpeciesCatalog.Entries.Select(entry => entry.Sheet), Elongata.Sheet];
 
     private static readonly Dictionary<string, (Lazy<Body> Adult, Lazy<Body> Young)> Bodies = Sheets.ToDictionary(
         sheet => sheet.Name,

@@ -1,7 +1,7 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Rpg.Items;
-using Fernwild.Game.Species;
 
 namespace Fernwild.Content.Rpg.Items;
 

@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.World.Valley;
 using Fernwild.Content.World.Wildlife;
@@ -5,7 +6,6 @@ using Fernwild.Engine.Maths;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Spawning;
 using Fernwild.Game.Shell;
-using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
 using Fernwild.Workbench.Soak;
 

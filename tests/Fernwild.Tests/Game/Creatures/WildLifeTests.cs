@@ -68,6 +68,31 @@ public sealed class WildLifeTests
         Assert.Equal(answer, animal.behavior);
     }
 
+    [Fact]
+    public void Gallis_and_Dryos_herd_each_with_their_own_kind_though_they_move_alike()
+    {
+        using var game = EmptyValley.Start();
+        string[] kinds = ["Galli", "Dryo", "Galli", "Dryo"];
+        var animals = kinds
+            .Select((species, i) => Staging.Release(species, Staging.NearPlayer(i * 45 - 70, -80)))
+            .ToList();
+        var herded = new HashSet<Creature>();
+        var strays = new List<string>();
+        game.Ticked += () =>
+        {
+            foreach (var animal in animals)
+                if (animal.behavior == Behaviors.ToHerd && animal.objTGT?.Get<Creature>() is { } mate)
+                {
+                    herded.Add(animal);
+                    if (mate.CreatureName != animal.CreatureName)
+                        strays.Add($"a {animal.CreatureName} herding with a {mate.CreatureName}");
+                }
+        };
+
+        Assert.True(game.PlayUntil(() => herded.Count == animals.Count, 180));
+        Assert.Empty(strays.Distinct());
+    }
+
     [Theory]
     [MemberData(nameof(Armed))]
     public void One_with_a_grudge_comes_up_and_wounds_the_player(string species)

@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Game.Creatures;

@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals;
 using Fernwild.Engine.Audio;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;

@@ -21,7 +21,7 @@ public sealed class HostingTests
     }
 
     [Theory]
-    [InlineData("--species Dragon", "Rex, Spino")]
+    [InlineData("--species Dragon", "Spino, Rex")]
     [InlineData("--species", "--species")]
     [InlineData("--fullscreen", "--fullscreen")]
     public void A_bad_command_line_gets_one_plain_line_and_no_game(string arguments, string mentions)

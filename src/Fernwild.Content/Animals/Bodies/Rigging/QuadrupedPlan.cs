@@ -1,5 +1,4 @@
 using Fernwild.Content.Animals.Bodies.Sheets;
-using Fernwild.Game.Species;
 
 namespace Fernwild.Content.Animals.Bodies.Rigging;
 

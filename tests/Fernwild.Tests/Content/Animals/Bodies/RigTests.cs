@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Bodies;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Engine.Input;

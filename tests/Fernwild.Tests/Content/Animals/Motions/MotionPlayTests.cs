@@ -1,10 +1,10 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Bodies;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Terrain;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Shell;
-using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Content.Animals.Motions;
