@@ -34,6 +34,15 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     /// <summary>A target that gets this far ahead has been put somewhere else, and the camera cuts to it.</summary>
     private const float CutDistance = 60;
 
+    /// <summary>Degrees in a tick by which a target must turn for the camera to notice.</summary>
+    private const float TurnNoticed = 0.25f;
+
+    /// <summary>A target that covers less than this share of the orbit's radius in a second turns on the spot.</summary>
+    private const float OnTheSpotShare = 0.3f;
+
+    private const float RecentreEase = 0.08f;
+    private const float RecentredWithin = 0.5f;
+
     private Vector3? focus;
     private float shownYaw;
     private OrbitRing shownRing;
@@ -42,6 +51,10 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private float duck;
     private CameraShot? lastShot;
     private float shotShare;
+    private bool isRecentring;
+    private float yawLeft;
+    private float headingSeen;
+    private Vector3 placeSeen;
 
     /// <summary>Setting it leaves the rings and the heading as they are, and the camera glides over.</summary>
     public Node? Target { get; set; }
@@ -78,6 +91,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     /// <summary>While this is set the camera leaves its orbit for it.</summary>
     public CameraShot? Shot { get; set; }
 
+    /// <summary>Whether the player has the camera in hand. A held camera never comes round by itself.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>After everything that moves the target.</summary>
     public override int Order => 100;
 
@@ -103,6 +119,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         if (Target is not { IsDestroyed: false })
             return;
 
+        Recentre(Target, isCut: focus is null);
         var centre = Ease(Target.Position + Lead, out var isCut);
         shownClimb = float.Lerp(shownClimb, ClimbAhead(centre) - Tilt, isCut ? 1 : SettleEase);
         var heading = Rotations.Euler(-shownClimb, shownYaw, 0);
@@ -135,6 +152,32 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     {
         AfterAnimation();
         focus = null;
+    }
+
+    /// <summary>
+    /// Once a target has turned on the spot, the camera comes round behind it again, whenever nothing else is turning
+    /// the camera: so that forward is where the target faces. A target on the move has the camera to follow instead.
+    /// </summary>
+    private void Recentre(Node target, bool isCut)
+    {
+        var heading = target.Rotation.ToYaw();
+        var speed = (target.Position - placeSeen).Flat().Length() / Clock.Step;
+        var turnsOnTheSpot =
+            MathF.Abs(Scalar.AngleBetween(headingSeen, heading)) > TurnNoticed
+            && speed < OnTheSpotShare * Rings[1].Radius;
+        (headingSeen, placeSeen) = (heading, target.Position);
+
+        if (isCut || IsHeld)
+            isRecentring = false;
+        else if (turnsOnTheSpot)
+            isRecentring = true;
+        // Whatever turned the camera since the last tick, the stick or a drag, has it for this one.
+        if (isRecentring && Yaw == yawLeft)
+        {
+            Yaw = Scalar.LerpAngle(Yaw, heading, RecentreEase);
+            isRecentring = MathF.Abs(Scalar.AngleBetween(Yaw, heading)) > RecentredWithin;
+        }
+        yawLeft = Yaw;
     }
 
     /// <summary>How many degrees to look up, so that a target on a hillside has more than grass in front of it.</summary>
