@@ -55,6 +55,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private float yawLeft;
     private float headingSeen;
     private Vector3 placeSeen;
+    private readonly ClearView clearView = new();
 
     /// <summary>Setting it leaves the rings and the heading as they are, and the camera glides over.</summary>
     public Node? Target { get; set; }
@@ -141,6 +142,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
             lift = isCut ? needed : float.Lerp(lift, needed, needed > lift ? TurnEase : SettleEase);
             eye.Y = MathF.Max(eye.Y + lift, ground.HeightAt(eye) + GroundClearance);
         }
+        eye = clearView.Keep(aim, eye, Target, isCut);
 
         Node.Position = eye;
         Node.LookAt(aim);
