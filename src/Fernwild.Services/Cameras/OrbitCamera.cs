@@ -157,8 +157,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     }
 
     /// <summary>
-    /// Once a target has turned on the spot, the camera comes round behind it again, whenever nothing else is turning
-    /// the camera: so that forward is where the target faces. A target on the move has the camera to follow instead.
+    /// Once a target has been steered round on the spot, the camera comes round behind it again, whenever nothing else
+    /// is turning the camera: so that forward is where the target faces. A target on the move has the camera to follow
+    /// instead, and one that wheels round by itself, as in a blow of its tail, leaves the camera where it is.
     /// </summary>
     private void Recentre(Node target, bool isCut)
     {
@@ -169,12 +170,13 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
             && speed < OnTheSpotShare * Rings[1].Radius;
         (headingSeen, placeSeen) = (heading, target.Position);
 
+        // Whatever turned the camera since the last tick, the stick or a drag, has it for this one.
+        var isTurnedElsewhere = Yaw != yawLeft;
         if (isCut || IsHeld)
             isRecentring = false;
-        else if (turnsOnTheSpot)
+        else if (turnsOnTheSpot && isTurnedElsewhere)
             isRecentring = true;
-        // Whatever turned the camera since the last tick, the stick or a drag, has it for this one.
-        if (isRecentring && Yaw == yawLeft)
+        if (isRecentring && !isTurnedElsewhere)
         {
             Yaw = Scalar.LerpAngle(Yaw, heading, RecentreEase);
             isRecentring = MathF.Abs(Scalar.AngleBetween(Yaw, heading)) > RecentredWithin;
