@@ -34,6 +34,15 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     /// <summary>A target that gets this far ahead has been put somewhere else, and the camera cuts to it.</summary>
     private const float CutDistance = 60;
 
+    /// <summary>Degrees in a tick by which a target must turn for the camera to notice.</summary>
+    private const float TurnNoticed = 0.25f;
+
+    /// <summary>A target that covers less than this share of the orbit's radius in a second turns on the spot.</summary>
+    private const float OnTheSpotShare = 0.3f;
+
+    private const float RecentreEase = 0.08f;
+    private const float RecentredWithin = 0.5f;
+
     private Vector3? focus;
     private float shownYaw;
     private OrbitRing shownRing;
@@ -42,6 +51,11 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private float duck;
     private CameraShot? lastShot;
     private float shotShare;
+    private bool isRecentring;
+    private float yawLeft;
+    private float headingSeen;
+    private Vector3 placeSeen;
+    private readonly ClearView clearView = new();
 
     /// <summary>Setting it leaves the rings and the heading as they are, and the camera glides over.</summary>
     public Node? Target { get; set; }
@@ -78,6 +92,9 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     /// <summary>While this is set the camera leaves its orbit for it.</summary>
     public CameraShot? Shot { get; set; }
 
+    /// <summary>Whether the player has the camera in hand. A held camera never comes round by itself.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>After everything that moves the target.</summary>
     public override int Order => 100;
 
@@ -103,6 +120,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         if (Target is not { IsDestroyed: false })
             return;
 
+        Recentre(Target, isCut: focus is null);
         var centre = Ease(Target.Position + Lead, out var isCut);
         shownClimb = float.Lerp(shownClimb, ClimbAhead(centre) - Tilt, isCut ? 1 : SettleEase);
         var heading = Rotations.Euler(-shownClimb, shownYaw, 0);
@@ -124,6 +142,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
             lift = isCut ? needed : float.Lerp(lift, needed, needed > lift ? TurnEase : SettleEase);
             eye.Y = MathF.Max(eye.Y + lift, ground.HeightAt(eye) + GroundClearance);
         }
+        eye = clearView.Keep(aim, eye, Target, isCut);
 
         Node.Position = eye;
         Node.LookAt(aim);
@@ -135,6 +154,34 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     {
         AfterAnimation();
         focus = null;
+    }
+
+    /// <summary>
+    /// Once a target has been steered round on the spot, the camera comes round behind it again, whenever nothing else
+    /// is turning the camera: so that forward is where the target faces. A target on the move has the camera to follow
+    /// instead, and one that wheels round by itself, as in a blow of its tail, leaves the camera where it is.
+    /// </summary>
+    private void Recentre(Node target, bool isCut)
+    {
+        var heading = target.Rotation.ToYaw();
+        var speed = (target.Position - placeSeen).Flat().Length() / Clock.Step;
+        var turnsOnTheSpot =
+            MathF.Abs(Scalar.AngleBetween(headingSeen, heading)) > TurnNoticed
+            && speed < OnTheSpotShare * Rings[1].Radius;
+        (headingSeen, placeSeen) = (heading, target.Position);
+
+        // Whatever turned the camera since the last tick, the stick or a drag, has it for this one.
+        var isTurnedElsewhere = Yaw != yawLeft;
+        if (isCut || IsHeld)
+            isRecentring = false;
+        else if (turnsOnTheSpot && isTurnedElsewhere)
+            isRecentring = true;
+        if (isRecentring && !isTurnedElsewhere)
+        {
+            Yaw = Scalar.LerpAngle(Yaw, heading, RecentreEase);
+            isRecentring = MathF.Abs(Scalar.AngleBetween(Yaw, heading)) > RecentredWithin;
+        }
+        yawLeft = Yaw;
     }
 
     /// <summary>How many degrees to look up, so that a target on a hillside has more than grass in front of it.</summary>

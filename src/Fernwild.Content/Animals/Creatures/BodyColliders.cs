@@ -18,6 +18,12 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
 
     /// <summary>A weapon reaches this share of the body's length beyond itself, which makes aiming forgiving.</summary>
     private const float ReachShare = 0.07f;
+
+    /// <summary>
+    /// Horns and a frill sweep wider than teeth: the head that butts is low and short beside its body, and with the
+    /// reach of a bite it missed whatever stood a little to one side of its nose.
+    /// </summary>
+    private const float ButtShare = 0.12f;
     private const float LeastReach = 1.8f;
 
     /// <summary>The middle of the trunk, in the model.</summary>
@@ -26,6 +32,8 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
     private Bone Chest => rig[rig.Spine.Count > 0 ? rig.Spine[^1] : rig.Root];
 
     private float WeaponReach => MathF.Max(LeastReach, rig.Length * ReachShare);
+
+    private float ButtReach => MathF.Max(LeastReach, rig.Length * ButtShare);
 
     public void Add(SpeciesStats stats)
     {
@@ -76,7 +84,7 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         var snout = Vector3.Lerp(skull.Position, skull.End, 0.7f);
         AddCapsule(name, rig.Head, skull.Position, snout, skull.Radius, Firmness.AgainstBodies);
         if (name != ColliderNames.Root)
-            AddReach(name, rig.Head, rig[rig.Mouth].Position);
+            AddReach(name, rig.Head, rig[rig.Mouth].Position, name == ColliderNames.Head ? ButtReach : WeaponReach);
     }
 
     /// <summary>A diver meets the sea bed head first, bites with saw or arms too, and rams with its shell.</summary>
@@ -126,8 +134,10 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         AddCapsule(name, middle.Index, rig[chain[0]].Position, rig[chain[^1]].End, middle.Radius, Firmness.Soft);
     }
 
-    private void AddReach(string name, int bone, Vector3 point) =>
-        Attach(name, bone, Shape.Sphere(WeaponReach, InBone(bone, point)), Firmness.Soft);
+    private void AddReach(string name, int bone, Vector3 point) => AddReach(name, bone, point, WeaponReach);
+
+    private void AddReach(string name, int bone, Vector3 point, float reach) =>
+        Attach(name, bone, Shape.Sphere(reach, InBone(bone, point)), Firmness.Soft);
 
     private void AddCapsule(string name, int bone, Vector3 from, Vector3 to, float radius, Firmness firmness) =>
         Attach(name, bone, Shape.Capsule(InBone(bone, from), InBone(bone, to), radius), firmness);

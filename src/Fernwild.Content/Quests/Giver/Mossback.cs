@@ -24,6 +24,11 @@ internal static class Mossback
     private const float Earshot = 2.3f;
     private const float MarkerHeight = 2.9f;
 
+    /// <summary>Round the head, as far as he turns it to either side, in the model's units.</summary>
+    private const float HeadReach = 0.8f;
+
+    private static readonly Vector3 HeadMiddle = new(0, 1.1f, 1.45f);
+
     public static Node Build(string species, QuestGiver giver, MapMarker offerMarker)
     {
         bool isAtSea = StatsCatalog.Get(species).Has(Traits.Swims);
@@ -40,10 +45,13 @@ internal static class Mossback
         var slope = Rotations.Between(Vectors.Up, ValleyLand.Land.Heights.NormalAt(ground.X, ground.Z));
         node.SetLocal(ground, slope * Rotations.Euler(0, (start - ground).Yaw() - 38, 0));
         node.AddChild(MossbackModel.Build(isAtSea)).LocalScale = new(scale);
-        node.AddChild(new Node("Shell") { Layer = Layers.Tree })
+        // Solid, as a boulder is rather than a tree, so that the camera keeps out of his shell and his head.
+        node.AddChild("Shell")
             .Add(
                 new Collider { Shape = Shape.Capsule(Vector3.Zero, Vectors.Up * (0.4f * scale), scale), IsFixed = true }
             );
+        node.AddChild("Head")
+            .Add(new Collider { Shape = Shape.Sphere(HeadReach * scale, HeadMiddle * scale), IsFixed = true });
         node.AddChild("Marker", Vectors.Up * (MarkerHeight * scale)).Add(offerMarker);
         return node.With(
             new Collider

@@ -23,6 +23,7 @@ internal sealed class CameraDrag
             isDragging = false;
         else if (isDragging && isOverWorld)
             TouchMove(Controls.PointerDelta, mayOrbit);
+        OrbitCamera.Instance?.IsHeld = isDragging;
     }
 
     private static void TouchMove(Vector2 delta, bool mayOrbit)

@@ -1,4 +1,5 @@
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
@@ -32,5 +33,32 @@ public sealed class OrbitCameraTests
             Assert.True(camera.Sees(target.Position + Vectors.Up * height / 2, 0), $"Lost at tick {tick}.");
             Assert.InRange(Scalar.AngleBetween(camera.Node.Forward.Yaw(), orbit.Yaw), -1, 5);
         }
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0.6f, false)]
+    public void A_rock_between_the_view_and_its_target_draws_the_camera_in_and_a_pebble_does_not(
+        float radius,
+        bool drawsIn
+    )
+    {
+        using var game = new GameDriver();
+        var flat = new HeightField(2, new Vector3(1000, 1, 1000), new Vector3(-500, 0, -500));
+        var target = Stage.Add(new Node("target").With(new Landscape(flat)));
+        var camera = Stage.Add(new Node("camera")).Add(new Camera());
+        camera.Node.Add(new OrbitCamera()).Follow(target, new(2, 3, 6));
+        game.Tick(5);
+        var (eye, aim) = (camera.Node.Position, camera.Node.Position + camera.Node.Forward * camera.FocusDistance);
+
+        var rock = Vector3.Lerp(aim, eye, 0.7f);
+        Stage
+            .Add(new Node("rock") { Position = rock })
+            .Add(new Collider { Shape = Shape.Sphere(radius), IsFixed = true });
+        game.Tick(5);
+
+        var gap = Vector3.Distance(camera.Node.Position, rock) - radius;
+        Assert.Equal(drawsIn, Vector3.Distance(camera.Node.Position, aim) < Vector3.Distance(eye, aim) - 1);
+        Assert.True(!drawsIn || gap > camera.Near, $"The camera is {-gap} into the rock.");
     }
 }

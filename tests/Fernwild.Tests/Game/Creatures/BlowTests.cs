@@ -1,0 +1,56 @@
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
+using Fernwild.Game.Creatures.Signals;
+using Fernwild.Workbench.Driving;
+
+namespace Fernwild.Tests.Game.Creatures;
+
+/// <summary>A player who stands by an animal and presses the attack key sees the blow land, and hears it.</summary>
+public sealed class BlowTests
+{
+    /// <summary>Where the animal stands, by degrees off the player's heading and by units beyond its nose.</summary>
+    public static TheoryData<string, string, float, float> Encounters =>
+        new()
+        {
+            { "Tric", "Galli", 0, 3 },
+            { "Tric", "Comp", 40, 0 },
+            { "Tric", "Brach", 0, 1 },
+            { "Tric", "Para", 30, 2 },
+            { "Rex", "Para", 0, 2 },
+            { "Mosa", "Ichthy", 0, 1 },
+            { "Quet", "Comp", 0, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Encounters))]
+    public void The_animal_beside_its_nose_loses_health_cries_out_and_shows_its_bar_and_a_number(
+        string species,
+        string victim,
+        float degrees,
+        float beyond
+    )
+    {
+        using var game = EmptyValley.Start(species);
+        var nose = (Pilot.Animal.HeadPos - Pilot.Animal.Node.Position).Flat().Length();
+        var place = Rotations.Euler(0, degrees, 0).Turn(Vectors.Forward * (nose + beyond));
+        var animal = Staging.Release(victim, Staging.NearPlayer(place.X, place.Z), heading: 90);
+        animal.UseAI = false;
+        if (Pilot.Animal.CanSwim)
+            animal.Node.Position = animal.Node.Position with { Y = Pilot.Animal.Node.Position.Y };
+        game.Play(0.5f);
+
+        game.Press(Key.F);
+        Assert.True(game.PlayUntil(() => animal.Health < animal.MaxHealth, 2), "The blow did not land.");
+        Assert.True(NumbersShown() > 0, "No number rose from it.");
+        Assert.True(animal.FollowBlood?.BloodFollow?.Enabled, "Its bar did not come up.");
+        Assert.True(animal.source[0].IsPlaying, "It made no sound.");
+    }
+
+    private static int NumbersShown()
+    {
+        var shown = 0;
+        foreach (var number in Feedback.Required.PickBlood.Children)
+            shown += number.Active ? 1 : 0;
+        return shown;
+    }
+}
