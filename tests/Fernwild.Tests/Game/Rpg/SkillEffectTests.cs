@@ -152,6 +152,7 @@ public sealed class SkillEffectTests
         game.Play(3);
         game.Cast("Shield");
         var aura = Assert.Single(Stage.All<BuffSkillEffect>());
+        Assert.NotNull(aura.Node.Get<Shield>());
         Release("Rap", 0, 12).AddPlayerToTarget();
 
         game.Play(7.8f);
