@@ -68,6 +68,29 @@ public sealed class BagTests : BelongingsTest
     }
 
     [Fact]
+    public void A_potion_in_the_right_hand_is_drunk_by_each_press_on_the_world_and_by_none_on_a_window()
+    {
+        int hand = Worn.GetEquipmentTypeIndex("RightHand");
+        Worn.slots[hand] = new(new(Health), 3);
+        var body = Player.Required.PlayerCreature;
+        body.Health = 10;
+
+        game.Click("Bag/5");
+        Assert.Equal(3, Worn.slots[hand].amount);
+        game.Tap(Key.I);
+        Controls.SendPointer(EmptyScreen);
+        game.Hold(Key.MouseLeft, 1);
+        game.Click(EmptyScreen);
+
+        Assert.Equal(1, Worn.slots[hand].amount);
+        Assert.True(body.Health > 10);
+        Assert.Equal(
+            ("Right_Hand", "Left_Hand"),
+            (Worn.rightHandLocation?.Parent?.Name, Worn.leftHandLocation?.Parent?.Name)
+        );
+    }
+
+    [Fact]
     public void Closing_the_window_in_the_middle_of_a_drag_calls_it_off()
     {
         BeginDraggingOff("Bag/0");
