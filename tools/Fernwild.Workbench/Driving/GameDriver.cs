@@ -116,6 +116,22 @@ public sealed class GameDriver : IDisposable
         Launch = Start(scene);
     }
 
+    /// <summary>
+    /// Ends the game as a killed process would, with no save on closing, and starts it again on what it had put on
+    /// the disk. A change is written there within a second.
+    /// </summary>
+    public void Kill(string? scene = null)
+    {
+        string? written = File.Exists(SaveFile) ? File.ReadAllText(SaveFile) : null;
+        Restart(scene, () =>
+        {
+            if (written is null)
+                File.Delete(SaveFile);
+            else
+                File.WriteAllText(SaveFile, written);
+        });
+    }
+
     public void Dispose()
     {
         Launch.Dispose();

@@ -50,9 +50,14 @@ public sealed class BagTests : BelongingsTest
     {
         game.Drag("Bag/1", "Equipment/3");
         Assert.Equal("3:Tough Hide×1", Contents(Worn));
+        // The bag was never saved before: only a save of it at the drag writes its emptied slot.
         Assert.Equal(
-            ("", "3_Tough Hide_1"),
-            (Preferences.GetString("PlayerInventory1"), Preferences.GetString("PlayerEquipment3"))
+            (true, "", "3_Tough Hide_1"),
+            (
+                Preferences.Has("PlayerInventory1"),
+                Preferences.GetString("PlayerInventory1"),
+                Preferences.GetString("PlayerEquipment3")
+            )
         );
         Assert.EndsWith("/ 115", game.TextOf("Vitals/Health/Caption"));
         Assert.Equal(100f / 115, ((Picture)game.Widget("Vitals/Health/Filling")).Fill, 0.01f);
@@ -88,6 +93,18 @@ public sealed class BagTests : BelongingsTest
             ("Right_Hand", "Left_Hand"),
             (Worn.rightHandLocation?.Parent?.Name, Worn.leftHandLocation?.Parent?.Name)
         );
+    }
+
+    [Fact]
+    public void Putting_gear_on_saves_the_bag_with_it_so_that_a_killed_game_has_it_once()
+    {
+        SaveStore.SaveInventory(Bag);
+        game.Drag("Bag/1", "Equipment/3");
+        game.Play(1);
+
+        game.Kill(SceneNames.Game);
+
+        Assert.Equal(("0:Health Potion×5", "3:Tough Hide×1"), (Contents(Bag), Contents(Worn)));
     }
 
     [Fact]
