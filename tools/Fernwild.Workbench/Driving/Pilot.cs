@@ -73,6 +73,20 @@ public sealed class Pilot(GameDriver game)
         return until();
     }
 
+    /// <summary>As <see cref="Keep"/>, but fails saying what it waited for and what it saw instead.</summary>
+    /// <inheritdoc cref="GameDriver.WaitUntil" path="/param"/>
+    public void KeepUntil(
+        Action doing,
+        Func<bool> until,
+        string what,
+        float withinSeconds = 20,
+        Func<object?>? seen = null
+    )
+    {
+        if (!Keep(doing, until, withinSeconds))
+            throw new TimeoutException(GameDriver.Unmet(what, withinSeconds, seen));
+    }
+
     /// <summary>Runs at an animal, and attacks when it is near, for one tick.</summary>
     public void Attack(Creature prey)
     {
