@@ -69,10 +69,14 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>The message of a wait that ran out.</summary>
-    internal static string Unmet(string what, float withinSeconds, Func<object?>? seen) =>
-        FormattableString.Invariant(
-            $"Waited {withinSeconds} s for {what}, but {Clock.Time:0.0} s into the game, in {SceneLoader.SceneName}, saw {(seen is null ? "it still not so" : seen())}."
+    internal static string Unmet(string what, float withinSeconds, Func<object?>? seen)
+    {
+        string where = SceneLoader.SceneName is "" ? "with no scene" : $"in {SceneLoader.SceneName}";
+        string saw = seen is null ? "it still not so" : $"{seen()}";
+        return FormattableString.Invariant(
+            $"Waited {withinSeconds} s for {what}, but {Clock.Time:0.0} s into the game, {where}, saw {saw}."
         );
+    }
 
     /// <summary>Goes straight to a scene and lets it start.</summary>
     public void Enter(string scene)
