@@ -87,6 +87,16 @@ public sealed class Pilot(GameDriver game)
             throw new TimeoutException(GameDriver.Unmet(what, withinSeconds, seen));
     }
 
+    /// <summary>Attacks an animal until it dies, or fails saying how the fight stood.</summary>
+    public void Hunt(Creature prey, float withinSeconds) =>
+        KeepUntil(
+            () => Attack(prey),
+            until: () => prey.Health <= 0,
+            $"the player to kill the {prey.CreatureName}",
+            withinSeconds,
+            seen: () => $"the {prey.CreatureName} at {prey.Health} health, {DistanceTo(prey.Node.Position):0} away"
+        );
+
     /// <summary>Runs at an animal, and attacks when it is near, for one tick.</summary>
     public void Attack(Creature prey)
     {

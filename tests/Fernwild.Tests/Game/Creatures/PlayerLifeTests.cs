@@ -33,13 +33,7 @@ public sealed class PlayerLifeTests
         var prey = Staging.Release("Comp", Staging.NearPlayer(4, 25), heading: 90);
         int coins = SaveStore.GameCoins;
 
-        pilot.KeepUntil(
-            () => pilot.Attack(prey),
-            until: () => prey.Health <= 0,
-            "the player to kill the Comp",
-            60,
-            seen: () => $"the Comp at {prey.Health} health, {Pilot.DistanceTo(prey.Node.Position):0} away"
-        );
+        pilot.Hunt(prey, 60);
         Assert.True(game.PlayUntil(() => prey.IsDead));
         Assert.Equal(2, Player.Required.CurrentLevel);
         Assert.True(SaveStore.GameCoins >= coins + prey.Coins);

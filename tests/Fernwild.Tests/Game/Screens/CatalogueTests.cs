@@ -33,13 +33,7 @@ public sealed class CatalogueTests
         game.Tap(Key.L);
 
         var (pilot, prey) = (new Pilot(game), Staging.Release("Comp", Staging.NearPlayer(4, 25), heading: 90));
-        pilot.KeepUntil(
-            () => pilot.Attack(prey),
-            until: () => prey.Health <= 0,
-            "the player to kill the Comp",
-            60,
-            seen: () => $"the Comp at {prey.Health} health, {Pilot.DistanceTo(prey.Node.Position):0} away"
-        );
+        pilot.Hunt(prey, 60);
         Assert.True(game.PlayUntil(() => UIMainScene.Required.DinoTween!.Enabled));
 
         game.Tap(Key.L);
