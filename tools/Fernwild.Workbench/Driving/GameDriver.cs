@@ -59,6 +59,25 @@ public sealed class GameDriver : IDisposable
         return condition();
     }
 
+    /// <summary>Plays until something is so, or fails saying what it waited for and what it saw instead.</summary>
+    /// <param name="what">What was to come about, as in "the prey to die".</param>
+    /// <param name="seen">What to show of the game if it did not, as in the prey's health.</param>
+    public void WaitUntil(Func<bool> condition, string what, float withinSeconds = 20, Func<object?>? seen = null)
+    {
+        if (!PlayUntil(condition, withinSeconds))
+            throw new TimeoutException(Unmet(what, withinSeconds, seen));
+    }
+
+    /// <summary>The message of a wait that ran out.</summary>
+    internal static string Unmet(string what, float withinSeconds, Func<object?>? seen)
+    {
+        string where = SceneLoader.SceneName is "" ? "with no scene" : $"in {SceneLoader.SceneName}";
+        string saw = seen is null ? "it still not so" : $"{seen()}";
+        return FormattableString.Invariant(
+            $"Waited {withinSeconds} s for {what}, but {Clock.Time:0.0} s into the game, {where}, saw {saw}."
+        );
+    }
+
     /// <summary>Goes straight to a scene and lets it start.</summary>
     public void Enter(string scene)
     {
@@ -114,6 +133,22 @@ public sealed class GameDriver : IDisposable
         Launch.Dispose();
         whileClosed?.Invoke();
         Launch = Start(scene);
+    }
+
+    /// <summary>
+    /// Ends the game as a killed process would, with no save on closing, and starts it again on what it had put on
+    /// the disk. A change is written there within a second.
+    /// </summary>
+    public void Kill(string? scene = null)
+    {
+        string? written = File.Exists(SaveFile) ? File.ReadAllText(SaveFile) : null;
+        Restart(scene, () =>
+        {
+            if (written is null)
+                File.Delete(SaveFile);
+            else
+                File.WriteAllText(SaveFile, written);
+        });
     }
 
     public void Dispose()

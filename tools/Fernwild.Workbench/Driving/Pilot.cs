@@ -73,6 +73,30 @@ public sealed class Pilot(GameDriver game)
         return until();
     }
 
+    /// <summary>As <see cref="Keep"/>, but fails saying what it waited for and what it saw instead.</summary>
+    /// <inheritdoc cref="GameDriver.WaitUntil" path="/param"/>
+    public void KeepUntil(
+        Action doing,
+        Func<bool> until,
+        string what,
+        float withinSeconds = 20,
+        Func<object?>? seen = null
+    )
+    {
+        if (!Keep(doing, until, withinSeconds))
+            throw new TimeoutException(GameDriver.Unmet(what, withinSeconds, seen));
+    }
+
+    /// <summary>Attacks an animal until it dies, or fails saying how the fight stood.</summary>
+    public void Hunt(Creature prey, float withinSeconds) =>
+        KeepUntil(
+            () => Attack(prey),
+            until: () => prey.Health <= 0,
+            $"the player to kill the {prey.CreatureName}",
+            withinSeconds,
+            seen: () => $"the {prey.CreatureName} at {prey.Health} health, {DistanceTo(prey.Node.Position):0} away"
+        );
+
     /// <summary>Runs at an animal, and attacks when it is near, for one tick.</summary>
     public void Attack(Creature prey)
     {

@@ -73,7 +73,7 @@ public static class PlayerObject
                     + LootGap,
             },
             new PlayerInventory(),
-            new PlayerEquipment(),
+            new PlayerEquipment { slotInfo = PlayerEquipment.WithHands(Hand(node, body, -1), Hand(node, body, 1)) },
             new PlayerSkills { effectMount = mouth, defaultSkills = [.. Assets.LoadAll<SkillDefinition>("Skills")] },
             new Skillbar(),
             Deeds.OfPlayer(),
@@ -84,5 +84,17 @@ public static class PlayerObject
             }
         );
         return creature;
+    }
+
+    /// <summary>An empty node on the wrist of a side, where something held would hang; none for a body without arms.</summary>
+    private static Node? Hand(Node animal, Body body, int side)
+    {
+        if (body.Rig.Arms.FirstOrDefault(arm => arm.Side == side) is not { } arm)
+            return null;
+        var wrist = body.Rig.Bones[arm.Lower].Name;
+        return animal
+            .Tree()
+            .First(bone => bone.Name == wrist)
+            .AddChild(side < 0 ? "LeftHandLocation" : "RightHandLocation");
     }
 }

@@ -99,7 +99,7 @@ public static class FamilyObjects
         node.LocalScale *= ChildShare(species);
 
         var canvas = LayoutKit.NewCanvas(level: UnderPanels);
-        node.AddChild(canvas.Node);
+        node.AddChild(canvas.Node.With(new HealthBarLookAt()));
         var label = canvas.AddOutlined("", 17).Named("NameText");
         (label.ReadsTags, label.Pivot) = (false, new(0.5f, 0));
         label.Node.Add(

@@ -51,7 +51,7 @@ internal static class ShieldEffect
     {
         var aura = new BuffSkillEffect { EffectOnCollision = [Blow], CollisionEffectDestroyTimeDelay = 1 };
         var (skin, scales) = (EffectParts.Veil(Amber, rimGlow: 0.9f), EffectParts.Veil(Cream));
-        var root = new Node("ShieldAura").With(aura, new Shimmer(aura, skin, scales));
+        var root = new Node("ShieldAura").With(aura, new Shield(), new Shimmer(aura, skin, scales));
         var bubble = root.AddChild("Bubble").With(new Swell { GrowSeconds = 0.3f });
         bubble.AddShape(EffectParts.Ball, skin, new(0.495f));
         bubble.AddShape(Cells, scales, new(0.5f)).Add(new AutoRotate { m_Speed = 9 });

@@ -15,6 +15,8 @@ public sealed class HealthBarFollow : Component, IAfterAnimation
     private const float Gap = 16;
     private const float LossDrainPerSecond = 0.35f;
 
+    private bool hasComplained;
+
     /// <summary>The frame; the other pictures lie under it and fade with it.</summary>
     public required Picture Blood { get; init; }
 
@@ -29,6 +31,9 @@ public sealed class HealthBarFollow : Component, IAfterAnimation
     /// <summary>In world units.</summary>
     public Vector3 offset { get; set; }
     public Node? PlayerTrans { get; set; }
+
+    /// <summary>The canvas that the bar is drawn on, found above it.</summary>
+    public Canvas? canvas { get; private set; }
 
     /// <summary>After the camera.</summary>
     public override int Order => 300;
@@ -50,8 +55,13 @@ public sealed class HealthBarFollow : Component, IAfterAnimation
 
     public void AfterAnimation()
     {
-        if (followObject is null || Camera.Main is not { } camera)
+        if (followObject is null || !HasCanvas())
             return;
+        if (Camera.Main is not { } camera)
+        {
+            Complain("Render Camera must be set for the follow script to work.");
+            return;
+        }
 
         Loss.Fill = MathF.Max(BloodImage.Fill, Loss.Fill - LossDrainPerSecond * Clock.Step);
         var distance = PlayerTrans is null ? 0 : Vector3.Distance(PlayerTrans.Position, followObject.Position);
@@ -62,4 +72,20 @@ public sealed class HealthBarFollow : Component, IAfterAnimation
     }
 
     protected override void OnEnable() => Blood.Opacity = 0;
+
+    private bool HasCanvas()
+    {
+        canvas ??= Node.GetAbove<Canvas>();
+        if (canvas is null)
+            Complain("This object should be placed under a canvas");
+        return canvas is not null;
+    }
+
+    /// <summary>Once for each bar, or a lost canvas would fill the log at the frame rate.</summary>
+    private void Complain(string message)
+    {
+        if (!hasComplained)
+            Log.Warning(message);
+        hasComplained = true;
+    }
 }

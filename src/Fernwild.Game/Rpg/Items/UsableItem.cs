@@ -9,6 +9,9 @@ public abstract class UsableItem : ItemDefinition
     public AudioClip? successfulUseSound { get; init; }
     public float cooldown { get; init; }
 
+    /// <summary>Used again on every frame while the button stays down, and not only once for each press.</summary>
+    public bool keepUsingWhileButtonDown { get; init; }
+
     public override string ToolTip() => base.ToolTip().Fill("{COOLDOWN}", cooldown);
 
     public abstract Usability CanUse(PlayerInventory inventory, int inventoryIndex);

@@ -3,11 +3,12 @@ using Fernwild.Engine.Widgets;
 
 namespace Fernwild.Game.Screens.Slots;
 
-/// <summary>Keeps all of a popup on the screen. The popup lies directly on a canvas, and is pinned to one point of it.</summary>
+/// <summary>
+/// Keeps all of a popup on the screen, flush with the edge that it would cross. The popup lies directly on a canvas,
+/// and is pinned to one point of it.
+/// </summary>
 public sealed class UIKeepInScreen : Component, IAfterAnimation
 {
-    private const float Margin = 6;
-
     /// <summary>After whatever fills the popup, so that it is measured with its text.</summary>
     public override int Order => 1;
 
@@ -18,7 +19,6 @@ public sealed class UIKeepInScreen : Component, IAfterAnimation
         var width = popup.WidthIn(screen.X);
         var size = new Vector2(width, popup.HeightIn(screen.Y, width));
         var corner = popup.AnchorMin * screen + popup.Position - popup.Pivot * size;
-        var least = new Vector2(Margin);
-        popup.Position += Vector2.Clamp(corner, least, Vector2.Max(least, screen - size - least)) - corner;
+        popup.Position += Vector2.Clamp(corner, Vector2.Zero, Vector2.Max(Vector2.Zero, screen - size)) - corner;
     }
 }

@@ -3,6 +3,7 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Game.Creatures;
@@ -27,6 +28,23 @@ public sealed class GroundTests
         Assert.True(paddock.Travel(animal, 3, Key.LeftShift, Key.W).Z > 0.5f);
         Assert.True(animal.IsOnGround);
         Assert.Equal(Deck, animal.Node.Position.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Ptera")]
+    [InlineData("Tric")]
+    public void Feet_drawn_together_into_one_point_leave_the_body_and_its_bones_whole(string species)
+    {
+        // A puppet's bones all sit at its root: every limb has no length, and its feet span no ground.
+        using var paddock = new Paddock();
+        Manager.Required.UseIK = true;
+        var animal = paddock.Add(Puppet.Build(species, SpeciesForm.Wild));
+        animal.IsAlwaysVisible = true;
+
+        paddock.Game.Play(1);
+
+        Assert.True(float.IsFinite(animal.normal.Length()));
+        Assert.All(animal.Node.Tree(), bone => Assert.True(float.IsFinite(bone.Rotation.Length()), bone.Name));
     }
 
     [Fact]

@@ -45,7 +45,12 @@ public sealed class NewPlayerTests
         var (player, killer) = (Pilot.Animal, Staging.Release("Carn", Staging.NearPlayer(0, -30)));
         killer.Food = 10;
         killer.AddPlayerToTarget();
-        Assert.True(game.PlayUntil(() => player.Health <= 0, 60));
+        game.WaitUntil(
+            () => player.Health <= 0,
+            "the Carn to kill the player",
+            60,
+            seen: () => $"the player at {player.Health} health, the Carn {killer.behavior}"
+        );
         Assert.True(game.PlayUntil(() => game.Shows("GameOverPanel")));
 
         UIMainScene.Required.ContinueGame();

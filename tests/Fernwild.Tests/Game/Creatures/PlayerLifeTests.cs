@@ -33,7 +33,7 @@ public sealed class PlayerLifeTests
         var prey = Staging.Release("Comp", Staging.NearPlayer(4, 25), heading: 90);
         int coins = SaveStore.GameCoins;
 
-        Assert.True(pilot.Keep(() => pilot.Attack(prey), until: () => prey.Health <= 0, 60));
+        pilot.Hunt(prey, 60);
         Assert.True(game.PlayUntil(() => prey.IsDead));
         Assert.Equal(2, Player.Required.CurrentLevel);
         Assert.True(SaveStore.GameCoins >= coins + prey.Coins);
@@ -68,7 +68,13 @@ public sealed class PlayerLifeTests
         game.Play(3);
         Self.Food = 50;
 
-        Assert.True(pilot.Keep(Forage, until: () => Self.Food > 55, 60));
+        pilot.KeepUntil(
+            Forage,
+            until: () => Self.Food > 55,
+            "the player to eat",
+            60,
+            seen: () => $"food at {Self.Food}"
+        );
         Assert.Contains("Eat", Self.OnAnm.Name);
 
         void Forage()
@@ -92,7 +98,13 @@ public sealed class PlayerLifeTests
         Assert.True(pilot.Keep(() => pilot.Set(ActionButton.Action5, true), until: () => Self.Stamina > 52));
 
         Staging.MovePlayer(ValleyMap.LakeShore.Ground);
-        Assert.True(pilot.Keep(() => pilot.SteerTo(ValleyMap.Lake.Ground, run: false), until: IsAnkleDeep, 60));
+        pilot.KeepUntil(
+            () => pilot.SteerTo(ValleyMap.Lake.Ground, run: false),
+            until: IsAnkleDeep,
+            "the player to wade into the lake",
+            60,
+            seen: () => $"the player at {Self.Node.Position}"
+        );
         Assert.True(pilot.Keep(() => pilot.Set(ActionButton.Action2, true), until: () => Self.Water > 55));
 
         static bool IsAnkleDeep() => Self.Node.Position.Y < ValleyMap.WaterLevel - 0.4f;
@@ -114,7 +126,12 @@ public sealed class PlayerLifeTests
         using var game = EmptyValley.Start("Comp");
         Staging.Release("Rex", Staging.NearPlayer(0, 35), heading: 180).AddPlayerToTarget();
 
-        Assert.True(game.PlayUntil(() => game.Shows("GameOverPanel"), 60));
+        game.WaitUntil(
+            () => game.Shows("GameOverPanel"),
+            "the game over panel",
+            60,
+            seen: () => $"the player at {Pilot.Animal.Health} health"
+        );
         Assert.Equal(0, Self.Health);
         Staging.EmptyTheValley();
         SaveStore.AddGameCoins(SaveStore.RevivalGolds);

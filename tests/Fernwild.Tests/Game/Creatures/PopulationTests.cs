@@ -61,7 +61,12 @@ public sealed class PopulationTests
             .Required.creaturesList.First(animal => animal is { IsSpawned: true, CreatureName: "Rex" })
             .RemovePlayer();
         Assert.Equal(rule.MinNumber - 1, rule.CurrentNumber);
-        Assert.True(game.PlayUntil(() => rule.CurrentNumber == rule.MinNumber, 60));
+        game.WaitUntil(
+            () => rule.CurrentNumber == rule.MinNumber,
+            $"a new Rex to make up the {rule.MinNumber}",
+            60,
+            seen: () => $"{rule.CurrentNumber} of them"
+        );
     }
 
     [Theory]

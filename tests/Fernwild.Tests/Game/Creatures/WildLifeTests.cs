@@ -33,7 +33,12 @@ public sealed class WildLifeTests
         );
 
         Assert.True(game.PlayUntil(() => animal.behavior == behavior, 120));
-        Assert.True(game.PlayUntil(() => MathF.Min(animal.Water, MathF.Min(animal.Food, animal.Stamina)) > 10, 60));
+        game.WaitUntil(
+            () => MathF.Min(animal.Water, MathF.Min(animal.Food, animal.Stamina)) > 10,
+            "the animal to make up its wants",
+            60,
+            seen: () => $"water {animal.Water}, food {animal.Food}, stamina {animal.Stamina}, {animal.behavior}"
+        );
 
         float Need(string metBy) => metBy == behavior ? 1 : Creature.Full;
     }

@@ -95,20 +95,24 @@ public sealed class CastingTests : IDisposable
         Assert.Equal("Shield", Assert.Single(Skillset.buffs).name);
     }
 
+    // Health stops at 0, so a blow can take no more than is left: what differs is whether anything is left.
     [Theory]
-    [InlineData(10, 1.5f, 1, 14, false)]
-    [InlineData(1, 1, 5, 1, false)]
-    [InlineData(30, 1, 1, 20, true)]
-    public void Scripted_combat_scales_by_zone_subtracts_defence_and_reports_an_overkill(
+    [InlineData(10, 1.5f, 1, 20, 14, false)]
+    [InlineData(1, 1, 5, 20, 1, false)]
+    [InlineData(20, 1, 1, 20, 19, false)]
+    [InlineData(21, 1, 1, 20, 20, true)]
+    [InlineData(30, 1, 1, 0, 0, false)]
+    public void Scripted_combat_scales_by_zone_subtracts_defence_and_reports_each_kill_once(
         int amount,
         float zone,
         int defence,
+        int health,
         int lost,
         bool kills
     )
     {
         var victim = Staging.Release("Galli", Staging.NearPlayer(0, 40));
-        victim.Health = 20;
+        victim.Health = health;
         victim.Node.Add(new Combat { baseDefense = new(defence) });
         var part = victim.Node.AllBelow<Collider>().First();
         part.Node.Add(new DamageArea { multiplier = zone });
@@ -117,7 +121,7 @@ public sealed class CastingTests : IDisposable
 
         attacker.DealDamageAt(victim.Node, amount, default, Vector3.UnitY, part);
 
-        Assert.Equal((20 - lost, kills), ((int)victim.Health, killed));
+        Assert.Equal((health - lost, kills), ((int)victim.Health, killed));
     }
 
     private static int Index(string skill) => Skillset.GetSkillIndexByName(skill);

@@ -85,6 +85,17 @@ public sealed class SkillEffectTests
         game.Cast("Fireball");
         game.Play(1.5f);
         Assert.Equal(aside.MaxHealth - 20, aside.Health, 0.5f);
+
+        // A foe that has gone back to the pool is no more to be aimed at than one that was never there.
+        SpawnManager.Required.DespawnCall(aside.Node);
+        Staging.MovePlayer(ValleyMap.Start, heading: 250);
+        game.Tick();
+        (Self.objTGT, Self.lookTGT) = (aside.Node, aside.Node.Position);
+        game.Cast("Fireball");
+        ball = Stage.All<Projectile>().Last().Node;
+        from = ball.Position;
+        game.Tick(5);
+        Assert.InRange(Vectors.Angle(ball.Position - from, Self.Node.Forward), 0, 1);
     }
 
     [Theory]
@@ -152,6 +163,7 @@ public sealed class SkillEffectTests
         game.Play(3);
         game.Cast("Shield");
         var aura = Assert.Single(Stage.All<BuffSkillEffect>());
+        Assert.NotNull(aura.Node.Get<Shield>());
         Release("Rap", 0, 12).AddPlayerToTarget();
 
         game.Play(7.8f);

@@ -126,7 +126,13 @@ public sealed class TreasureTests
         {
             Assert.NotEqual(next, SceneLoader.SceneName);
             var goal = Nearest<PortalControl>().Require<Collider>().Bounds.Centre;
-            Assert.True(pilot.Keep(() => pilot.SteerTo(goal), until: () => SceneLoader.SceneName == next, 60));
+            pilot.KeepUntil(
+                () => pilot.SteerTo(goal),
+                until: () => SceneLoader.SceneName == next,
+                $"the portal to take the player to {next}",
+                60,
+                seen: () => $"the player {Pilot.DistanceTo(goal):0} from it"
+            );
             game.Play(2);
             Assert.Equal(next, SceneLoader.SceneName);
             if (next != SceneNames.Game)

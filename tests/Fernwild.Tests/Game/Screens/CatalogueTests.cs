@@ -33,7 +33,7 @@ public sealed class CatalogueTests
         game.Tap(Key.L);
 
         var (pilot, prey) = (new Pilot(game), Staging.Release("Comp", Staging.NearPlayer(4, 25), heading: 90));
-        Assert.True(pilot.Keep(() => pilot.Attack(prey), until: () => prey.Health <= 0, 60));
+        pilot.Hunt(prey, 60);
         Assert.True(game.PlayUntil(() => UIMainScene.Required.DinoTween!.Enabled));
 
         game.Tap(Key.L);

@@ -2,6 +2,7 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Fitting;
+using Fernwild.Game.Screens.Slots;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
@@ -40,5 +41,18 @@ public sealed class FittingTests : IDisposable
         Display.Size = new(1024, 768);
         game.Tick();
         Assert.Equal(width, picture.Size.X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(600, 350, 540, 310)]
+    [InlineData(-700, -400, -540, -310)]
+    [InlineData(100, -20, 100, -20)]
+    public void A_popup_is_moved_flush_with_the_edge_that_it_would_cross(float x, float y, float keptX, float keptY)
+    {
+        Display.Size = new(1920, 1080);
+        var tip = canvas.Add("Tip", new Widget { Size = new(200, 100), Position = new(x, y) });
+        tip.Node.Add(new UIKeepInScreen());
+        game.Tick();
+        Assert.Equal(new Vector2(keptX, keptY), tip.Position);
     }
 }

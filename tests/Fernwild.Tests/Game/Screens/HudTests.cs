@@ -52,6 +52,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_starts_on_a_button_swings_no_camera_and_one_on_the_world_does()
+    {
+        game.Play(1);
+        var camera = OrbitCamera.Required;
+        var middle = Display.Size / 2;
+
+        float yaw = camera.Yaw;
+        game.Drag(game.Widget("Attack").ScreenCentre, middle);
+        game.Drag(game.Widget("Attack").ScreenCentre, middle + new Vector2(-100, 0));
+        Assert.Equal(yaw, camera.Yaw, 0.5f);
+
+        game.Drag(middle, middle + new Vector2(100, 0));
+        Assert.Equal(yaw + 30, camera.Yaw, 0.5f);
+    }
+
+    [Fact]
     public void Escape_closes_the_map_first_and_then_pauses_and_resumes()
     {
         game.Tap(Key.M);

@@ -13,14 +13,15 @@ public sealed class LocalisationTests
     {
         using var game = new GameDriver();
         Assets.Register("Localization/Example", () =>
-            new LanguageFile("no separator\ntitle = a = b\\nc\ntitle = again")
+            new LanguageFile("no separator\ntitle = a\\nb = a\\nb = title\ntitle = again")
         );
         var label = new Label();
         Stage.Add(new Node("Title").With(label, new XLocalize { Key = "title" }));
         Assert.Equal("title", label.Text);
 
         XLocalization.language = "Example";
-        Assert.Equal($"a = b{Environment.NewLine}c", label.Text);
+        // Only the first separator divides: what follows is all text, even where it repeats the key or itself.
+        Assert.Equal($"a{Environment.NewLine}b = a{Environment.NewLine}b = title", label.Text);
         XLocalization.language = "Missing";
         Assert.Equal("title", label.Text);
         Assert.Equal(

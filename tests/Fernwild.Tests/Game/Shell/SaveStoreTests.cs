@@ -115,6 +115,20 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void Leaving_the_valley_saves_the_bag_and_the_gear_even_where_nothing_else_did()
+    {
+        using var game = EmptyValley.Start();
+        Bag.Add(new("Mana Potion"), 2);
+        Worn.slots[2] = new(new("Tough Hide"), 1);
+
+        SaveStore.SaveData(default, isDead: false, isPortal: false);
+        game.Play(1);
+        game.Kill(SceneNames.Game);
+
+        Assert.Equal((2, "Tough Hide"), (Bag.slots[0].amount, Worn.slots[2].item.name));
+    }
+
+    [Fact]
     public void Damaged_records_are_clamped_or_skipped_and_the_rest_still_loads()
     {
         using var game = new GameDriver();

@@ -1,6 +1,7 @@
 using Fernwild.Content.Sound;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Species;
 using Fernwild.Services.Cameras;
 using static Fernwild.Game.Species.SpeciesForm;
@@ -52,6 +53,46 @@ public sealed class StateRowTests : IDisposable
 
         Assert.Equal(force, puppet.body.Velocity.Z / speedPerForce, 0.5f);
         Assert.Equal((attacks, isPinned), (puppet.OnAttack, puppet.IsConstrained));
+    }
+
+    [Theory]
+    // A burst or a push acts in its window of the state's first pass only, and not at the window's ends.
+    [InlineData("Anom", true, "SwimInpulse", 0.39f, 80)]
+    [InlineData("Anom", true, "SwimInpulse", 0.4f, 0)]
+    [InlineData("Anom", true, "SwimInpulse", 1.2f, 0)]
+    [InlineData("Plesio", false, "OnGround", 0.4f, 0)]
+    [InlineData("Plesio", false, "OnGround", 0.41f, 60)]
+    [InlineData("Plesio", false, "OnGround", 0.9f, 0)]
+    [InlineData("Plesio", false, "OnGround", 1.5f, 0)]
+    [InlineData("Arche", false, "Walk", 0.4f, 0)]
+    [InlineData("Arche", false, "Walk", 0.89f, 32)]
+    [InlineData("Arche", false, "Walk", 0.9f, 0)]
+    [InlineData("Came", true, "IdleC", 0.39f, 60)]
+    [InlineData("Came", true, "IdleC", 0.4f, 0)]
+    [InlineData("Came", true, "IdleC", 1.1f, 0)]
+    [InlineData("Sarco", false, "Step1", 0.69f, 30)]
+    [InlineData("Sarco", false, "Step1", 0.71f, 0)]
+    public void A_swimmer_pushes_only_within_its_window_of_the_first_pass(
+        string species,
+        bool isUnderWater,
+        string state,
+        float time,
+        float force
+    )
+    {
+        if (isUnderWater)
+            Manager.Required.WaterAlt = Paddock.SeaLevel;
+        float drag = isUnderWater ? 1 : 4;
+        // A push in water grips by the water's drag over the ground's.
+        float speedPerForce = Puppet.Size * 0.02f * (drag / 4) * (1 - drag * 0.02f);
+        var height = isUnderWater ? Paddock.SeaLevel - 40 : Paddock.GroundLevel;
+        var puppet = paddock.Add(Puppet.Build(species, Wild), height);
+        puppet.body.Velocity = default;
+
+        puppet.Enter(state, time);
+        paddock.Game.Tick();
+
+        Assert.Equal(force, puppet.body.Velocity.XZ().Length() / speedPerForce, 0.5f);
     }
 
     [Fact]

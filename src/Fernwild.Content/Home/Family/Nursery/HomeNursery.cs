@@ -31,7 +31,7 @@ internal static class HomeNursery
         home.Hud.Overlay.Node.Add(new MakingWay(home.Hud.Overlay.Node.Add(new Fader { Seconds = 0.4f })));
 
         var canvas = LayoutKit.NewCanvas(level: UnderPanels);
-        home.Nest.AddChild(canvas.Node);
+        home.Nest.AddChild(canvas.Node.With(new HealthBarLookAt()));
         var sign = canvas.AddImage("EggUI", Surfaces.Glass).Sized(184, 66).Hidden();
         sign.Pivot = new(0.5f, 0);
         sign.Node.Add(new WorldTag { Subject = egg, Height = height * 1.15f });

@@ -50,9 +50,14 @@ public sealed class BagTests : BelongingsTest
     {
         game.Drag("Bag/1", "Equipment/3");
         Assert.Equal("3:Tough Hide×1", Contents(Worn));
+        // The bag was never saved before: only a save of it at the drag writes its emptied slot.
         Assert.Equal(
-            ("", "3_Tough Hide_1"),
-            (Preferences.GetString("PlayerInventory1"), Preferences.GetString("PlayerEquipment3"))
+            (true, "", "3_Tough Hide_1"),
+            (
+                Preferences.Has("PlayerInventory1"),
+                Preferences.GetString("PlayerInventory1"),
+                Preferences.GetString("PlayerEquipment3")
+            )
         );
         Assert.EndsWith("/ 115", game.TextOf("Vitals/Health/Caption"));
         Assert.Equal(100f / 115, ((Picture)game.Widget("Vitals/Health/Filling")).Fill, 0.01f);
@@ -65,6 +70,41 @@ public sealed class BagTests : BelongingsTest
         game.Click("Bag/9");
         Assert.Equal("0:Tough Hide×1", Contents(Worn));
         Assert.Equal($"+{Player.Required.DefenseBonus}", game.TextOf("Defence/Heading"));
+    }
+
+    [Fact]
+    public void A_potion_in_the_right_hand_is_drunk_by_each_press_on_the_world_and_by_none_on_a_window()
+    {
+        int hand = Worn.GetEquipmentTypeIndex("RightHand");
+        Worn.slots[hand] = new(new(Health), 3);
+        var body = Player.Required.PlayerCreature;
+        body.Health = 10;
+
+        game.Click("Bag/5");
+        Assert.Equal(3, Worn.slots[hand].amount);
+        game.Tap(Key.I);
+        Controls.SendPointer(EmptyScreen);
+        game.Hold(Key.MouseLeft, 1);
+        game.Click(EmptyScreen);
+
+        Assert.Equal(1, Worn.slots[hand].amount);
+        Assert.True(body.Health > 10);
+        Assert.Equal(
+            ("Right_Hand", "Left_Hand"),
+            (Worn.rightHandLocation?.Parent?.Name, Worn.leftHandLocation?.Parent?.Name)
+        );
+    }
+
+    [Fact]
+    public void Putting_gear_on_saves_the_bag_with_it_so_that_a_killed_game_has_it_once()
+    {
+        SaveStore.SaveInventory(Bag);
+        game.Drag("Bag/1", "Equipment/3");
+        game.Play(1);
+
+        game.Kill(SceneNames.Game);
+
+        Assert.Equal(("0:Health Potion×5", "3:Tough Hide×1"), (Contents(Bag), Contents(Worn)));
     }
 
     [Fact]
