@@ -29,10 +29,10 @@ internal static class Comp
             ],
             Neck =
             [
-                (0, 0.328, 0.146, 0.045),
-                (0, 0.362, 0.196, 0.034),
-                (0, 0.398, 0.23, 0.028),
-                (0, 0.428, 0.26, 0.025),
+                (0, 0.326, 0.148, 0.045),
+                (0, 0.356, 0.2, 0.034),
+                (0, 0.388, 0.236, 0.028),
+                (0, 0.414, 0.266, 0.025),
             ],
             Head = new()
             {
@@ -74,7 +74,7 @@ internal static class Comp
             Features =
             [
                 new Teeth(7, 0.052f) { From = 0.52f },
-                new Marking(Site.Body, new(0, 0.39f, 0.258f), new(0.04f, 0.035f, 0.026f), Tint.Bright),
+                new Marking(Site.Body, new(0, 0.378f, 0.262f), new(0.04f, 0.035f, 0.026f), Tint.Bright),
                 new Marking(Site.Body, new(0, 0.38f, -0.66f), new(0.1f, 0.1f, 0.1f), Tint.Bright),
                 new Scutes((-0.4, 0.006), (0, 0.011), (0.32, 0.005))
                 {
