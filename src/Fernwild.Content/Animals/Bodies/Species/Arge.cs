@@ -6,7 +6,7 @@ using Fernwild.Content.Animals.Bodies.Skinning;
 
 namespace Fernwild.Content.Animals.Bodies.Species;
 
-/// <summary>Argentinosaurus: a vast barrel on pillars, between a long level neck and a longer tail.</summary>
+/// <summary>Argentinosaurus: a vast barrel on pillars set wide apart, a long thick neck and a short stout tail.</summary>
 internal static class Arge
 {
     public static Anatomy Sheet =>
@@ -16,24 +16,24 @@ internal static class Arge
             Plan = QuadrupedPlan.LongNecked,
             Trunk =
             [
-                (-12.5, 4.3, 4.18, 0.1),
-                (-10, 4.45, 3.98, 0.38),
-                (-7.2, 4.85, 3.8, 0.85),
-                (-4.4, 5.5, 3.6, 1.55),
-                (-2, 6.15, 3.2, 2.45),
-                (0, 6.55, 2.65, 3.25),
-                (2, 6.7, 2.2, 4.0),
-                (4, 6.55, 2.45, 3.6),
-                (6, 6.1, 3.6, 2.3),
+                (-10, 4.16, 3.78, 0.32),
+                (-8, 4.45, 3.62, 0.8),
+                (-5.8, 5.05, 3.42, 1.5),
+                (-3.6, 5.8, 3.12, 2.3),
+                (-1.6, 6.35, 2.9, 3.1),
+                (0, 6.7, 2.65, 3.7),
+                (2, 6.9, 2.2, 4.6),
+                (4, 6.8, 2.4, 4.8),
+                (6, 6.25, 3.35, 3.1),
             ],
             Neck =
             [
-                (0, 5.0, 4.8, 1.5),
-                (0, 5.5, 6.9, 1.15),
-                (0, 6.1, 9.0, 0.88),
-                (0, 6.75, 11.1, 0.66),
-                (0, 7.3, 12.9, 0.48),
-                (0, 7.5, 14.1, 0.36),
+                (0, 5.2, 4.8, 1.75),
+                (0, 6.3, 6.6, 1.36),
+                (0, 7.35, 8.4, 1.05),
+                (0, 8.15, 10.2, 0.8),
+                (0, 8.65, 11.9, 0.6),
+                (0, 8.85, 13.1, 0.45),
             ],
             Head = new()
             {
@@ -55,33 +55,29 @@ internal static class Arge
                 Eye = new(0.28f, 0.23f, 0.058f) { Brow = 0.8f },
                 Nostril = (0.8f, 0.11f, 0.02f),
             },
-            Leg = new((1.32, 4.7, 0, 1.5), (1.62, 2.6, 0.52, 0.76), (1.56, 1.0, 0, 0.56), (1.56, 0.52, 0.08, 0.63))
+            Leg = new((1.5, 4.7, 0, 1.6), (1.84, 2.6, 0.52, 0.84), (1.8, 1.0, 0, 0.62), (1.8, 0.52, 0.08, 0.68))
             {
-                Digits = new(4, 0.6f, 0.23f, 0.24f) { Hoofed = true, Spread = 25 },
+                Digits = new(4, 0.62f, 0.25f, 0.24f) { Hoofed = true, Spread = 25 },
                 Calf = 1.05f,
                 Flatness = 0.74f,
             },
-            Arm = new(
-                (1.28, 4.4, 4.7, 1.15),
-                (1.62, 2.55, 4.3, 0.66),
-                (1.54, 1.05, 4.66, 0.49),
-                (1.54, 0.46, 4.72, 0.56)
-            )
+            Arm = new((1.5, 4.4, 4.7, 1.25), (1.86, 2.55, 4.3, 0.72), (1.8, 1.05, 4.66, 0.54), (1.8, 0.46, 4.72, 0.6))
             {
-                Digits = new(4, 0.44f, 0.2f, 0.16f) { Hoofed = true, Spread = 30 },
+                Digits = new(4, 0.46f, 0.22f, 0.16f) { Hoofed = true, Spread = 30 },
                 Calf = 1.05f,
                 Flatness = 0.78f,
             },
             Features =
             [
                 new CheekPouches(0.6f),
-                new Marking(Site.Body, new(0, 6.8f, 13.3f), new(0.9f, 0.5f, 1.5f), Tint.Bright),
-                new Scutes((-11.5, 0.12), (-4, 0.34), (2, 0.42), (8, 0.28), (13.8, 0.12))
+                new Marking(Site.Body, new(0, 8.35f, 12.4f), new(0.9f, 0.5f, 1.5f), Tint.Bright),
+                new Scutes((-9.2, 0.1), (-4, 0.2), (2, 0.24), (8, 0.16), (13, 0.08))
                 {
-                    Count = 52,
-                    Flatness = 0.45f,
-                    Stoutness = 0.6f,
-                    Tip = Tint.Bright,
+                    Count = 40,
+                    Flatness = 0.9f,
+                    Stoutness = 1.2f,
+                    Root = Tint.Horn,
+                    Tip = Tint.Horn,
                 },
                 new Scutes((-4, 0.16), (1, 0.3), (5, 0.2))
                 {
