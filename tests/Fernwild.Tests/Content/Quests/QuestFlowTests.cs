@@ -160,6 +160,14 @@ public sealed class QuestFlowTests
     }
 
     [Fact]
+    public void The_goal_signs_pass_under_the_quest_panel()
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        string[] drawn = [.. game.Widget("HUD").Node.Children.ToArray().Select(node => node.Name)];
+        Assert.True(Array.IndexOf(drawn, "Quest_HUD_Panel") > Array.IndexOf(drawn, "RadarPanel"));
+    }
+
+    [Fact]
     public void A_reward_that_cannot_be_read_changes_nothing()
     {
         using var game = EmptyValley.Start();
