@@ -15,12 +15,13 @@ internal static class Odds
     /// <summary>Against anything heavier than this many times its own weight, a small animal cannot reach much.</summary>
     private const float MostOutweighed = 2.5f;
 
+    /// <summary>Only teeth do a plant eater much harm.</summary>
+    public static bool CanHurt(SpeciesStats player, SpeciesStats quarry) =>
+        player.Has(Traits.Bites) || !quarry.Has(Traits.EatsPlants);
+
     public static bool FavourPlayer(SpeciesStats player, int level, SpeciesStats quarry, int count)
     {
-        if (quarry.Mass > MostOutweighed * player.Mass)
-            return false;
-        // Only teeth do a plant eater much harm.
-        if (quarry.Has(Traits.EatsPlants) && !player.Has(Traits.Bites))
+        if (quarry.Mass > MostOutweighed * player.Mass || !CanHurt(player, quarry))
             return false;
 
         float strength = player.Mass * player.Damage * PlayerObject.DamageEdge * Player.PlayerLevelDamage[level - 1];

@@ -24,7 +24,12 @@ public sealed class QuestChain
         player = StatsCatalog.Get(species);
         var lifestyle = LifestyleOf(player);
         foreach (var row in QuestTable.Rows.Where(row => (row.For & lifestyle) != 0))
-            Add(row);
+        {
+            if (row.Deed != Deed.Defeat)
+                Add(row, row.Subjects[0], row.Count);
+            else if (FitHunt(row) is var (quarry, count))
+                Add(row, quarry, count);
+        }
         Database = new([.. errands.Select(errand => errand.Quest)]);
     }
 
@@ -57,11 +62,10 @@ public sealed class QuestChain
         : stats.CanAttack ? Lifestyle.Hunter
         : Lifestyle.Unarmed;
 
-    private void Add(QuestRow row)
+    private void Add(QuestRow row, string subject, int count)
     {
         int step = errands.Count;
         var (coins, experience) = (50 + 25 * step, 20 + 5 * step * step);
-        var (subject, count) = row.Deed == Deed.Defeat ? FitHunt(row) : (row.Subjects[0], row.Count);
         var words = new QuestWords(row, subject, player);
         string id = $"Quest{step + 1}";
         var quest = new QuestDefinition
@@ -94,10 +98,19 @@ public sealed class QuestChain
         experienceSoFar += experience;
     }
 
-    /// <summary>The strongest quarry that the player can beat, and as many of it as is fair; or one of the weakest.</summary>
-    private (string Species, int Count) FitHunt(QuestRow row)
+    /// <summary>
+    /// The first quarry that the player can catch and beat, and as many of it as is fair; or one of the last that it can
+    /// catch and hurt; or none, when there is no such quarry.
+    /// </summary>
+    private (string Species, int Count)? FitHunt(QuestRow row)
     {
-        foreach (var quarry in row.Subjects)
+        string[] catchable =
+        [
+            .. row.Subjects.Where(quarry =>
+                Chase.CanCatch(player, StatsCatalog.Get(quarry)) && Odds.CanHurt(player, StatsCatalog.Get(quarry))
+            ),
+        ];
+        foreach (var quarry in catchable)
         {
             for (int count = row.Count; count > 0; count--)
             {
@@ -105,7 +118,7 @@ public sealed class QuestChain
                     return (quarry, count);
             }
         }
-        return (row.Subjects[^1], 1);
+        return catchable is [.., var last] ? (last, 1) : null;
     }
 
     /// <returns>The path of the template that lays the quest's objects out.</returns>

@@ -5,8 +5,8 @@ namespace Fernwild.Content.Quests;
 /// <param name="Deed">What it counts.</param>
 /// <param name="Count">How many times that must be done.</param>
 /// <param name="Subjects">
-/// What it is done to: a species, a potion or a prop. A hunt has several, from the strongest down, and each edition gets
-/// the first that it can beat.
+/// What it is done to: a species, a potion or a prop. A hunt has several, mostly from the strongest down, and each
+/// edition gets the first that it can catch and beat.
 /// </param>
 /// <param name="Title">Its name.</param>
 /// <param name="Story">What the giver says; "{0}" is the subject's name.</param>

@@ -22,11 +22,11 @@ internal static class QuestTable
         new(Swimmer, Gather, 3, [Health], "First Strokes",
             "A new face! I am Mossback, and I was old when this reef was one pebble. Have a swim: I have left you a few presents on the current."),
 
-        new(Hunter | Flyer, Defeat, 1, ["Comp"], "Ankle Biter",
+        new(Hunter | Flyer, Defeat, 1, ["Comp", "Dime"], "Ankle Biter",
             "A {0} has been nipping my toes all week, and I am far too slow to nip back. Would you have a word?"),
         new(Unarmed, Meet, 2, ["Dryo"], "Good Neighbours",
             "You need no fangs to get on here, only friends. The little {0} is shy, so go and say hello first."),
-        new(Swimmer, Defeat, 2, ["Ammo"], "Crunchy Breakfast",
+        new(Swimmer, Defeat, 2, ["Ammo", "Came"], "Crunchy Breakfast",
             "Nobody grows big on sea water. The {0} is slow, and swims backwards, so it hardly ever sees breakfast coming."),
 
         new(Land, Topple, 3, [Cairn], "Timber!",
@@ -39,7 +39,7 @@ internal static class QuestTable
         new(Swimmer, Meet, 2, ["Ichthy"], "Quick Company",
             "The {0} hears all the news of the sea, and never stops long enough to tell me. See if you can draw alongside."),
 
-        new(Hunter, Defeat, 2, ["Proto", "Comp"], "Garden Thieves",
+        new(Hunter, Defeat, 2, ["Proto", "Comp", "Dime"], "Garden Thieves",
             "I nodded off for one summer, and the {0} trampled my whole fern bed. Show the rascal that it has a keeper now."),
         new(Unarmed, Meet, 3, ["Galli"], "Catch Me If You Can",
             "Nothing outruns a {0}. But even they stop for lunch, and that is the time to visit."),
@@ -50,7 +50,7 @@ internal static class QuestTable
 
         new(Walker | Swimmer, Gather, 4, [Mana], "The Blue Trail",
             "There is magic in you, young one, and magic is thirsty work. Follow the blue lights and keep what you find."),
-        new(Flyer, Defeat, 2, ["Proto", "Comp"], "Out of the Blue",
+        new(Flyer, Defeat, 2, ["Proto", "Comp", "Dime"], "Out of the Blue",
             "The {0} never looks up. Drop in, and teach it to."),
 
         new(Hunter, Defeat, 2, ["Pachy", "Ovi", "Troo", "Comp"], "Hard Lessons",
@@ -69,7 +69,7 @@ internal static class QuestTable
             "The small folk tell me that the {0} will not let them drink in peace. You are big enough to mend that now."),
         new(Unarmed, Meet, 2, ["Steg"], "Plates and Spikes",
             "My old friend the {0} has a very small head and a very large heart. Give my love, and mind the tail."),
-        new(Flyer, Defeat, 2, ["Troo", "Comp"], "Nest Robbers",
+        new(Flyer, Defeat, 2, ["Troo", "Comp", "Dime"], "Nest Robbers",
             "No egg is safe while the {0} is about. Everything with wings would be obliged to you."),
         new(Swimmer, Meet, 2, ["Arche"], "Cousins",
             "The {0} is my cousin on the flipper side. We have not spoken since the last ice. Do pass on my regards."),

@@ -59,7 +59,9 @@ internal static class ValleyQuests
         hud.Scene.QuestPoint = TrackerPanel
             .AddInvitation(hud.Common, hud.Scene.StartGiver)
             .With(new Beckoning(offerMarker));
+        // Under everything else, but over the goal signs, which would hide its words.
         TrackerPanel.AddTo(hud.Panels, journal).MoveToIndex(0);
+        hud.Scene.RadarPanel.MoveToIndex(0);
     }
 
     /// <summary>Shows the giver's marker for as long as the HUD's invitation shows.</summary>

@@ -24,7 +24,20 @@ internal sealed class DataFolder(FileStream hold) : IDisposable
         }
     }
 
-    public void Dispose() => hold.Dispose();
+    /// <summary>Lets go, and leaves the folder as it was before the game ran.</summary>
+    public void Dispose()
+    {
+        hold.Dispose();
+        try
+        {
+            File.Delete(hold.Name);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file left behind holds nothing once it is closed, and the next start takes it over.
+            Log.Warning($"Cannot remove {hold.Name}: {error.Message}");
+        }
+    }
 
     // "Would block" on Linux and on macOS, and "sharing violation" on Windows.
     private static bool IsHeldElsewhere(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);

@@ -1,6 +1,7 @@
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Screens.Hub;
+using Fernwild.Engine.Input;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Quests;
 
@@ -32,12 +33,14 @@ internal static class HubQuestPanel
         alert.Active = !QuestStore.HasQuest;
         offered
             .AddButton("TakeQuest", "Take quest", Take, ButtonStyle.Accent, Symbols.Check)
-            .Sized(ButtonWidth, Theme.ButtonHeight);
+            .Sized(ButtonWidth, Theme.ButtonHeight)
+            .WithKey(Key.Enter);
         string progress = QuestStore.QuestCounter > 0 ? $"Under way: {QuestStore.QuestCounter} done" : "Under way";
         underWay.AddHeading(progress, 20).Tinted(Theme.Good);
         underWay
             .AddButton("SetOff", "Explore", hub.Scene.StartGame, ButtonStyle.Accent, Icons.Footprint)
-            .Sized(ButtonWidth, Theme.ButtonHeight);
+            .Sized(ButtonWidth, Theme.ButtonHeight)
+            .WithKey(Key.Enter);
 
         void Take()
         {

@@ -13,9 +13,10 @@ namespace Fernwild.Content.Screens.Shell;
 public static class OfferPanels
 {
     /// <summary>Adds "RatePanel". Without <paramref name="close"/> it closes itself.</summary>
-    public static Node AddRate(Widget parent, Action? close = null)
+    /// <param name="rate">Opens the store page, when the screen has its own way to.</param>
+    public static Node AddRate(Widget parent, Action? close = null, Action? rate = null)
     {
-        var rules = new UIRate();
+        var rules = new UIRate { Closing = close, OpenPage = rate ?? UIRate.OpenStorePage };
         close ??= rules.Close;
         var window = parent.AddWindow("RatePanel", "Having fun?", 560, 372, close);
         var column = window.Body.AddColumn(spacing: 20).Stretch();

@@ -7,6 +7,7 @@ using Fernwild.Content.Sound;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Rpg.Colouring;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Shell.Menus;
 
@@ -30,13 +31,22 @@ internal static class StartScene
             Build = () =>
                 [
                     SceneAudio.Build("MusicTitle"),
-                    .. View.Build(new DisplayModel(edition.Species)),
+                    .. View.Build(PlayersAnimal(edition)),
                     BuildScreen(edition),
                     Curtain.Build(),
                 ],
         };
 
     private static UIStart Rules => UIStart.Required;
+
+    /// <summary>The edition's animal as the player has painted it.</summary>
+    private static DisplayModel PlayersAnimal(Edition edition)
+    {
+        var animal = new DisplayModel(edition.Species);
+        var skin = new PaintedSkin(animal.Body.Material(0, animal.Body.Anatomy.Iris));
+        animal.View.Material = SavedColours.Paint(skin, member: null).Material;
+        return animal;
+    }
 
     private static Node BuildScreen(Edition edition)
     {

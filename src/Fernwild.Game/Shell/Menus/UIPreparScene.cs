@@ -76,6 +76,8 @@ public sealed class UIPreparScene : SceneSingleton<UIPreparScene>, IStatsDisplay
             DelayHide();
     }
 
+    public void Rate() => UIRate.OpenStorePage();
+
     public void StartGame() => Leave(SceneNames.LoadingGame);
 
     public void EnterHome() => Leave(SceneNames.LoadingHome);

@@ -160,6 +160,14 @@ public sealed class QuestFlowTests
     }
 
     [Fact]
+    public void The_goal_signs_pass_under_the_quest_panel()
+    {
+        using var game = new GameDriver(SceneNames.Game);
+        string[] drawn = [.. game.Widget("HUD").Node.Children.ToArray().Select(node => node.Name)];
+        Assert.True(Array.IndexOf(drawn, "Quest_HUD_Panel") > Array.IndexOf(drawn, "RadarPanel"));
+    }
+
+    [Fact]
     public void A_reward_that_cannot_be_read_changes_nothing()
     {
         using var game = EmptyValley.Start();
@@ -168,16 +176,17 @@ public sealed class QuestFlowTests
         Assert.Equal((200, 0, 0f), (SaveStore.GameCoins, SaveStore.CallRateCount, Player.Required.CurrentExp));
     }
 
-    /// <summary>Takes the quest on offer, sets off, and sees it running.</summary>
+    /// <summary>Takes the quest on offer and sets off, as the window's default button each time, and sees it running.</summary>
     private static void TakeInHub(GameDriver game, QuestDefinition expected)
     {
         game.Play(2);
         game.Click("QuestButton");
         game.Play(0.5f);
         Assert.Equal(expected.Title, game.TextOf("OfferTitle"));
-        game.Click("TakeQuest");
+        game.Tap(Key.Enter);
         Assert.False(game.Shows("TakeQuest"));
-        game.Click("SetOff");
+        Assert.True(QuestStore.HasQuest);
+        game.Tap(Key.Enter);
         Assert.True(game.PlayUntil(() => game.Shows("QuestEntry"), withinSeconds: 30));
         Assert.Equal(expected.Title, game.TextOf("QuestTitle"));
     }

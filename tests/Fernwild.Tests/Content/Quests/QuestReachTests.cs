@@ -23,7 +23,7 @@ public sealed class QuestReachTests
     {
         using var game = new GameDriver(SceneNames.Game, species);
         var (player, journal) = (StatsCatalog.Get(species), QuestJournal.Required);
-        Assert.True(journal.Quests.Count >= 12);
+        Assert.True(journal.Quests.Count >= 11);
         AssertInElement(player, Stage.All<QuestGiver>()[0].Node.Position, "the giver");
 
         foreach (var (errand, quest) in QuestChain.Current.Errands.Zip(journal.Quests))
@@ -43,6 +43,38 @@ public sealed class QuestReachTests
         }
         Assert.Empty(Log.Errors);
     }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void Every_hunt_is_of_prey_that_the_species_can_catch_and_hurt(string species)
+    {
+        using var game = new GameDriver(species: species);
+        var player = StatsCatalog.Get(species);
+        foreach (var hunt in QuestChain.Current.Errands.Where(errand => errand.Deed == Deed.Defeat))
+        {
+            var (quarry, what) = (StatsCatalog.Get(hunt.Subject), $"{hunt.Quest.Title}: {hunt.Subject}");
+            Assert.True(player.Has(Traits.Swims) == quarry.Has(Traits.Swims), what);
+            bool fightsBack = !player.Has(Traits.EatsPlants) && !quarry.Has(Traits.EatsPlants);
+            Assert.True(PaceOf(quarry) <= PaceOf(player) || fightsBack && quarry.Mass >= player.Mass * 2 / 3, what);
+            Assert.True(quarry.Mass * 10 >= player.Mass, what);
+            Assert.True(player.Has(Traits.Bites) || !quarry.Has(Traits.EatsPlants), what);
+        }
+    }
+
+    [Theory]
+    [InlineData("Tric", "Dime")]
+    [InlineData("Quet", "Dime")]
+    [InlineData("Mosa", "Came")]
+    [InlineData("Rex", "Comp")]
+    public void The_first_hunt_is_fitted_to_the_hunter(string species, string quarry)
+    {
+        using var game = new GameDriver(species: species);
+        Assert.Equal(quarry, QuestChain.Current.Errands.First(errand => errand.Deed == Deed.Defeat).Subject);
+    }
+
+    /// <summary>The push of its run, wild or played: the played twin is given the wild one's.</summary>
+    private static float PaceOf(SpeciesStats stats) =>
+        stats.MoveSpeed ?? SpeciesCatalog.Get(stats.Name).RunForce * CreatureObject.Scale;
 
     private static void AssertInElement(SpeciesStats player, Vector3 place, string what)
     {

@@ -5,6 +5,7 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Ads;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Screens;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Shell.Menus;
 using Fernwild.Services.Ads;
@@ -167,6 +168,26 @@ public sealed class AdTests : IDisposable
         SaveStore.CallRateCount = 100;
         Assert.Equal(["https://store.test/app?id=fern"], opened);
         Assert.Equal((2, false, true), (SaveStore.ShowRateCount, SaveStore.CanShowRate, game.Shows("RatePanel")));
+    }
+
+    [Fact]
+    public void With_no_store_rating_closes_the_prompt_and_ends_the_prompts()
+    {
+        List<string> opened = [];
+        Links.Browser = page => opened.Add(page.AbsoluteUri);
+        game.Enter(SceneNames.Hub);
+        game.Click("RateButton");
+        game.Click("RatePanel/Rate");
+        game.Play(1);
+        SaveStore.CallRateCount = 100;
+        Assert.Empty(opened);
+        Assert.Equal((false, false, true), (SaveStore.CanShowRate, game.Shows("RatePanel"), game.Shows("PlayButton")));
+
+        game.Enter(SceneNames.Game);
+        UIMainScene.Instance!.ShowPanel("RatePanel");
+        game.Tick();
+        game.Click("RatePanel/Rate");
+        Assert.False(game.Shows("RatePanel") || Manager.Instance!.IsPause);
     }
 
     private void EnterHub()

@@ -45,6 +45,9 @@ public sealed class SkinPanelTests : IDisposable
             game.Restart(scene);
             Assert.Equal(colours, Worn, AreAlike);
         }
+        game.Restart(SceneNames.Start);
+        Assert.Equal(colours, ZonesOf(Stage.All<SkinnedMeshView>().Single().Node), AreAlike);
+        game.Enter(SceneNames.Hub);
         game.Tap(Key.Y);
         Assert.Equal(colours, Enum.GetValues<SkinZone>().Select(SwatchOf), AreAlike);
     }
