@@ -1,5 +1,5 @@
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Creatures;
-using Fernwild.Game.Species;
 
 namespace Fernwild.Content.Quests;
 

@@ -53,7 +53,7 @@ internal static class QuestTable
         new(Flyer, Defeat, 2, ["Proto", "Comp", "Dime"], "Out of the Blue",
             "The {0} never looks up. Drop in, and teach it to."),
 
-        new(Hunter, Defeat, 2, ["Pachy", "Ovi", "Troo", "Comp"], "Hard Lessons",
+        new(Hunter, Defeat, 2, ["Pachy", "Ovi", "Troo", "Comp", "Dime"], "Hard Lessons",
             "The {0} thinks that it runs this valley. Be polite, be quick, and eat something afterwards."),
         new(Unarmed | Flyer, Meet, 2, ["Tric"], "Three Horns, Soft Heart",
             "Do not mind the horns. A {0} is as gentle as moss to anyone who comes in peace."),

@@ -1,4 +1,5 @@
 using Fernwild.Content;
+using Fernwild.Content.Animals;
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Quests;
 using Fernwild.Content.World.Valley;
@@ -23,7 +24,7 @@ public sealed class QuestReachTests
     {
         using var game = new GameDriver(SceneNames.Game, species);
         var (player, journal) = (StatsCatalog.Get(species), QuestJournal.Required);
-        Assert.True(journal.Quests.Count >= 11);
+        Assert.True(journal.Quests.Count >= 12);
         AssertInElement(player, Stage.All<QuestGiver>()[0].Node.Position, "the giver");
 
         foreach (var (errand, quest) in QuestChain.Current.Errands.Zip(journal.Quests))
