@@ -5,7 +5,9 @@ namespace Fernwild.Engine.Physics;
 
 /// <summary>
 /// Stops touching bodies from moving into each other, by repeated small impulses, and eases overlapping ones apart
-/// no faster than they allow.
+/// no faster than they allow. What does not give, such as the ground, has the last word in every pass: a few passes
+/// cannot settle a heavy body that rests on a light one, and it is the heavy body that then sinks into the light one,
+/// rather than the light one into the ground.
 /// </summary>
 internal sealed class ContactSolver
 {
@@ -19,8 +21,13 @@ internal sealed class ContactSolver
 
     private readonly Motion immovable = new();
     private readonly List<Row> rows = [];
+    private readonly List<Row> anchoredRows = [];
 
-    public void Begin() => rows.Clear();
+    public void Begin()
+    {
+        rows.Clear();
+        anchoredRows.Clear();
+    }
 
     public void Add(RigidBody? a, RigidBody? b, in Touch touch)
     {
@@ -38,20 +45,33 @@ internal sealed class ContactSolver
             Friction = MathF.Max(a?.Friction ?? 0, b?.Friction ?? 0),
         };
         if (row.CanGive)
-            rows.Add(row);
+            (row.IsAnchored ? anchoredRows : rows).Add(row);
     }
 
     public void Solve()
     {
-        var all = CollectionsMarshal.AsSpan(rows);
+        var between = CollectionsMarshal.AsSpan(rows);
+        var anchored = CollectionsMarshal.AsSpan(anchoredRows);
         for (var pass = 0; pass < Passes; pass++)
         {
-            foreach (ref var row in all)
-            {
-                row.Block();
-                row.Separate();
-            }
+            Enforce(between);
+            Enforce(anchored);
         }
+        Rub(between);
+        Rub(anchored);
+    }
+
+    private static void Enforce(Span<Row> all)
+    {
+        foreach (ref var row in all)
+        {
+            row.Block();
+            row.Separate();
+        }
+    }
+
+    private static void Rub(Span<Row> all)
+    {
         foreach (ref var row in all)
             row.Rub();
     }
@@ -91,6 +111,9 @@ internal sealed class ContactSolver
         public float SeparationSpeed { get; init; }
         public float Friction { get; init; }
         public readonly bool CanGive => shiftGive > 0;
+
+        /// <summary>Whether one side holds firm, so that only the other can give way.</summary>
+        public readonly bool IsAnchored => moveA == default || moveB == default;
 
         private readonly Vector3 Relative => a.VelocityAt(point) - b.VelocityAt(point);
 

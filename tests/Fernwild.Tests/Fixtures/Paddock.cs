@@ -51,6 +51,13 @@ internal sealed class Paddock : IDisposable
         return animal;
     }
 
+    /// <summary>How far the middle of an animal's trunk is above the ground under it.</summary>
+    public static float Clearance(Creature animal)
+    {
+        var centre = animal.body.WorldCentreOfMass;
+        return centre.Y - Landscape.Required.Heights.HeightAt(centre);
+    }
+
     /// <summary>The mean velocity of an animal over a time for which some keys are held.</summary>
     public Vector3 Travel(Creature animal, float seconds, params Key[] keys)
     {

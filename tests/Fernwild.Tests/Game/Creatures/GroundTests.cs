@@ -1,5 +1,6 @@
 using Fernwild.Content.Animals.Creatures;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
@@ -45,6 +46,38 @@ public sealed class GroundTests
 
         Assert.True(float.IsFinite(animal.normal.Length()));
         Assert.All(animal.Node.Tree(), bone => Assert.True(float.IsFinite(bone.Rotation.Length()), bone.Name));
+    }
+
+    [Theory]
+    [InlineData("Dryo", 0)]
+    [InlineData("Dryo", 0.3f)]
+    [InlineData("Comp", 0.3f)]
+    public void A_heavy_weight_that_falls_on_a_small_animal_never_presses_it_into_the_ground(
+        string species,
+        float slope
+    )
+    {
+        using var paddock = new Paddock(slope: slope);
+        var animal = paddock.Add(CreatureObject.Build(species, SpeciesForm.Wild));
+        animal.SetAI(false);
+        paddock.Game.Play(2);
+        float clearance = Paddock.Clearance(animal);
+
+        // As heavy as the biggest pieces of a heap that a big player breaks, and a hundred times the animal.
+        var top = animal.body.WorldCentreOfMass + Vectors.Up * (animal.boxscale.Y + 3);
+        var body = new RigidBody
+        {
+            FeelsGravity = true,
+            Friction = 0.6f,
+            Mass = 100,
+            Drag = 0.9f,
+        };
+        var weight = new Node("Piece") { LocalPosition = top }.With(body, new Collider { Shape = Shape.Box(new(3)) });
+        Stage.Add(weight);
+
+        Assert.False(paddock.Game.PlayUntil(() => Paddock.Clearance(animal) < 0, 4));
+        Assert.True(weight.Position.Y < top.Y - 1, "the weight has not come down on the animal");
+        Assert.InRange(Paddock.Clearance(animal), 0, clearance + 1);
     }
 
     [Fact]

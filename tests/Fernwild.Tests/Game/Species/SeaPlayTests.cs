@@ -3,7 +3,6 @@ using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
-using Fernwild.Engine.Terrain;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
 using Fernwild.Game.Species;
@@ -65,11 +64,11 @@ public sealed class SeaPlayTests
         sea.Game.Play(2);
 
         // As a weight that lands on it would, for instance the pieces of something that the player has broken.
-        float above = Clearance(carcass);
+        float above = Paddock.Clearance(carcass);
         carcass.Node.Position += Vectors.Down * (above + 0.5f);
-        Assert.True(sea.Game.PlayUntil(() => Clearance(carcass) > 0, 0.5f));
+        Assert.True(sea.Game.PlayUntil(() => Paddock.Clearance(carcass) > 0, 0.5f));
         sea.Game.Play(2);
-        Assert.InRange(Clearance(carcass), 0, above + 0.1f);
+        Assert.InRange(Paddock.Clearance(carcass), 0, above + 0.1f);
     }
 
     [Theory]
@@ -235,12 +234,5 @@ public sealed class SeaPlayTests
         sea.Travel(player, 12, Key.W, Key.T);
 
         Assert.InRange(player.Node.Position.Y, Paddock.SeaLevel - 10, Paddock.SeaLevel + 4);
-    }
-
-    /// <summary>How far the middle of an animal's trunk is above the ground under it.</summary>
-    private static float Clearance(Creature animal)
-    {
-        var centre = animal.body.WorldCentreOfMass;
-        return centre.Y - Landscape.Required.Heights.HeightAt(centre);
     }
 }
