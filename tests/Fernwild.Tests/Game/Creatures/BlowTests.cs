@@ -19,6 +19,8 @@ public sealed class BlowTests
             { "Rex", "Para", 0, 2 },
             { "Mosa", "Ichthy", 0, 1 },
             { "Quet", "Comp", 0, 1 },
+            // A shelled squid swims shell first, and its arms trail behind.
+            { "Came", "Ammo", 180, 1 },
         };
 
     [Theory]
@@ -31,6 +33,23 @@ public sealed class BlowTests
     )
     {
         using var game = EmptyValley.Start(species);
+        StrikeAt(game, victim, degrees, beyond);
+    }
+
+    /// <summary>Turned about, it leads with its arms, and strikes what it swims up to.</summary>
+    [Theory]
+    [InlineData("Ammo")]
+    [InlineData("Ichthy")]
+    public void A_shelled_squid_that_has_turned_about_strikes_what_lies_ahead(string victim)
+    {
+        using var game = EmptyValley.Start("Came");
+        game.Tap(Key.R);
+        game.Play(2);
+        StrikeAt(game, victim, degrees: 0, beyond: 1);
+    }
+
+    private static void StrikeAt(GameDriver game, string victim, float degrees, float beyond)
+    {
         var nose = (Pilot.Animal.HeadPos - Pilot.Animal.Node.Position).Flat().Length();
         var place = Rotations.Euler(0, degrees, 0).Turn(Vectors.Forward * (nose + beyond));
         var animal = Staging.Release(victim, Staging.NearPlayer(place.X, place.Z), heading: 90);
