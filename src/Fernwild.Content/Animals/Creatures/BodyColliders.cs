@@ -104,6 +104,7 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         var foremost = mouth with { Z = model.View.RestBounds.Max.Z };
         if (foremost.Z - mouth.Z > WeaponReach)
             AddCapsule(ColliderNames.Jaw, rig.Head, mouth, foremost, WeaponReach, Firmness.Soft);
+        AddArmTips();
 
         foreach (
             var shell in rig
@@ -113,6 +114,19 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         {
             AddCapsule(ColliderNames.Root, shell.Index, shell.Position, shell.End, shell.Radius, Firmness.Solid);
             AddReach(ColliderNames.Head, shell.Index, shell.End);
+        }
+    }
+
+    /// <summary>
+    /// A squid's arms fling wide when it strikes, far past the line down its middle, and seize whatever they are seen
+    /// to touch.
+    /// </summary>
+    private void AddArmTips()
+    {
+        foreach (var arm in rig.Appendages.Where(part => part.Kind == AppendageKind.Tentacle))
+        {
+            var tip = rig[arm.Bones[^1]];
+            AddCapsule(ColliderNames.Jaw, tip.Index, tip.Position, tip.End, WeaponReach / 2, Firmness.Soft);
         }
     }
 

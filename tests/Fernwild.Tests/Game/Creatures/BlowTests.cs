@@ -19,8 +19,10 @@ public sealed class BlowTests
             { "Rex", "Para", 0, 2 },
             { "Mosa", "Ichthy", 0, 1 },
             { "Quet", "Comp", 0, 1 },
-            // A shelled squid swims shell first, and its arms trail behind.
+            // A shelled squid swims shell first, and its arms trail behind; they fling wide as it strikes.
             { "Came", "Ammo", 180, 1 },
+            { "Came", "Anom", 150, 0.8f },
+            { "Came", "Anom", -140, 1.6f },
         };
 
     [Theory]
