@@ -104,7 +104,7 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         var foremost = mouth with { Z = model.View.RestBounds.Max.Z };
         if (foremost.Z - mouth.Z > WeaponReach)
             AddCapsule(ColliderNames.Jaw, rig.Head, mouth, foremost, WeaponReach, Firmness.Soft);
-        AddArmTips();
+        AddArms();
 
         foreach (
             var shell in rig
@@ -119,15 +119,14 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
 
     /// <summary>
     /// A squid's arms fling wide when it strikes, far past the line down its middle, and seize whatever they are seen
-    /// to touch.
+    /// to touch, from root to tip.
     /// </summary>
-    private void AddArmTips()
+    private void AddArms()
     {
-        foreach (var arm in rig.Appendages.Where(part => part.Kind == AppendageKind.Tentacle))
-        {
-            var tip = rig[arm.Bones[^1]];
-            AddCapsule(ColliderNames.Jaw, tip.Index, tip.Position, tip.End, WeaponReach / 2, Firmness.Soft);
-        }
+        foreach (
+            var link in rig.Appendages.Where(part => part.Kind == AppendageKind.Tentacle).SelectMany(arm => arm.Bones)
+        )
+            AddCapsule(ColliderNames.Jaw, link, rig[link].Position, rig[link].End, WeaponReach / 2, Firmness.Soft);
     }
 
     private void AddTail(bool isWeapon)
