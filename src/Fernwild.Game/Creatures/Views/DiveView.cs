@@ -5,7 +5,7 @@ namespace Fernwild.Game.Creatures.Views;
 
 /// <summary>
 /// Takes the camera under the surface with a swimmer, which would otherwise be watched from above through the waves, and
-/// tips the view part of the way after its dives and climbs.
+/// tips the view after its climbs, so that its head and what it is making for stay in the middle of the picture.
 /// </summary>
 public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, IFrameUpdate
 {
@@ -17,7 +17,14 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
     private const float GoesUnder = 3.5f;
     private const float ComesUp = 1.5f;
 
-    private const float TiltShare = 0.3f;
+    /// <summary>The share of a climb by which the view tips up.</summary>
+    private const float RiseShare = 0.5f;
+
+    /// <summary>
+    /// The usual view already looks down on a swimmer, so a dive lifts it a little instead. Tipped down after the
+    /// diver, the camera rode up over it, its head went to the top of the picture and its body filled the middle.
+    /// </summary>
+    private const float DiveShare = -0.1f;
 
     public void FrameUpdate()
     {
@@ -26,6 +33,7 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
         var isUnder =
             surface - swimmer.Centre.Y > (orbit.Ceiling is null ? goesUnder : goesUnder * ComesUp / GoesUnder);
         orbit.Ceiling = isUnder ? surface - Submersion : null;
-        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch * TiltShare : 0;
+        var share = swimmer.pitch < 0 ? RiseShare : DiveShare;
+        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch * share : 0;
     }
 }
