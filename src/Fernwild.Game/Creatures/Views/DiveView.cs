@@ -5,7 +5,8 @@ namespace Fernwild.Game.Creatures.Views;
 
 /// <summary>
 /// Takes the camera under the surface with a swimmer, which would otherwise be watched from above through the waves, and
-/// tips the view after its climbs, so that its head and what it is making for stay in the middle of the picture.
+/// tips the view with its climbs and dives, so that its head and what it is making for stay in the middle of the
+/// picture.
 /// </summary>
 public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, IFrameUpdate
 {
@@ -17,15 +18,6 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
     private const float GoesUnder = 3.5f;
     private const float ComesUp = 1.5f;
 
-    /// <summary>The share of a climb by which the view tips up.</summary>
-    private const float RiseShare = 0.5f;
-
-    /// <summary>
-    /// The usual view already looks down on a swimmer, so a dive lifts it a little instead. Tipped down after the
-    /// diver, the camera rode up over it, its head went to the top of the picture and its body filled the middle.
-    /// </summary>
-    private const float DiveShare = -0.1f;
-
     public void FrameUpdate()
     {
         var surface = swimmer.main.WaterAlt;
@@ -33,7 +25,8 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
         var isUnder =
             surface - swimmer.Centre.Y > (orbit.Ceiling is null ? goesUnder : goesUnder * ComesUp / GoesUnder);
         orbit.Ceiling = isUnder ? surface - Submersion : null;
-        var share = swimmer.pitch < 0 ? RiseShare : DiveShare;
-        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch * share : 0;
+        // Tipped only part of the way, the view showed a climber's belly or a diver's back in the middle of the
+        // picture, and its head and whatever it made for at the edge.
+        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch : 0;
     }
 }

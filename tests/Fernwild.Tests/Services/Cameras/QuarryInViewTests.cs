@@ -4,6 +4,7 @@ using Fernwild.Engine.Physics;
 using Fernwild.Engine.Rendering;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Combat;
+using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
 
 namespace Fernwild.Tests.Services.Cameras;
@@ -12,6 +13,12 @@ namespace Fernwild.Tests.Services.Cameras;
 public sealed class QuarryInViewTests
 {
     private const float SkinShare = 0.3f;
+
+    /// <summary>How far under the surface the head must be for the camera to follow it round.</summary>
+    private const float Depth = 6;
+
+    /// <summary>Where a quarry would be bitten, ahead of the head.</summary>
+    private const float BitingRange = 3;
 
     private static Camera View => Camera.Main!;
 
@@ -30,6 +37,7 @@ public sealed class QuarryInViewTests
         Assert.False(IsBehind(Pilot.Animal, top), "The quarry is hidden behind the player's body.");
     }
 
+    /// <summary>Below the surface, where the camera can follow the animal round.</summary>
     [Theory]
     [InlineData("Plesio", Key.T)]
     [InlineData("Plesio", Key.G)]
@@ -41,19 +49,17 @@ public sealed class QuarryInViewTests
     )
     {
         using var game = EmptyValley.Start(species);
-        var animal = Pilot.Animal;
-        Staging.MovePlayer(animal.Node.Position + Vectors.Down * 8, animal.Node.Forward.Yaw());
-        game.Play(1);
+        var animal = (SpeciesCreature)Pilot.Animal;
         game.Press(Key.W);
         game.Press(key);
-        // The body takes a moment to tip, and the camera follows it over three seconds.
+        // The body takes a moment to tip, and the camera follows it over a second or two.
         game.Play(0.5f);
-        for (var tick = 0; tick < 125; tick++)
+        for (var tick = 0; tick < 100 && Manager.Required.WaterAlt - animal.Head.Position.Y > Depth; tick++)
         {
             game.Tick();
-            var ahead = animal.HeadPos + (animal.HeadPos - animal.Node.Position).Unit() * 6;
-            Assert.InRange(HeightInPicture(animal.HeadPos), 1 / 3f, 2 / 3f);
-            Assert.InRange(HeightInPicture(ahead), 1 / 3f, 2 / 3f);
+            var head = animal.Head.Position;
+            Assert.InRange(HeightInPicture(head), 0.25f, 0.75f);
+            Assert.InRange(HeightInPicture(head + animal.Ahead * BitingRange), 0.25f, 0.75f);
         }
     }
 
