@@ -77,7 +77,9 @@ public static class Preferences
     internal static void Open(string folder)
     {
         Current.File = new(folder);
-        Current.Values = Current.File.Read();
+        (Current.Values, bool isLastGood) = Current.File.Read();
+        if (isLastGood)
+            MarkChanged();
     }
 
     internal static void FlushWhenDue()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Shell;
@@ -10,6 +11,34 @@ public sealed class PreferencesTests : IDisposable
     private readonly GameDriver game = new();
 
     private string SaveFile => game.SaveFile;
+
+    private string LastGood => Path.Combine(game.DataFolder, "preferences.last-good.json");
+
+    /// <summary>What can stand in the place of the save, each with and without a last good copy beside it.</summary>
+    public static TheoryData<string, bool> NoPlainSave
+    {
+        get
+        {
+            string[] odd =
+            [
+                "a pipe",
+                "a link to an endless device",
+                "a folder",
+                "held by another program",
+                "a link to nothing",
+                "a link to itself",
+                "too large",
+                "damaged beside a folder of its spare name",
+            ];
+            var cases = new TheoryData<string, bool>();
+            foreach (var what in odd)
+            {
+                cases.Add(what, true);
+                cases.Add(what, false);
+            }
+            return cases;
+        }
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -40,6 +69,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(7, Preferences.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.Contains(Log.Warnings, warning => warning.Contains("last good copy"));
+    }
+
+    [Theory]
+    [MemberData(nameof(NoPlainSave))]
+    public void What_is_no_plain_save_is_set_aside_for_the_last_good_copy_or_a_new_game(string what, bool isLastGood)
+    {
+        if (OperatingSystem.IsWindows() && what is "a pipe" or "a link to an endless device")
+            return;
+        Preferences.SetInt("coins", 7);
+        IDisposable? holder = null;
+        game.Restart(whileClosed: () =>
+        {
+            if (!isLastGood)
+                File.Delete(LastGood);
+            File.Delete(SaveFile);
+            holder = PutInPlaceOfTheSave(what);
+        });
+        holder?.Dispose();
+
+        Assert.Equal(isLastGood ? 7 : -1, Preferences.GetInt("coins", -1));
+        var keptAs = SaveFile + (what is "damaged beside a folder of its spare name" ? ".damaged-2" : ".damaged-1");
+        Assert.True(File.Exists(keptAs) || Directory.Exists(keptAs), $"{what} is not kept as {keptAs}");
+        Assert.Contains(Log.Warnings, warning => warning.Contains("is kept as"));
+        Preferences.SetInt("earned", 3);
+        game.Play(1);
+        Assert.Contains("\"earned\": 3", File.ReadAllText(SaveFile));
+        Assert.False(game.Shows("SaveNotice"));
     }
 
     [Fact]
@@ -83,6 +139,41 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.StartsWith("The game could not be saved", closed.ClosingFailure);
     }
+
+    private IDisposable? PutInPlaceOfTheSave(string what)
+    {
+        switch (what)
+        {
+            case "a pipe":
+                Assert.Equal(0, MakePipe(SaveFile, Convert.ToUInt32("600", 8)));
+                return null;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(SaveFile, "/dev/zero");
+                return null;
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(SaveFile).FullName, "inside.json"), "{}");
+                return null;
+            case "held by another program":
+                File.WriteAllText(SaveFile, """{"coins": 9}""");
+                return new FileStream(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            case "a link to nothing":
+                File.CreateSymbolicLink(SaveFile, "nowhere.json");
+                return null;
+            case "a link to itself":
+                File.CreateSymbolicLink(SaveFile, SaveFile);
+                return null;
+            case "too large":
+                File.WriteAllText(SaveFile, $$"""{"coins": 9, "padding": "{{new string(' ', 17 << 20)}}"}""");
+                return null;
+            default:
+                Directory.CreateDirectory(SaveFile + ".damaged-1");
+                File.WriteAllText(SaveFile, "{");
+                return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     /// <summary>Linux has a device that is always full. Elsewhere a folder stands in the way of the write.</summary>
     private FileSystemInfo FillTheDisk() =>
