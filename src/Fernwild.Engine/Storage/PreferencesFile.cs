@@ -10,6 +10,8 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>Hundreds of times what a save of a built-up home holds, and little enough to read at once.</summary>
     private const long MostBytes = 16 << 20;
 
+    public string Folder { get; } = folder;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string spare = Path.Combine(folder, "preferences.last-good.json");
 

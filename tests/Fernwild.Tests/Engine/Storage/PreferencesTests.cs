@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Storage;
+using Fernwild.Engine.Widgets;
 using Fernwild.Game.Shell;
 using Fernwild.Workbench.Driving;
 
@@ -104,9 +105,50 @@ public sealed class PreferencesTests : IDisposable
         const string Odd = """{"a": "text", "b": 1e300, "c": [1], "d": 0.5, "e": 1e999, "good": 3}""";
         game.Restart(whileClosed: () => File.WriteAllText(SaveFile, Odd));
 
-        Assert.All(["a", "b", "c", "d", "e"], key => Assert.Equal(-1, Preferences.GetInt(key, -1)));
+        Assert.All(["a", "c", "e"], key => Assert.Equal(-1, Preferences.GetInt(key, -1)));
         Assert.Equal(-1, Preferences.GetFloat("b", -1));
         Assert.Equal(3, Preferences.GetInt("good"));
+    }
+
+    [Theory]
+    [InlineData("1e308", int.MaxValue)]
+    [InlineData("3e9", int.MaxValue)]
+    [InlineData("-3e9", int.MinValue)]
+    [InlineData("20428.7", 20428)]
+    [InlineData("-0.5", 0)]
+    [InlineData("\"NaN\"", -1)]
+    public void A_number_that_is_not_whole_reads_as_its_whole_part_or_the_nearest_end_and_is_logged_once(
+        string saved,
+        int read
+    )
+    {
+        game.Restart(whileClosed: () => File.WriteAllText(SaveFile, $$"""{"odd": {{saved}}, "whole": 3}"""));
+
+        Assert.Equal((read, read), (Preferences.GetInt("odd", -1), Preferences.GetInt("odd", -1)));
+        Assert.Equal(3, Preferences.GetInt("whole"));
+        Assert.Single(Log.Warnings, warning => warning.StartsWith("The preference odd holds"));
+    }
+
+    [Theory]
+    [InlineData("a disk that is full", "The disk is full.")]
+    [InlineData("writing that is refused", "The game is not allowed to write to its folder.")]
+    public void The_notice_says_what_stands_in_the_way_of_a_save(string trouble, string said)
+    {
+        if (trouble is "a disk that is full" && !OperatingSystem.IsLinux())
+            return;
+        game.Enter(SceneNames.Hub);
+        if (trouble is "a disk that is full")
+            FillTheDisk();
+        else
+            Directory.CreateDirectory(SaveFile + ".tmp");
+        Preferences.SetInt("coins", 8);
+        game.Play(1);
+
+        var lines = game.Widget("SaveNotice").Node.AllBelow<Label>().Select(label => label.Text);
+        Assert.Equal(
+            ["Your progress cannot be saved", $"{said} Your last save is safe, and the game keeps trying."],
+            lines
+        );
     }
 
     [Fact]
