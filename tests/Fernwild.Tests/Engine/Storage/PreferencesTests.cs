@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Storage;
@@ -97,6 +98,34 @@ public sealed class PreferencesTests : IDisposable
         game.Play(1);
         Assert.Contains("\"earned\": 3", File.ReadAllText(SaveFile));
         Assert.False(game.Shows("SaveNotice"));
+    }
+
+    /// <summary>Only a file that the system itself keeps from change cannot be moved by the owner of the folder.</summary>
+    [Fact]
+    public void A_save_that_can_be_neither_read_nor_moved_is_left_as_it_is_and_the_last_good_copy_used()
+    {
+        Preferences.SetInt("coins", 7);
+        var isMarked = false;
+        try
+        {
+            game.Restart(whileClosed: () =>
+            {
+                File.WriteAllText(SaveFile, "{");
+                isMarked = OperatingSystem.IsLinux() && MarkUnchangeable(SaveFile, true);
+            });
+            if (!isMarked)
+                return;
+
+            Assert.Equal((7, "{"), (Preferences.GetInt("coins"), File.ReadAllText(SaveFile)));
+            Assert.Contains(Log.Warnings, warning => warning.Contains("is left as it is"));
+            game.Play(1);
+            Assert.True(game.Shows("SaveNotice"));
+        }
+        finally
+        {
+            if (isMarked)
+                MarkUnchangeable(SaveFile, false);
+        }
     }
 
     [Fact]
@@ -212,6 +241,16 @@ public sealed class PreferencesTests : IDisposable
                 File.WriteAllText(SaveFile, "{");
                 return null;
         }
+    }
+
+    /// <summary>Sets or clears the flag of a file system of Linux that bars even the system's owner from it.</summary>
+    private static bool MarkUnchangeable(string path, bool isMarked)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("chattr", [isMarked ? "+i" : "-i", path]) { RedirectStandardError = true }
+        );
+        tool?.WaitForExit();
+        return tool?.ExitCode == 0;
     }
 
     [DllImport("libc", EntryPoint = "mkfifo")]
