@@ -104,7 +104,9 @@ internal sealed class PreferencesFile(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{name} cannot be used, nor moved, and is left as it is: {trouble} {error.Message}");
+            Log.Warning(
+                $"{name} cannot be used, nor moved, and is left as it is: {trouble} Moving it: {error.Message}"
+            );
         }
     }
 

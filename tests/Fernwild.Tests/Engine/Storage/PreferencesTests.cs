@@ -175,7 +175,7 @@ public sealed class PreferencesTests : IDisposable
 
         var lines = game.Widget("SaveNotice").Node.AllBelow<Label>().Select(label => label.Text);
         Assert.Equal(
-            ["Your progress cannot be saved", $"{said} Your last save is safe, and the game keeps trying."],
+            ["Your progress cannot be saved", said, "Your last save is safe, and the game keeps trying."],
             lines
         );
     }
