@@ -85,8 +85,8 @@ public sealed class Pilot(GameDriver game, Reflexes reflexes)
     /// <summary>Points at a widget and clicks it, as briefly as the reflexes allow.</summary>
     public void Click(string widget)
     {
+        // The pointer lands before the button goes down, in the same tick.
         Controls.SendPointer(game.Widget(widget).ScreenCentre);
-        game.Tick();
         Tap(Key.MouseLeft);
     }
 
