@@ -49,8 +49,10 @@ public sealed class LandPlayTests : IDisposable
             Assert.True(animal.OnAnm.State != standing, $"{key} did nothing.");
             Assert.True(key != Key.F || animal.OnAttack, "The attack does not hurt.");
 
+            // A tail fighter's swing is a whole turn, which it finishes before it runs.
+            var within = StateOf(animal).StartsWith("AtkB", StringComparison.Ordinal) ? 2 : 1.3f;
             paddock.Game.Press(Key.W);
-            Assert.True(Reaches(animal, "Run", 1.3f), $"After {key} it is stuck in {StateOf(animal)}.");
+            Assert.True(Reaches(animal, "Run", within), $"After {key} it is stuck in {StateOf(animal)}.");
             paddock.Game.Play(1);
             var wildSpeed = animal.Rules.RunForce * animal.size / 4;
             Assert.InRange(paddock.Travel(animal, 0.5f, Key.W).Length(), 0.8f * wildSpeed, 2 * wildSpeed);

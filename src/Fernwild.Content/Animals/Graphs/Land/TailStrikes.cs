@@ -27,12 +27,6 @@ internal sealed class TailStrikes : IArmament
         /// <summary>A foe further round than this many degrees is behind.</summary>
         private const int Behind = 130;
 
-        /// <summary>
-        /// By this share of a swing the tail has swept past the foe in front, and the animal may break off to go
-        /// where it is told: a whole turn would otherwise hold it for over a second and a half.
-        /// </summary>
-        private const float Swept = 0.55f;
-
         private const float ShuffleForce = 8;
         private const float Over = 0.95f;
         private const float ThreatOdds = 0.4f;
@@ -61,8 +55,6 @@ internal sealed class TailStrikes : IArmament
                     [.. choices.Above(Urgency.Need), new(threat) { Odds = ThreatOdds }, new(guard)],
                     after: Over
                 );
-            foreach (var swing in new[] { toTheLeft, toTheRight })
-                draft.Offer(swing, choices.Of(Urgency.Travel), after: Swept);
             draft.Offer(threat, choices.Above(Urgency.Whim));
             draft.Offer(threat, new Way(guard), after: Over);
             draft.Offer(guard, choices.Above(Urgency.Whim));
