@@ -98,7 +98,7 @@ public sealed class GameHud
 
         // These open over any other window.
         SettingsPanel.AddTo(hud.Panels, hud.Dinosaur);
-        OfferPanels.AddRate(hud.Panels);
+        OfferPanels.AddRate(hud.Panels, hud.Dinosaur.CreatureName);
         OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
         hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
 
