@@ -28,6 +28,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
     private static readonly Vector2 SignRoom = new(80, 60);
 
     private readonly List<Sign> signs = [];
+    private readonly List<Rect> cards = [];
 
     public required Node Subject { get; init; }
     public required Sprite Dot { get; init; }
@@ -44,6 +45,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
             return;
 
         var shown = 0;
+        KeepClear.Gather(cards);
         var markers = Stage.All<MapMarker>();
         for (var i = 0; i < markers.Count; i++)
         {
@@ -52,7 +54,8 @@ public sealed class GoalSigns : Component, IAfterAnimation
             if (shown == signs.Count)
                 signs.Add(MakeSign());
             Show(signs[shown], markers[i], camera);
-            MakeRoom(shown++);
+            MakeRoom(shown);
+            KeepOffCards(signs[shown++]);
         }
         for (var i = shown; i < signs.Count; i++)
             signs[i].Root.Opacity = 0;
@@ -69,6 +72,21 @@ public sealed class GoalSigns : Component, IAfterAnimation
             if (MathF.Abs(apart.X) < SignRoom.X && MathF.Abs(apart.Y) < SignRoom.Y)
                 root.Position = root.Position with { Y = other.Y + MathF.CopySign(SignRoom.Y, apart.Y) };
         }
+    }
+
+    /// <summary>Moves a sign, with its words, to the nearest place where it hides nothing of a card or a window.</summary>
+    private void KeepOffCards(Sign sign)
+    {
+        var (root, words) = (sign.Root, sign.Distance);
+        var top = MathF.Max(root.Size.Y / 2, words.Position.Y + words.Extent.Y / 2);
+        var bottom = MathF.Min(-root.Size.Y / 2, words.Position.Y - words.Extent.Y / 2);
+        var size = new Vector2(MathF.Max(root.Size.X, words.Extent.X), top - bottom);
+        var middle = Canvas.ScreenSize / 2 + root.Position + new Vector2(0, (top + bottom) / 2);
+        if (
+            KeepClear.NearestClear(middle, size, cards, new Rect(0, 0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y)) is
+            { } clear
+        )
+            root.Position += clear - middle;
     }
 
     private void Show(Sign sign, MapMarker marker, Camera camera)

@@ -29,6 +29,7 @@ internal static class RadarPanel
             .Add("Radar", new Widget { ClipRadius = Size / 2 })
             .Sized(Size)
             .At(Anchor.TopRight, -Inset, -Inset);
+        dial.Node.Add(new KeepClear());
         var window = dial.Add("Window", new Widget { ClipsChildren = true, ClipRadius = Size / 2 }).Stretch(5);
         var ground = window.Add("Ground", new Picture { Texture = map }).Stretch();
         window.AddImage("View", HudArt.ViewCone).Stretch();
