@@ -74,7 +74,9 @@ public sealed class GoalSigns : Component, IAfterAnimation
         }
     }
 
-    /// <summary>Moves a sign, with its words, to the nearest place where it hides nothing of a card or a window.</summary>
+    /// <summary>
+    /// Moves a sign, with its words, to the nearest place where it hides nothing of a card, a window or an earlier sign.
+    /// </summary>
     private void KeepOffCards(Sign sign)
     {
         var (root, words) = (sign.Root, sign.Distance);
@@ -82,11 +84,12 @@ public sealed class GoalSigns : Component, IAfterAnimation
         var bottom = MathF.Min(-root.Size.Y / 2, words.Position.Y - words.Extent.Y / 2);
         var size = new Vector2(MathF.Max(root.Size.X, words.Extent.X), top - bottom);
         var middle = Canvas.ScreenSize / 2 + root.Position + new Vector2(0, (top + bottom) / 2);
-        if (
-            KeepClear.NearestClear(middle, size, cards, new Rect(0, 0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y)) is
-            { } clear
-        )
-            root.Position += clear - middle;
+        var screen = new Rect(0, 0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y);
+        if (KeepClear.NearestClear(middle, size, cards, screen) is { } clear)
+            (root.Position, middle) = (root.Position + clear - middle, clear);
+
+        // The signs after this one keep off it too.
+        cards.Add(Rect.Between(middle - size / 2, middle + size / 2));
     }
 
     private void Show(Sign sign, MapMarker marker, Camera camera)

@@ -20,7 +20,7 @@ internal sealed class BannerDock(Widget banners) : Component, IFrameUpdate
     private const float TopMargin = 6;
 
     /// <summary>Docked sizes, from the one tried first.</summary>
-    private static readonly float[] DockedScales = [0.66f, 0.5f];
+    private static readonly float[] DockedScales = [0.66f, 0.58f, 0.5f];
 
     /// <summary>Where a banner takes room in its group, as it drifts up from where it pops up.</summary>
     private static readonly Vector2 Room = new(Width, Height + Banner.Rise);
