@@ -14,7 +14,7 @@ namespace Fernwild.Content.Quests;
 /// <summary>How a row of the table is put to the player, once its subject is known.</summary>
 internal sealed class QuestWords(QuestRow row, string subject, SpeciesStats player)
 {
-    public string Story => string.Format(CultureInfo.InvariantCulture, row.Story, Name);
+    public string Story => string.Format(CultureInfo.InvariantCulture, StoryOfSubject, Name);
 
     public string Task => row.Deed == Deed.Leap ? "Leap from the sea" : $"{row.Deed} {Name}";
 
@@ -46,6 +46,11 @@ internal sealed class QuestWords(QuestRow row, string subject, SpeciesStats play
     private static Key Attack => KeyOf(ActionButton.Action1);
     private static Key Up => KeyOf(ActionButton.Action8);
     private static Key Down => KeyOf(ActionButton.Action9);
+
+    private string StoryOfSubject =>
+        row.StoryOfSlowerQuarry is { } slower && Chase.Pace(StatsCatalog.Get(subject)) < Chase.Pace(player)
+            ? slower
+            : row.Story;
 
     private string Name =>
         row.Deed switch

@@ -73,6 +73,23 @@ public sealed class QuestReachTests
         Assert.Equal(quarry, QuestChain.Current.Errands.First(errand => errand.Deed == Deed.Defeat).Subject);
     }
 
+    [Theory]
+    [InlineData("Ichthy", "Ichthy", "If you can catch the Ichthyosaurus, you can catch anything.")]
+    [InlineData("Came", "Ichthy", "If you can catch the Ichthyosaurus, you can catch anything.")]
+    [InlineData("Plesio", "Came", "You are quicker than the Cameroceras, so do not rush")]
+    [InlineData("Mosa", "Ichthy", "You are quicker than the Ichthyosaurus, so do not rush")]
+    public void The_great_chase_boasts_only_of_a_quarry_that_the_hunter_cannot_outswim(
+        string species,
+        string quarry,
+        string words
+    )
+    {
+        using var game = new GameDriver(species: species);
+        var chase = QuestChain.Current.Errands.Single(errand => errand.Quest.Title == "The Great Chase");
+        Assert.Equal(quarry, chase.Subject);
+        Assert.Contains(words, chase.Quest.Offer.OfType<OfferItem.Body>().Single().Text, StringComparison.Ordinal);
+    }
+
     /// <summary>The push of its run, wild or played: the played twin is given the wild one's.</summary>
     private static float PaceOf(SpeciesStats stats) =>
         stats.MoveSpeed ?? SpeciesCatalog.Get(stats.Name).RunForce * CreatureObject.Scale;
