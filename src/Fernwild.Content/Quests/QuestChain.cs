@@ -85,7 +85,8 @@ public sealed class QuestChain
             Needed = count,
             Supply = row.Deed switch
             {
-                Deed.Defeat or Deed.Meet => QuestInventory.Calling(subject, count),
+                Deed.Defeat => QuestInventory.CallingQuarry(subject, count),
+                Deed.Meet => QuestInventory.Calling(subject, count),
                 Deed.Gather => QuestInventory.Placing(RegisterTrail(id, row, Potion.Named(subject).DropPath)),
                 Deed.Topple => QuestInventory.Placing(RegisterTrail(id, row, subject)),
                 _ => null,

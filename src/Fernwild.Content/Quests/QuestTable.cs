@@ -22,11 +22,11 @@ internal static class QuestTable
         new(Swimmer, Gather, 3, [Health], "First Strokes",
             "A new face! I am Mossback, and I was old when this reef was one pebble. Have a swim: I have left you a few presents on the current."),
 
-        new(Hunter | Flyer, Defeat, 1, ["Comp", "Dime"], "Ankle Biter",
+        new(Hunter | Flyer, Defeat, 1, ["Dime", "Comp"], "Ankle Biter",
             "A {0} has been nipping my toes all week, and I am far too slow to nip back. Would you have a word?"),
         new(Unarmed, Meet, 2, ["Dryo"], "Good Neighbours",
             "You need no fangs to get on here, only friends. The little {0} is shy, so go and say hello first."),
-        new(Swimmer, Defeat, 2, ["Ammo", "Came"], "Crunchy Breakfast",
+        new(Swimmer, Defeat, 2, ["Came", "Ammo"], "Crunchy Breakfast",
             "Nobody grows big on sea water. The {0} is slow, and swims backwards, so it hardly ever sees breakfast coming."),
 
         new(Land, Topple, 3, [Cairn], "Timber!",

@@ -66,7 +66,9 @@ public sealed class QuestReachTests
     [InlineData("Tric", "Dime")]
     [InlineData("Quet", "Dime")]
     [InlineData("Mosa", "Came")]
-    [InlineData("Rex", "Comp")]
+    [InlineData("Rex", "Dime")]
+    [InlineData("Comp", "Comp")]
+    [InlineData("Ichthy", "Came")]
     public void The_first_hunt_is_fitted_to_the_hunter(string species, string quarry)
     {
         using var game = new GameDriver(species: species);
