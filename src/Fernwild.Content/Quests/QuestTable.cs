@@ -26,7 +26,7 @@ internal static class QuestTable
             "A {0} has been nipping my toes all week, and I am far too slow to nip back. Would you have a word?"),
         new(Unarmed, Meet, 2, ["Dryo"], "Good Neighbours",
             "You need no fangs to get on here, only friends. The little {0} is shy, so go and say hello first."),
-        new(Swimmer, Defeat, 2, ["Came", "Ammo"], "Crunchy Breakfast",
+        new(Swimmer, Defeat, 1, ["Ammo", "Came"], "Crunchy Breakfast",
             "Nobody grows big on sea water. The {0} is slow, and swims backwards, so it hardly ever sees breakfast coming."),
 
         new(Land, Topple, 3, [Cairn], "Timber!",

@@ -68,7 +68,7 @@ public sealed class QuestReachTests
     [InlineData("Mosa", "Came")]
     [InlineData("Rex", "Dime")]
     [InlineData("Comp", "Comp")]
-    [InlineData("Ichthy", "Came")]
+    [InlineData("Ichthy", "Ammo")]
     public void The_first_hunt_is_fitted_to_the_hunter(string species, string quarry)
     {
         using var game = new GameDriver(species: species);
