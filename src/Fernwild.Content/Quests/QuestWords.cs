@@ -21,8 +21,9 @@ internal sealed class QuestWords(QuestRow row, string subject, SpeciesStats play
     public string Hint =>
         row.Deed switch
         {
-            Deed.Defeat when player.Has(Traits.SwingsTail) => $"Stand still and strike with {Attack}.{Home}",
-            Deed.Defeat => $"Get close and attack with {Attack}.{Home}",
+            // A quarry is called up in view, so its home would only send the player away.
+            Deed.Defeat when player.Has(Traits.SwingsTail) => $"Stand still and strike with {Attack}.",
+            Deed.Defeat => $"Get close and attack with {Attack}.",
             Deed.Meet => $"Just come close; no need to fight.{Home}",
             Deed.Leap => $"Dive, point upward with {Up}, and sprint with {KeyOf(ActionButton.Action10)}.",
             _ when row.IsAloft => $"Fly through them: {Up} climbs and {Down} dives.",

@@ -55,6 +55,7 @@ public sealed class FirstHuntTests
         );
         var (hunter, quarry) = (StatsCatalog.Get(species), StatsCatalog.Get(prey.CreatureName));
         Assert.True(Chase.CanCatch(hunter, quarry) && Odds.CanHurt(hunter, quarry), what);
+        Assert.DoesNotContain("Home:", QuestJournal.Required.Running!.Definition.Hint, StringComparison.Ordinal);
         Assert.Empty(Log.Errors);
     }
 
