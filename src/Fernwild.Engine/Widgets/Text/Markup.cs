@@ -27,7 +27,10 @@ public static class Markup
         ["purple"] = "#C79BFF",
     };
 
-    /// <summary>Replaces the contents of <paramref name="letters"/> with those of a text.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="letters"/> with those of a text. Text without tags is what a player
+    /// typed, which keeps to one line.
+    /// </summary>
     public static void Read(string text, bool readTags, bool bold, bool italic, List<Letter> letters)
     {
         letters.Clear();
@@ -47,8 +50,9 @@ public static class Markup
                 continue;
             int shown = Rune.IsControl(rune) ? ' ' : rune.Value;
             var glyph = Face.For(style.Bold > 0, style.Italic > 0).GlyphOf(shown);
-            letters.Add(new Letter(rune.Value, glyph, style.Colour));
+            letters.Add(new Letter(readTags ? rune.Value : shown, glyph, style.Colour));
         }
+        Shaping.Shape(letters);
     }
 
     private struct Style
