@@ -103,7 +103,7 @@ public static class FamilyObjects
 
         var canvas = LayoutKit.NewCanvas(level: UnderPanels);
         node.AddChild(canvas.Node.With(new HealthBarLookAt()));
-        var label = canvas.AddOutlined("", 17).Named("NameText").Sized(NameWidth, 0);
+        var label = canvas.AddOutlined("", 17).Named("NameText").Sized(NameWidth, 0).FitHeight();
         (label.ReadsTags, label.Pivot, label.FitsWidth, label.Wraps, label.Elides) = (
             false,
             new(0.5f, 0),

@@ -3,6 +3,8 @@ using Fernwild.Content.Home.Family;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Storage;
+using Fernwild.Engine.Widgets;
+using Fernwild.Engine.Widgets.Text;
 using Fernwild.Game.Home;
 using Fernwild.Game.Home.Family;
 using Fernwild.Game.Shell;
@@ -131,6 +133,20 @@ public sealed class BreedingTests : IDisposable
         game.Time.Now += TimeSpan.FromMinutes(3);
         Assert.True(game.PlayUntil(() => AnimalOf(Children[0]) is not null, 5));
         Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void A_saved_name_of_many_lines_and_any_length_shows_on_one_line_in_its_box_and_stays_in_the_save()
+    {
+        var saved = string.Concat(Enumerable.Repeat("Wendelin\n", 1_000));
+        game.EnterWithFamily(SceneNames.Home, saved);
+        game.UnfoldFamily();
+
+        var label = (Label)game.Widget("Child/NameText");
+        Assert.Equal(new Vector2(240, 17 * Paragraph.LineHeight), label.Extent);
+        Assert.StartsWith("Wendelin\nWendelin", game.TextOf("C1/InputName"));
+        game.Restart(SceneNames.Home);
+        Assert.Equal(saved, Preferences.GetString("Home_ChildName_C1"));
     }
 
     [Fact]
