@@ -49,14 +49,15 @@ public sealed class Label : Graphic
     /// <summary>Whether the label can draw a character, with its own font or a font of the system.</summary>
     public bool Draws(Rune character) => Face.For(Bold, Italic).Draws(character);
 
-    /// <summary>The local x of the gap before a letter of the first line.</summary>
+    /// <summary>
+    /// The local x of the gap before a letter of the first line, counted in the order of the text: at the trailing
+    /// edge of the letter before it, which in a word that runs left is its left edge.
+    /// </summary>
     public float GapBefore(int letter)
     {
         float size = Fit();
-        float x = LineStart(paragraph.Lines[0], size);
-        for (int i = 0; i < Math.Min(letter, paragraph.Lines[0].End); i++)
-            x += paragraph.AdvanceOf(i) * size;
-        return x;
+        var line = paragraph.Lines[0];
+        return LineStart(line, size) + paragraph.GapBefore(Math.Min(letter, line.End), line) * size;
     }
 
     protected override float ContentWidth()

@@ -64,9 +64,13 @@ public sealed class TextField : Control, IInputStep
         if (!Interactable)
             return;
         TakeFocus();
+        // Words that run left put the gaps out of order.
         var x = Label.ToLocal(screenPoint).X;
-        while (caret > 0 && x < (Label.GapBefore(caret - 1) + Label.GapBefore(caret)) / 2)
-            caret--;
+        for (int gap = 0; gap <= letters.Count; gap++)
+        {
+            if (MathF.Abs(Label.GapBefore(gap) - x) < MathF.Abs(Label.GapBefore(caret) - x))
+                caret = gap;
+        }
     }
 
     public void InputStep()

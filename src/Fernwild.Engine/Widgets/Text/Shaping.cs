@@ -86,6 +86,7 @@ internal static class Shaping
 
             GlyphInfo[] infos;
             GlyphPosition[] positions;
+            bool runsLeft;
             lock (gate)
             {
                 using var buffer = new HarfBuzzSharp.Buffer();
@@ -93,6 +94,7 @@ internal static class Shaping
                 buffer.GuessSegmentProperties();
                 font.Shape(buffer);
                 (infos, positions) = (buffer.GlyphInfos, buffer.GlyphPositions);
+                runsLeft = buffer.Direction == Direction.RightToLeft;
             }
 
             var shown = new List<Letter>(end - start);
@@ -102,12 +104,15 @@ internal static class Shaping
                 for (next = first + 1; next < infos.Length && infos[next].Cluster == cluster; next++) { }
                 var glyph = Cluster(infos.AsSpan(first..next), positions.AsSpan(first..next));
                 int limit = ClusterAfter(infos, cluster, text.Length);
+                // The other characters of a cluster stand at its trailing edge, where a caret after them goes.
+                int at = shown.Count;
                 bool isFirst = true;
                 for (int k = 0; k < offsets.Length; k++)
                 {
                     if (offsets[k] < cluster || offsets[k] >= limit)
                         continue;
-                    shown.Add(letters[start + k] with { Glyph = isFirst ? glyph : Glyph.None });
+                    var letter = letters[start + k] with { Glyph = isFirst ? glyph : Glyph.None, RunsLeft = runsLeft };
+                    shown.Insert(runsLeft && !isFirst ? at : shown.Count, letter);
                     isFirst = false;
                 }
             }

@@ -50,7 +50,7 @@ public sealed class TypedTextTests : IDisposable
     }
 
     [Fact]
-    public void Letters_that_join_are_shaped_where_the_system_has_a_font_for_them()
+    public void Letters_that_join_are_shaped_where_the_system_has_a_font_for_them_and_run_from_right_to_left()
     {
         var field = canvas.AddTextField("Field", "Name", maxLength: 64);
         game.TypeInto("Field", "س");
@@ -60,6 +60,9 @@ public sealed class TypedTextTests : IDisposable
         game.Type("سس");
         // Joined, the first two take their narrow forms.
         Assert.InRange(field.Label.LineWidth, alone * 1.5f, alone * 2.7f);
+        game.Tick();
+        // The text begins at the right, and the caret after its last letter stands at the left.
+        Assert.Equal(field.Label.GapBefore(0) - field.Label.LineWidth, field.Caret.Position.X, 0.5);
     }
 
     [Fact]
