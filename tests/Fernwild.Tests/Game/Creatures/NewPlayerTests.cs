@@ -46,7 +46,8 @@ public sealed class NewPlayerTests
         // Past the peace of the first minutes.
         game.Play(121);
         var (player, killer) = (Pilot.Animal, Staging.Release(hunter, Staging.NearPlayer(0, -30)));
-        killer.Food = 10;
+        // Others join in a fight, and would sometimes bring the killer down first.
+        (killer.Food, killer.MaxHealth, killer.Health) = (10, 1e6f, 1e6f);
         killer.AddPlayerToTarget();
         game.WaitUntil(
             () => player.Health <= 0,
