@@ -17,20 +17,22 @@ public sealed class FirstHuntWayTests
     /// <summary>Beside the way: about 45 m, a few lengths of the biggest hunters.</summary>
     private const float Clearance = 90;
 
-    public static TheoryData<string> Walkers =>
+    /// <summary>Those on foot that can fight, and so are sent hunting.</summary>
+    public static TheoryData<string> Hunters =>
         [
             .. Edition
                 .All.Select(edition => edition.Species)
-                .Where(species => !StatsCatalog.Get(species).Has(Traits.Swims | Traits.Flies)),
+                .Where(species =>
+                    StatsCatalog.Get(species) is var stats && stats.CanAttack && !stats.Has(Traits.Swims | Traits.Flies)
+                ),
         ];
 
     [Theory]
-    [MemberData(nameof(Walkers))]
+    [MemberData(nameof(Hunters))]
     public void No_big_hunter_lives_on_or_beside_the_way_to_the_first_quarry(string species)
     {
         using var game = new GameDriver(species: species);
-        if (QuestChain.Current.Errands.FirstOrDefault(errand => errand.Deed == Deed.Defeat) is not { } hunt)
-            return;
+        var hunt = QuestChain.Current.Errands.First(errand => errand.Deed == Deed.Defeat);
         var quarry = SpeciesCatalog.Entries.Single(entry => entry.Rules.Name == hunt.Subject).Home;
         var start = ValleyMap.Start.XZ();
         Vector2[] ends = quarry.Roams ? [start] : [.. quarry.Homes.Select(home => home.Centre)];
