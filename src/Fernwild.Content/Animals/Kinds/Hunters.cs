@@ -39,7 +39,7 @@ internal static class Hunters
             Graph = SmallHunterGraphs.Raptors,
             Voice = new(Screech, 580),
             Stats = new(Hunter | Jumps, 1.8f, 20, 25, 6),
-            Home = new(3, ConiferWood, WestWood),
+            Home = new(3, WestWood),
             FullName = "Troodon",
             IsPlayable = true,
             Card = new("Wounding tooth", "Late Cretaceous", 77, 2.4f, "Carnivore",

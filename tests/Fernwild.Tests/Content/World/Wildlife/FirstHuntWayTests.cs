@@ -14,8 +14,8 @@ public sealed class FirstHuntWayTests
     /// <summary>A body is put down within a square of 200 about its home, so as far as this from its middle.</summary>
     private const float SpawnReach = 141;
 
-    /// <summary>Beside the way: about 45 m, a few lengths of the biggest hunters.</summary>
-    private const float Clearance = 90;
+    /// <summary>Beside the way: about 50 m, a few lengths of the biggest hunters.</summary>
+    private const float Clearance = 100;
 
     /// <summary>Those on foot that can fight, and so are sent hunting.</summary>
     public static TheoryData<string> Hunters =>
