@@ -5,6 +5,7 @@ using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Screens.Quests;
@@ -52,7 +53,9 @@ public sealed class QuestFlowTests
         var adventurer = new Adventurer(game);
         Assert.True(adventurer.Pursue(withinSeconds: 120));
         Assert.Equal("Great! $50 Exp 20", game.TextOf("Description"));
-        Assert.True(game.Shows("RatePanel"));
+        // The rate prompt lets the banner be read first.
+        Assert.False(game.PlayUntil(() => game.Shows("RatePanel"), Banner.Seconds - 0.5f));
+        Assert.True(game.PlayUntil(() => game.Shows("RatePanel"), 1));
         Assert.False(game.Shows("QuestEntry"));
         Assert.Equal([2, 0, 0], Stored[..3]);
 
