@@ -22,6 +22,7 @@ internal static class RadarPanel
                 Subject = player,
                 Dot = HudArt.Blip,
                 MakeSign = () => AddSign(panel),
+                MakeTag = () => AddTag(panel),
             }
         );
 
@@ -38,6 +39,7 @@ internal static class RadarPanel
         var north = dial.AddImage("North", HudArt.Blip).Tinted(Theme.Raised).Sized(22);
         north.AddHeading("N", 12).Tinted(Theme.Accent);
         dial.OnClick(openMap);
+        dial.Node.Add(new ClearOfSigns());
         dial.Node.Add(
             new Radar
             {
@@ -54,11 +56,21 @@ internal static class RadarPanel
 
     private static GoalSigns.Sign AddSign(Widget panel)
     {
-        var sign = panel.Add("Goal", new Widget()).Sized(40);
-        var pointer = sign.Add("Pointer", new Widget()).Sized(92);
+        var sign = panel.Add("Goal", new Widget()).Sized(0);
+        var face = sign.Add("Face", new Widget()).Sized(40);
+        var pointer = face.Add("Pointer", new Widget()).Sized(2 * GoalSigns.Lift);
         pointer.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
-        var icon = sign.AddIcon(null, 34);
-        var distance = sign.AddOutlined("", 13).Tinted(Colour.White);
-        return new(sign, icon, pointer, distance);
+        var icon = face.AddIcon(null, 34);
+        var distance = face.AddOutlined("", 13).Tinted(Colour.White);
+        return new(sign, face, icon, pointer, distance);
+    }
+
+    private static GoalSigns.Tag AddTag(Widget panel)
+    {
+        var tag = panel.Add("LikeGoal", new Widget()).Sized(0);
+        var pointer = tag.Add("Pointer", new Widget { Angle = 180 }).Sized(2 * GoalSigns.TagLift);
+        pointer.AddImage("Arrow", HudArt.Arrow).Sized(11).At(Anchor.Top);
+        var icon = tag.AddIcon(null, 20).At(Anchor.Centre, 0, GoalSigns.TagLift);
+        return new(tag, icon);
     }
 }
