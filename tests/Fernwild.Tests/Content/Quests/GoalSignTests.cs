@@ -98,9 +98,11 @@ public sealed class GoalSignTests
         {
             passing.Node.Position = Staging.NearPlayer(6 - step, 14);
             game.Play(0.1f);
-            Assert.Equal(followed.Node, Adventurer.Target);
+            Assert.True(Adventurer.Target == followed.Node, $"After {step} steps, the sign is on {WhereIs(passing)}");
         }
         Assert.InRange(Metres(Sign()), 20, 32);
+
+        string WhereIs(Creature passing) => Adventurer.Target == passing.Node ? "the nearer Comp" : "something else";
 
         followed.Health = 0;
         game.Play(0.5f);
