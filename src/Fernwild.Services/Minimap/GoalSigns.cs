@@ -22,6 +22,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
     public const float TagLift = 18;
 
     private const float WordsOffset = 25;
+    private const float SignPadding = 6;
 
     /// <summary>A goal within this many degrees of straight behind keeps its sign on the side it was on.</summary>
     private const float BehindSpread = 15;
@@ -91,14 +92,24 @@ public sealed class GoalSigns : Component, IAfterAnimation
         return (place, seen.Z > 0 && MathF.Abs(place.X) <= half.X && MathF.Abs(place.Y) <= half.Y);
     }
 
+    /// <summary>Where the middle of a box of that half size may be along the edges, inside the margins.</summary>
+    private (Vector2 Least, Vector2 Most) Open(Vector2 room)
+    {
+        var half = Canvas.ScreenSize / 2;
+        return (
+            new Vector2(Margins.Left, Margins.Bottom) + room - half,
+            half - new Vector2(Margins.Right, Margins.Top) - room
+        );
+    }
+
     private void Show(Sign sign, MapMarker marker, Camera camera, Outline from)
     {
         var (place, isInView) = OnScreen(camera, marker.Place);
         Vector2 face;
         if (isInView)
         {
-            // Near the top of the screen, the sign hangs under its goal instead.
-            bool isHanging = place.Y + Lift + SignRoom.Y > Canvas.ScreenSize.Y / 2;
+            // Near the top, where the menu is, the sign hangs under its goal instead.
+            bool isHanging = place.Y + Lift > Open(Vector2.Zero).Most.Y;
             face = new(0, isHanging ? -Lift : Lift);
             sign.Pointer.Angle = isHanging ? 0 : 180;
         }
@@ -131,7 +142,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
     }
 
     /// <summary>
-    /// The place on the edge of the screen towards a point out of view, and the way on to it. Angles to the side and up
+    /// The place on the edge of the open screen towards a point out of view, and the way on to it. Angles to the side and up
     /// are taken from where the camera looks, so that a turn brings the point in where its sign was.
     /// </summary>
     private (Vector2 Place, Vector2 Way) OnEdge(Sign sign, Vector3 point, Camera camera)
@@ -148,11 +159,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
         var half = Canvas.ScreenSize / 2;
         var way = new Vector2(across / (halfWide * Scalar.ToDegrees) * half.X, up / halfHigh * half.Y);
 
-        var room = HalfExtent(sign);
-        var (least, most) = (
-            new Vector2(Margins.Left, Margins.Bottom) + room - half,
-            half - new Vector2(Margins.Right, Margins.Top) - room
-        );
+        var (least, most) = Open(HalfExtent(sign));
         float reach = MathF.Min(Reach(way.X, least.X, most.X), Reach(way.Y, least.Y, most.Y));
         return (way * reach, way);
     }
@@ -166,9 +173,10 @@ public sealed class GoalSigns : Component, IAfterAnimation
     private static float Elevation(Vector3 direction) =>
         MathF.Atan2(direction.Y, direction.XZ().Length()) * Scalar.ToDegrees;
 
-    /// <summary>Half the size of a sign's icon and words.</summary>
+    /// <summary>Half the size of a sign's icon and words, with a little room round them.</summary>
     private static Vector2 HalfExtent(Sign sign) =>
-        new(MathF.Max(sign.Icon.Extent.X, sign.Distance.Extent.X) / 2, sign.Icon.Extent.Y / 2 + WordsOffset / 2);
+        new Vector2(MathF.Max(sign.Icon.Extent.X, sign.Distance.Extent.X), sign.Icon.Extent.Y + WordsOffset) / 2
+        + new Vector2(SignPadding);
 
     /// <summary>The least move that takes a box clear of every widget that keeps clear of signs, or none.</summary>
     private static Vector2 KeepClear(Vector2 centre, Vector2 half)

@@ -7,6 +7,7 @@ using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Species;
 using Fernwild.Game.Species.Control;
+using Fernwild.Services.Minimap;
 using Fernwild.Services.Touch;
 
 namespace Fernwild.Content.Screens.Hud;
@@ -80,7 +81,7 @@ public sealed class TouchPad
     {
         const float Size = 140;
         var rim = group.Add("Stick", new Picture { Sprite = HudArt.StickBase, ClipRadius = Size / 2 });
-        rim.Sized(Size).At(Anchor.BottomLeft, 30, 28);
+        rim.Sized(Size).At(Anchor.BottomLeft, 30, 28).Node.Add(new ClearOfSigns());
         foreach (var (key, x, y) in new[] { ("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0) })
             rim.AddHeading(key, 15).Tinted(Theme.Text.WithAlpha(0.85f)).CentredAt(Anchor.Centre, x * 51, y * 51);
         var knob = rim.AddImage("Knob", HudArt.StickKnob).Sized(60);
@@ -117,10 +118,12 @@ public sealed class TouchPad
     {
         var (sin, cos) = MathF.SinCos(place.Angle * Scalar.ToRadians);
         var centre = Hub + new Vector2(cos, sin) * place.Radius;
-        return Buttons
+        var pad = Buttons
             .Add(name, new Picture { Sprite = HudArt.Pad, ClipRadius = place.Size / 2 })
             .Sized(place.Size)
             .CentredAt(Anchor.BottomRight, centre.X, centre.Y);
+        pad.Node.Add(new ClearOfSigns());
+        return pad;
     }
 
     private static Picture AddFace(Picture pad, Sprite icon, Key key)
