@@ -106,25 +106,27 @@ public sealed class GoalSigns : Component, IAfterAnimation
     {
         var (place, isInView) = OnScreen(camera, marker.Place);
         Vector2 face;
+        float angle;
         if (isInView)
         {
             // Near the top, where the menu is, the sign hangs under its goal instead.
             bool isHanging = place.Y + Lift > Open(Vector2.Zero).Most.Y;
-            face = new(0, isHanging ? -Lift : Lift);
-            sign.Pointer.Angle = isHanging ? 0 : 180;
+            (face, angle) = (new(0, isHanging ? -Lift : Lift), isHanging ? 0 : 180);
+            sign.Pin.Angle = angle;
         }
         else
         {
             (place, var way) = OnEdge(sign, marker.Place, camera);
-            face = Vector2.Zero;
-            sign.Pointer.Angle = -MathF.Atan2(way.X, way.Y) * Scalar.ToDegrees;
+            (face, angle) = (Vector2.Zero, -MathF.Atan2(way.X, way.Y) * Scalar.ToDegrees);
+            sign.Pointer.Angle = angle;
         }
+        (sign.Pin.Node.Active, sign.Pointer.Node.Active) = (isInView, !isInView);
         sign.Root.Position = place + KeepClear(place + face, HalfExtent(sign));
         sign.Face.Position = face;
         (sign.Root.Node.Active, sign.Icon.Sprite, sign.Icon.Colour) = (true, marker.Icon ?? Dot, marker.Colour);
 
-        // The words keep to the side that the pointer is not on.
-        bool isPointingUp = MathF.Abs(Scalar.AngleBetween(sign.Pointer.Angle, 0)) < 60;
+        // The words keep to the side that the arrow is not on.
+        bool isPointingUp = MathF.Abs(Scalar.AngleBetween(angle, 0)) < 60;
         sign.Distance.Position = new(0, isPointingUp ? -WordsOffset : WordsOffset);
         var point = marker.Place;
         float gap = marker.Body is { } body ? Outline.Gap(from, body) : Vector3.Distance(from.NearestTo(point), point);
@@ -230,10 +232,11 @@ public sealed class GoalSigns : Component, IAfterAnimation
     }
 
     /// <summary>
-    /// The widgets of one sign. The root is on the point shown, the face holds the icon and the words, and the pointer
-    /// turns about the face: unturned it points up.
+    /// The widgets of one sign. The root is on the point shown, and the face holds the icon and the words. Out of view,
+    /// the pointer turns about the face towards the goal; in view, the pin points from the face at the goal. Unturned,
+    /// both point up.
     /// </summary>
-    public sealed record Sign(Widget Root, Widget Face, Picture Icon, Widget Pointer, Label Distance)
+    public sealed record Sign(Widget Root, Widget Face, Picture Icon, Widget Pointer, Widget Pin, Label Distance)
     {
         private (string Caption, int Metres)? shown;
 

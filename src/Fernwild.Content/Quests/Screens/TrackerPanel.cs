@@ -19,6 +19,8 @@ internal static class TrackerPanel
     private const float Padding = 14;
     private const float TextLeft = 66;
     private const float PortraitSize = 54;
+    private const float IconSize = 46;
+    private const float BadgeSize = 24;
 
     public static Node AddTo(Widget parent, QuestJournal journal)
     {
@@ -28,8 +30,8 @@ internal static class TrackerPanel
         var content = panel.AddGroup("Content Panel");
         var entry = content.AddGroup("QuestEntry").Hidden();
         var bar = entry.AddBar("QuestCount", Theme.Good, Width - 2 * Padding, 20).At(Anchor.Top, 0, -62);
-        var icon = entry.AddIcon(null, 46).At(Anchor.TopLeft, 12, -10);
         var subject = entry.AddGroup("Subject");
+        var icon = entry.AddIcon(null, IconSize).At(Anchor.TopLeft, 12, -10);
         var tracker = content.Node.Add(
             new QuestTracker
             {
@@ -51,17 +53,27 @@ internal static class TrackerPanel
         return panel.Node;
     }
 
-    /// <summary>An animal to find is shown as it looks, which tells it from its look-alikes; anything else by its icon.</summary>
+    /// <summary>
+    /// An animal to find is shown as it looks, which tells it from its look-alikes, with the icon of what to do in its
+    /// corner; anything else by its icon alone.
+    /// </summary>
     private static void Picture(QuestDefinition quest, Picture icon, Widget subject)
     {
         foreach (var old in subject.Node.Children)
             old.Destroy();
         var errand = QuestChain.Current.Errands[QuestChain.Current.IndexOf(quest)];
-        icon.Node.Active = !errand.IsAboutAnimals;
-        if (errand.IsAboutAnimals)
-            Portrait
-                .AddTo(subject, new() { Species = errand.Subject }, PortraitSize, PortraitSize)
-                .At(Anchor.TopLeft, 8, -6);
+        if (!errand.IsAboutAnimals)
+        {
+            (icon.Size, icon.Position) = (new(IconSize), new(12, -10));
+            return;
+        }
+        Portrait
+            .AddTo(subject, new() { Species = errand.Subject }, PortraitSize, PortraitSize)
+            .At(Anchor.TopLeft, 8, -6);
+        (icon.Size, icon.Position) = (
+            new(BadgeSize),
+            new(8 + PortraitSize - BadgeSize + 2, -6 - PortraitSize + BadgeSize)
+        );
     }
 
     /// <summary>A button, hidden at first, that hears the giver out from anywhere.</summary>

@@ -58,11 +58,18 @@ internal static class RadarPanel
     {
         var sign = panel.Add("Goal", new Widget()).Sized(0);
         var face = sign.Add("Face", new Widget()).Sized(40);
-        var pointer = face.Add("Pointer", new Widget()).Sized(2 * GoalSigns.Lift);
-        pointer.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
+        var (pointer, pin) = (AddArrow(face, "Pointer"), AddArrow(face, "Pin"));
         var icon = face.AddIcon(null, 34);
         var distance = face.AddOutlined("", 13).Tinted(Colour.White);
-        return new(sign, face, icon, pointer, distance);
+        return new(sign, face, icon, pointer, pin, distance);
+    }
+
+    /// <summary>An arrow that turns about the middle of the sign's face, with its tip as far out as the sign's lift.</summary>
+    private static Widget AddArrow(Widget face, string name)
+    {
+        var arrow = face.Add(name, new Widget()).Sized(2 * GoalSigns.Lift);
+        arrow.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
+        return arrow;
     }
 
     private static GoalSigns.Tag AddTag(Widget panel)
