@@ -13,7 +13,7 @@ using Fernwild.Services.Touch;
 namespace Fernwild.Workbench.Driving;
 
 /// <summary>Does quests with the keyboard, going wherever the goal marker is.</summary>
-public sealed class Adventurer(GameDriver game)
+public sealed class Adventurer(GameDriver game) : IAdventurer
 {
     private const float StuckSeconds = 3;
     private const float DetourSeconds = 2.5f;
@@ -42,6 +42,8 @@ public sealed class Adventurer(GameDriver game)
         return Running ?? throw new InvalidOperationException("The giver offered nothing.");
     }
 
+    bool IAdventurer.Pursue(float withinSeconds) => Pursue(withinSeconds);
+
     /// <summary>Works at the running quest until its count is so high or it is done; false if time runs out.</summary>
     public bool Pursue(float withinSeconds, int count = int.MaxValue)
     {
@@ -55,9 +57,9 @@ public sealed class Adventurer(GameDriver game)
         if (Pilot.Animal.Health <= 0)
             Revive();
         else if (game.Shows("QuestDialoguePanel"))
-            game.Tap(Key.Enter);
+            pilot.Tap(Key.Enter);
         else
-            game.Tap(IsInterrupted ? Key.Escape : Key.J);
+            pilot.Tap(IsInterrupted ? Key.Escape : Key.J);
     }
 
     private void Step()
@@ -67,7 +69,7 @@ public sealed class Adventurer(GameDriver game)
         if (animal.Health <= 0)
             Revive();
         else if (IsInterrupted)
-            game.Tap(Key.Escape);
+            pilot.Tap(Key.Escape);
         else if (deed == nameof(Deed.Leap))
             Leap(animal);
         else if (Target is { } target)
@@ -81,13 +83,13 @@ public sealed class Adventurer(GameDriver game)
         pilot.LetGo();
         if (game.Shows("GameOverPanel"))
         {
-            game.Tap(Key.Escape);
+            pilot.Tap(Key.Escape);
             Deaths++;
             UIMainScene.Required.ContinueGame();
         }
         else if (IsInterrupted)
         {
-            game.Tap(Key.Escape);
+            pilot.Tap(Key.Escape);
         }
     }
 

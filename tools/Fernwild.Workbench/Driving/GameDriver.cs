@@ -31,6 +31,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Raised after each tick, for a renderer or a watcher.</summary>
     public event Action? Ticked;
 
+    /// <summary>Raised as a key or mouse button is sent down (true) or up (false).</summary>
+    public event Action<Key, bool>? KeySent;
+
     public Edition Edition { get; }
     public Launch Launch { get; private set; }
     public string DataFolder { get; }
@@ -85,9 +88,9 @@ public sealed class GameDriver : IDisposable
         Tick(2);
     }
 
-    public void Press(Key key) => Controls.SendKey(key, down: true);
+    public void Press(Key key) => Send(key, down: true);
 
-    public void Release(Key key) => Controls.SendKey(key, down: false);
+    public void Release(Key key) => Send(key, down: false);
 
     public void Tap(Key key) => Hold(key, Clock.Step);
 
@@ -125,6 +128,12 @@ public sealed class GameDriver : IDisposable
     {
         Controls.SendText(text);
         Tick();
+    }
+
+    private void Send(Key key, bool down)
+    {
+        Controls.SendKey(key, down);
+        KeySent?.Invoke(key, down);
     }
 
     /// <summary>Closes the game as the window does, and starts it again on the same data folder.</summary>

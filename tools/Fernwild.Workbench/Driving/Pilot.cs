@@ -9,7 +9,8 @@ using Fernwild.Services.Touch;
 namespace Fernwild.Workbench.Driving;
 
 /// <summary>Works the player's animal with the keyboard, as a player who watches the screen would.</summary>
-public sealed class Pilot(GameDriver game)
+/// <param name="reflexes">How often it decides, and how briefly it may press a key.</param>
+public sealed class Pilot(GameDriver game, Reflexes reflexes)
 {
     /// <summary>It holds its course when the goal is within this many degrees of it.</summary>
     private const float CloseEnough = 4;
@@ -17,7 +18,18 @@ public sealed class Pilot(GameDriver game)
     /// <summary>It slows down for a turn sharper than this.</summary>
     private const float SharpTurn = 50;
 
-    private readonly HashSet<Key> held = [];
+    /// <summary>The keys that are down, and when each went down.</summary>
+    private readonly Dictionary<Key, float> held = [];
+
+    /// <summary>Keys let go of before they were down for long enough, which come up once they have been.</summary>
+    private readonly HashSet<Key> letGo = [];
+
+    private float nextDecision = float.NegativeInfinity;
+
+    public Pilot(GameDriver game)
+        : this(game, Reflexes.Instant) { }
+
+    public Reflexes Reflexes => reflexes;
 
     public static Creature Animal => Player.Required.PlayerCreature;
 
@@ -51,26 +63,71 @@ public sealed class Pilot(GameDriver game)
 
     public void Set(Key key, bool isHeld)
     {
-        if (isHeld && held.Add(key))
+        if (isHeld && !held.ContainsKey(key))
+        {
+            held[key] = Clock.Time;
             game.Press(key);
-        else if (!isHeld && held.Remove(key))
-            game.Release(key);
+        }
+        else if (isHeld)
+        {
+            letGo.Remove(key);
+        }
+        else if (held.ContainsKey(key))
+        {
+            letGo.Add(key);
+            ReleaseDue();
+        }
     }
 
+    /// <summary>Presses a key and lets it go, as briefly as the reflexes allow.</summary>
+    public void Tap(Key key) => game.Hold(key, MathF.Max(Clock.Step, reflexes.ShortestPress));
+
+    /// <summary>Points at a widget and clicks it, as briefly as the reflexes allow.</summary>
+    public void Click(string widget)
+    {
+        // The pointer lands before the button goes down, in the same tick.
+        Controls.SendPointer(game.Widget(widget).ScreenCentre);
+        Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Lets go of every key, waiting as long as the shortest press needs.</summary>
     public void LetGo()
     {
-        foreach (var key in held)
-            game.Release(key);
-        held.Clear();
+        letGo.UnionWith(held.Keys);
+        for (ReleaseDue(); held.Count > 0; ReleaseDue())
+            game.Tick();
     }
 
-    /// <summary>Does something on every tick until a thing is so, lets go, and says whether it came about in time.</summary>
+    /// <summary>
+    /// Decides what to do as often as the reflexes allow, until a thing is so; lets go, and says whether it came about
+    /// in time.
+    /// </summary>
     public bool Keep(Action doing, Func<bool> until, float withinSeconds = 20)
     {
         for (float end = Clock.Time + withinSeconds; Clock.Time < end && !until(); game.Tick())
-            doing();
+        {
+            if (Clock.Time >= nextDecision)
+            {
+                nextDecision = Clock.Time + reflexes.Thinking;
+                doing();
+            }
+            ReleaseDue();
+        }
         LetGo();
         return until();
+    }
+
+    private void ReleaseDue()
+    {
+        foreach (var key in letGo)
+        {
+            // Within half a tick, as the ticks count time.
+            if (Clock.Time - held[key] < reflexes.ShortestPress - Clock.Step / 2)
+                continue;
+            held.Remove(key);
+            game.Release(key);
+        }
+        letGo.RemoveWhere(key => !held.ContainsKey(key));
     }
 
     /// <summary>As <see cref="Keep"/>, but fails saying what it waited for and what it saw instead.</summary>

@@ -71,7 +71,7 @@ public static class WidgetDriving
     private static IEnumerable<Widget> Showing(string name) =>
         Stage.All<Widget>().Where(widget => IsNamed(widget.Node, name.Split('/')));
 
-    private static bool IsNamed(Node node, string[] path)
+    internal static bool IsNamed(Node node, string[] path)
     {
         var left = path.Length - 1;
         if (node.Name != path[left])

@@ -15,28 +15,38 @@ internal sealed class TrialRunner
     };
     private readonly Option<int?> share = new("--share") { Hidden = true };
 
+    private Func<IReadOnlyList<string>, string>? summarise;
+
     private TrialRunner() { }
 
     /// <summary>Makes it a command's action to run trials, which must be the same whenever its options are.</summary>
-    public static Command Runs(Command command, Func<ParseResult, IEnumerable<Trial>> trials)
+    /// <param name="summarise">Sums up all the reports, after they are printed.</param>
+    public static Command Runs(
+        Command command,
+        Func<ParseResult, IEnumerable<Trial>> trials,
+        Func<IReadOnlyList<string>, string>? summarise = null
+    )
     {
-        var runner = new TrialRunner();
+        var runner = new TrialRunner { summarise = summarise };
         command.Add(runner.processes);
         command.Add(runner.share);
         command.SetAction(given => runner.Run(given, [.. trials(given)]));
         return command;
     }
 
-    private static int Print(IEnumerable<string> reports)
+    private int Print(IEnumerable<string> reports)
     {
-        var (all, failed) = (0, 0);
+        List<string> all = [];
+        var failed = 0;
         foreach (var report in reports)
         {
             Console.WriteLine(report);
-            all++;
+            all.Add(report);
             failed += report.Contains('\n' + Trial.Fault) ? 1 : 0;
         }
-        Console.WriteLine($"{all - failed} of {all} passed.");
+        if (summarise?.Invoke(all) is { Length: > 0 } summary)
+            Console.WriteLine(summary);
+        Console.WriteLine($"{all.Count - failed} of {all.Count} passed.");
         return failed == 0 ? 0 : 1;
     }
 

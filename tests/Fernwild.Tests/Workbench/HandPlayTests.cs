@@ -1,0 +1,59 @@
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Portals;
+using Fernwild.Game.Shell;
+using Fernwild.Workbench.Driving;
+using Fernwild.Workbench.Soak;
+
+namespace Fernwild.Tests.Workbench;
+
+public sealed class HandPlayTests
+{
+    /// <summary>Times are counted in ticks, and compared within a thousandth of a second.</summary>
+    private const float Slack = 1e-3f;
+
+    [Fact]
+    public void The_hand_bot_does_a_gathering_and_a_hunt_at_a_persons_pace_and_by_the_keys_alone()
+    {
+        using var game = new GameDriver(SceneNames.Game, "Rex");
+        List<float> downs = [];
+        List<(Key Key, float Seconds)> presses = [];
+        Dictionary<Key, float> down = [];
+        game.KeySent += (key, isDown) =>
+        {
+            if (isDown)
+            {
+                down[key] = Clock.Time;
+                downs.Add(Clock.Time);
+            }
+            else if (down.Remove(key, out float since))
+                presses.Add((key, Clock.Time - since));
+        };
+        var (portal, leaps, paused) = (Stage.First<PortalControl>()!, 0f, false);
+        var last = Pilot.Animal.Node.Position;
+        game.Ticked += () =>
+        {
+            leaps = MathF.Max(leaps, Vector3.Distance(last, last = Pilot.Animal.Node.Position));
+            // The bot's own Esc, with nothing open, would bring up the settings and hold the world still.
+            paused |= Manager.Required.IsPause && Sight.Window is null or { Name: "SettingPanel" };
+        };
+
+        var hand = new HandAdventurer(game);
+        for (var quest = 0; quest < 2; quest++)
+        {
+            var title = hand.TakeNext().Definition.Title;
+            Assert.True(hand.Pursue(QuestRun.SecondsForOne), $"{title}, having seen {hand.Seen}");
+        }
+
+        Assert.Contains(presses, press => press.Key == Key.F);
+        Assert.All(presses, press => Assert.True(press.Seconds >= 0.1f - Slack, $"{press.Key} for {press.Seconds} s"));
+        var gaps = downs.Zip(downs.Skip(1), (first, next) => next - first).Where(gap => gap > Slack);
+        Assert.All(gaps, gap => Assert.True(gap >= 0.25f - Slack, $"two decisions {gap} s apart"));
+        Assert.True(leaps < 1, $"carried {leaps} in one tick");
+        Assert.True(portal.Node.Active && portal.IsLive);
+        Assert.False(paused);
+        Assert.Equal(0, hand.Deaths);
+    }
+}

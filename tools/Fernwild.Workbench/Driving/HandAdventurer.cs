@@ -1,0 +1,209 @@
+using System.Text.RegularExpressions;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Input;
+using Fernwild.Engine.Maths;
+using Fernwild.Engine.Scenes;
+using Fernwild.Game.Shell;
+using Fernwild.Services.Quests;
+using Fernwild.Services.Touch;
+using static System.FormattableString;
+
+namespace Fernwild.Workbench.Driving;
+
+/// <summary>
+/// Does quests as a person at the keys would: it goes by what the screen shows, decides four times a second at most,
+/// and is never carried, nor spared the portal, nor given a pause.
+/// </summary>
+public sealed partial class HandAdventurer(GameDriver game) : IAdventurer
+{
+    /// <summary>It goes straight on while the goal is within this many degrees of ahead.</summary>
+    private const float Ahead = 8;
+
+    /// <summary>It turns on the spot for a goal further round than this.</summary>
+    private const float SharpTurn = 60;
+
+    /// <summary>A sign this far from the middle of the screen, across, is not ahead.</summary>
+    private const float SignAhead = 50;
+
+    /// <summary>A sign this far above or below the line of sight calls for climbing or diving.</summary>
+    private const float SignLevel = 40;
+
+    /// <summary>Where a goal as high as the animal's eyes shows, above the middle of the screen.</summary>
+    private const float EyeLine = 60;
+
+    /// <summary>It strikes at a quarry whose sign reads this many metres or fewer.</summary>
+    private const int StrikingRange = 8;
+
+    private const float StuckSeconds = 4;
+    private const float DetourSeconds = 2;
+
+    private readonly Pilot pilot = new(game, Reflexes.Human);
+    private readonly Random chance = new(1);
+    private (int Metres, float Time) closest = (int.MaxValue, 0);
+    private (float Turn, float Until) detour;
+    private bool wasDead;
+    private bool wasAway;
+
+    public int Deaths { get; private set; }
+
+    /// <summary>What it last saw, to say why a quest went unfinished.</summary>
+    public string Seen { get; private set; } = "";
+
+    /// <summary>How often it has left the valley by the portal.</summary>
+    public int TripsAway { get; private set; }
+
+    /// <summary>The running quest, when the valley is loaded.</summary>
+    private static Quest? Running => IsInValley ? Stage.First<QuestJournal>()?.Running : null;
+
+    private static bool IsInValley => SceneLoader.SceneName == SceneNames.Game && !SceneLoader.IsLoading;
+
+    public Quest TakeNext()
+    {
+        pilot.Keep(AskForQuest, until: () => Running is not null, withinSeconds: 30);
+        return Running ?? throw new InvalidOperationException("The giver offered nothing.");
+    }
+
+    public bool Pursue(float withinSeconds)
+    {
+        closest = (int.MaxValue, Clock.Time);
+        return pilot.Keep(Step, until: () => IsInValley && Running is null, withinSeconds);
+    }
+
+    private void AskForQuest()
+    {
+        pilot.Halt();
+        if (!Answer(Sight.Window))
+            pilot.Tap(Key.J);
+    }
+
+    /// <summary>Deals with an open window, if there is one, and says whether there was.</summary>
+    private bool Answer(OpenWindow? window)
+    {
+        switch (window?.Name)
+        {
+            case null:
+                return false;
+            case "GameOverPanel":
+                pilot.LetGo();
+                pilot.Click(CanPay ? "GameOverPanel/Revival" : "GameOverPanel/WatchAds");
+                return true;
+            case "QuestDialoguePanel":
+                pilot.Tap(Key.Enter);
+                return true;
+            default:
+                pilot.Tap(Key.Escape);
+                return true;
+        }
+    }
+
+    /// <summary>Goes back to the valley from wherever the portal took it, by the menus.</summary>
+    private void ComeBack()
+    {
+        pilot.Halt();
+        TripsAway += SceneLoader.SceneName == SceneNames.Home && !wasAway ? 1 : 0;
+        wasAway = true;
+        if (Sight.Window?.Name == "SettingPanel")
+            pilot.Click("SettingPanel/Exit");
+        else if (!Answer(Sight.Window))
+            pilot.Click(SceneLoader.SceneName == SceneNames.Hub ? "PlayButton" : "SettingsButton");
+    }
+
+    /// <summary>The purse on the game-over panel holds enough for the price on its button.</summary>
+    private static bool CanPay =>
+        int.TryParse(Sight.TextOf("GameOverPanel/Purse"), out int coins)
+        && int.TryParse(Digits().Match(Sight.TextOf("GameOverPanel/Revival")).Value, out int price)
+        && coins >= price;
+
+    private void Step()
+    {
+        if (SceneLoader.IsLoading)
+            return;
+        if (SceneLoader.SceneName != SceneNames.Game)
+        {
+            ComeBack();
+            return;
+        }
+        wasAway = false;
+        bool isDead = Sight.Health <= 0;
+        Deaths += isDead && !wasDead ? 1 : 0;
+        wasDead = isDead;
+        if (Answer(Sight.Window) || isDead || Sight.Card is not { } card)
+        {
+            pilot.Halt();
+            return;
+        }
+        var sign = Sight.Goal(card.Icon);
+        var blip = card.Icon is null ? null : Sight.OnRadar(card.Icon);
+        Seen =
+            Invariant($"the card at {Sight.TextOf("QuestCount")}, health {Sight.Health:P0}, ") + Describe(sign, blip);
+        if (sign is null && blip is null)
+        {
+            pilot.Halt();
+            return;
+        }
+        if (card.Deed == "Leap")
+            Leap();
+        else
+            GoFor(card, sign, blip);
+    }
+
+    private static string Describe(GoalSign? sign, Vector2? blip) =>
+        (
+            sign is null
+                ? "no sign"
+                : Invariant(
+                    $"the sign at {sign.FromCentre:0} reading {sign.Metres} m{(sign.IsPointing ? ", pointing" : "")}"
+                )
+        ) + (blip is { } b ? Invariant($", the radar's goal at {b:0}") : ", no goal on the radar");
+
+    private void GoFor(QuestCard card, GoalSign? sign, Vector2? blip)
+    {
+        int metres = sign?.Metres ?? int.MaxValue;
+        if (metres < closest.Metres)
+            closest = (metres, Clock.Time);
+        if (Clock.Time - closest.Time > StuckSeconds)
+        {
+            detour = (chance.Next(2) == 0 ? -90 : 90, Clock.Time + DetourSeconds);
+            closest = (metres, Clock.Time + DetourSeconds);
+        }
+
+        float turn = Clock.Time < detour.Until ? detour.Turn : Bearing(sign, blip);
+        bool isQuarry = card.Deed == "Defeat";
+        bool isNear = metres <= StrikingRange;
+        bool standsToStrike = isQuarry && isNear && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
+        pilot.Set(Key.W, MathF.Abs(turn) < SharpTurn && !standsToStrike);
+        pilot.Set(Key.D, turn > Ahead);
+        pilot.Set(Key.A, turn < -Ahead);
+        pilot.Set(ActionButton.Action1, isQuarry && isNear && MathF.Abs(turn) < SharpTurn);
+        // Which kind of animal it is, the player knows.
+        if (Pilot.Animal.CanFly || Pilot.Animal.CanSwim)
+        {
+            float rise = sign is null ? 0 : sign.FromCentre.Y - EyeLine;
+            pilot.Set(ActionButton.Action8, rise > SignLevel);
+            pilot.Set(ActionButton.Action9, rise < -SignLevel);
+        }
+    }
+
+    /// <summary>How far round the goal is from the way that the camera looks, clockwise in degrees.</summary>
+    private static float Bearing(GoalSign? sign, Vector2? blip)
+    {
+        if (sign is { IsPointing: false })
+            return MathF.Abs(sign.FromCentre.X) < SignAhead ? 0 : MathF.CopySign(2 * Ahead, sign.FromCentre.X);
+        if (blip is { } b && b.Length() > 1)
+            return MathF.Atan2(b.X, b.Y) * Scalar.ToDegrees;
+        return sign is null ? 0 : -sign.ArrowAngle;
+    }
+
+    /// <summary>Dives, then points up and sprints for the surface.</summary>
+    private void Leap()
+    {
+        bool isRising = Clock.Time % 12 > 6;
+        pilot.Set(Key.W, true);
+        pilot.Set(ActionButton.Action9, !isRising);
+        pilot.Set(ActionButton.Action8, isRising);
+        pilot.Set(ActionButton.Action10, isRising);
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits();
+}
