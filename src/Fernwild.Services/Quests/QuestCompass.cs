@@ -21,7 +21,7 @@ public sealed class QuestCompass : Component, IAfterAnimation
     /// <summary>What the marker calls the things that count for a quest, if its icon does not say.</summary>
     public required Func<QuestDefinition, string> CaptionOf { get; init; }
 
-    /// <summary>Farther than this, in world units, the target gives way to a nearer one.</summary>
+    /// <summary>Farther than this, in world units, the target gives way to a nearer one: as far as the radar sees.</summary>
     public float Reach { get; init; } = 200;
 
     /// <summary>How far off, in world units, another thing that counts carries a small marker.</summary>
