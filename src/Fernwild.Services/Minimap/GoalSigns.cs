@@ -9,7 +9,7 @@ namespace Fernwild.Services.Minimap;
 /// <summary>
 /// Shows each goal's sign over the world, with its distance: in view it points down at its goal, and out of view it
 /// waits at the edge of the screen in the goal's direction, so that turning that way brings the goal in. Whatever is
-/// like the goal has a small sign of its own while it is in view. No sign stands on a widget that keeps clear of them.
+/// like the goal has a small sign of its own while it is in view. No sign stands on a card, nor on another sign.
 /// </summary>
 public sealed class GoalSigns : Component, IAfterAnimation
 {
@@ -27,11 +27,9 @@ public sealed class GoalSigns : Component, IAfterAnimation
     /// <summary>A goal within this many degrees of straight behind keeps its sign on the side it was on.</summary>
     private const float BehindSpread = 15;
 
-    /// <summary>The least distance between two signs, across and up.</summary>
-    private static readonly Vector2 SignRoom = new(80, 60);
-
     private readonly List<Sign> signs = [];
     private readonly List<Tag> tags = [];
+    private readonly List<Rect> cards = [];
     private Outline? subject;
 
     public required Node Subject { get; init; }
@@ -57,6 +55,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
         if (Camera.Main is not { } camera)
             return;
         subject ??= Outline.Of(Subject);
+        KeepClear.Gather(cards);
 
         var (shown, tagged) = (0, 0);
         var markers = Stage.All<MapMarker>();
@@ -67,8 +66,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
             {
                 if (shown == signs.Count)
                     signs.Add(MakeSign());
-                Show(signs[shown], marker, camera, subject.Value);
-                MakeRoom(shown++);
+                Show(signs[shown++], marker, camera, subject.Value);
             }
             else if (marker.IsLikeGoal)
             {
@@ -121,7 +119,9 @@ public sealed class GoalSigns : Component, IAfterAnimation
             sign.Pointer.Angle = angle;
         }
         (sign.Pin.Node.Active, sign.Pointer.Node.Active) = (isInView, !isInView);
-        sign.Root.Position = place + KeepClear(place + face, HalfExtent(sign));
+        var half = HalfExtent(sign);
+        sign.Root.Position = place + ClearOfCards(place + face, half);
+        Take(sign.Root.Position + face, half);
         sign.Face.Position = face;
         (sign.Root.Node.Active, sign.Icon.Sprite, sign.Icon.Colour) = (true, marker.Icon ?? Dot, marker.Colour);
 
@@ -137,7 +137,7 @@ public sealed class GoalSigns : Component, IAfterAnimation
     {
         var (place, isInView) = OnScreen(camera, marker.Place);
         var icon = place + new Vector2(0, TagLift);
-        bool isClear = KeepClear(icon, tag.Icon.Extent / 2) == Vector2.Zero;
+        bool isClear = ClearOfCards(icon, tag.Icon.Extent / 2).LengthSquared() < 1;
         tag.Root.Node.Active = isInView && isClear;
         tag.Root.Position = place;
         (tag.Icon.Sprite, tag.Icon.Colour) = (marker.Icon ?? Dot, marker.Colour);
@@ -180,55 +180,23 @@ public sealed class GoalSigns : Component, IAfterAnimation
         new Vector2(MathF.Max(sign.Icon.Extent.X, sign.Distance.Extent.X), sign.Icon.Extent.Y + WordsOffset) / 2
         + new Vector2(SignPadding);
 
-    /// <summary>The least move that takes a box clear of every widget that keeps clear of signs, or none.</summary>
-    private static Vector2 KeepClear(Vector2 centre, Vector2 half)
+    /// <summary>
+    /// The least move that takes a box, from the middle of the screen, clear of every card and of the signs before it;
+    /// none if there is no room.
+    /// </summary>
+    private Vector2 ClearOfCards(Vector2 centre, Vector2 half)
     {
-        var screen = Canvas.ScreenSize / 2 - half;
-        var clears = Stage.All<ClearOfSigns>();
-        var moved = Vector2.Zero;
-        for (var i = 0; i < clears.Count; i++)
-        {
-            var widget = clears[i].Node.Get<Widget>();
-            if (widget is null)
-                continue;
-            var at = centre + moved;
-            var (least, most) = (
-                Vector2.Transform(Vector2.Zero, widget.ToCanvas) - Canvas.ScreenSize / 2 - half,
-                Vector2.Transform(widget.Extent, widget.ToCanvas) - Canvas.ScreenSize / 2 + half
-            );
-            if (at.X <= least.X || at.X >= most.X || at.Y <= least.Y || at.Y >= most.Y)
-                continue;
-            Span<Vector2> ways =
-            [
-                new(least.X - at.X, 0),
-                new(most.X - at.X, 0),
-                new(0, least.Y - at.Y),
-                new(0, most.Y - at.Y),
-            ];
-            var best = new Vector2(float.MaxValue);
-            foreach (var way in ways)
-            {
-                var to = at + way;
-                if (MathF.Abs(to.X) <= screen.X && MathF.Abs(to.Y) <= screen.Y && way.Length() < best.Length())
-                    best = way;
-            }
-            if (best.X < float.MaxValue)
-                moved += best;
-        }
-        return moved;
+        var (middle, screen) = (Canvas.ScreenSize / 2, new Rect(0, 0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
+        return KeepClear.NearestClear(middle + centre, 2 * half, cards, screen) is { } clear
+            ? clear - middle - centre
+            : Vector2.Zero;
     }
 
-    /// <summary>Moves a sign up or down until it is clear of the earlier ones.</summary>
-    private void MakeRoom(int index)
+    /// <summary>The signs after this one keep off it.</summary>
+    private void Take(Vector2 centre, Vector2 half)
     {
-        var root = signs[index].Root;
-        for (var i = 0; i < index; i++)
-        {
-            var other = signs[i].Root.Position;
-            var apart = root.Position - other;
-            if (MathF.Abs(apart.X) < SignRoom.X && MathF.Abs(apart.Y) < SignRoom.Y)
-                root.Position = root.Position with { Y = other.Y + MathF.CopySign(SignRoom.Y, apart.Y) };
-        }
+        var middle = Canvas.ScreenSize / 2 + centre;
+        cards.Add(Rect.Between(middle - half, middle + half));
     }
 
     /// <summary>

@@ -5,7 +5,6 @@ using Fernwild.Content.Quests.Giver;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens.Tweens;
-using Fernwild.Services.Minimap;
 using Fernwild.Services.Quests;
 
 namespace Fernwild.Content.Quests.Screens;
@@ -26,7 +25,7 @@ internal static class TrackerPanel
     {
         var panel = parent.Add("Quest_HUD_Panel", new Widget()).Sized(Width, 134).At(Anchor.TopLeft, Left, Top);
         var back = panel.AddImage("Back", Surfaces.Glass).Stretch().Hidden();
-        back.Node.Add(new ClearOfSigns());
+        back.Node.Add(new KeepClear());
         var content = panel.AddGroup("Content Panel");
         var entry = content.AddGroup("QuestEntry").Hidden();
         var bar = entry.AddBar("QuestCount", Theme.Good, Width - 2 * Padding, 20).At(Anchor.Top, 0, -62);
@@ -80,7 +79,7 @@ internal static class TrackerPanel
     public static Node AddInvitation(Widget parent, Action listen)
     {
         var card = parent.AddPanel("QuestPoint").Sized(232, 66).At(Anchor.TopLeft, Left, Top).Hidden();
-        card.Node.Add(new ClearOfSigns());
+        card.Node.Add(new KeepClear());
         card.AddIcon(QuestIcons.Mossback, 52).At(Anchor.Left, 12);
         card.AddHeading("New quest", 19).Tinted(Theme.Accent).At(Anchor.TopLeft, 74, -10);
         card.AddText($"{Mossback.Name} is calling", 14).At(Anchor.TopLeft, 74, -36);

@@ -3,7 +3,6 @@ using Fernwild.Content.Screens.Hud;
 using Fernwild.Engine.Widgets;
 using Fernwild.Engine.Widgets.Layouts;
 using Fernwild.Game.Screens.Panels;
-using Fernwild.Services.Minimap;
 
 namespace Fernwild.Content.Screens.Belongings;
 
@@ -43,7 +42,7 @@ internal static class HotKeyBar
     {
         var holder = parent.AddGroup("HotKeys");
         var bar = holder.AddPanel("Skillbar").At(Anchor.Bottom, 0, Bottom).Sized(Width, Height);
-        bar.Node.Add(new ClearOfSigns());
+        bar.Node.Add(new KeepClear());
         var row = bar.AddRow("Entries", Gap).At(Anchor.Top, 0, -8);
         holder.Node.Add(
             new UISkillbar
@@ -60,7 +59,7 @@ internal static class HotKeyBar
         const int Places = 6;
         var holder = hud.Common.AddGroup("Skills");
         var tray = holder.AddPanel("SkillList").At(Anchor.Bottom, ListOffset, Bottom).Sized(ListSize.X, ListSize.Y);
-        tray.Node.Add(new ClearOfSigns());
+        tray.Node.Add(new KeepClear());
         tray.Layout = new Grid
         {
             Columns = 3,

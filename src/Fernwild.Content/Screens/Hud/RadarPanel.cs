@@ -30,6 +30,7 @@ internal static class RadarPanel
             .Add("Radar", new Widget { ClipRadius = Size / 2 })
             .Sized(Size)
             .At(Anchor.TopRight, -Inset, -Inset);
+        dial.Node.Add(new KeepClear());
         var window = dial.Add("Window", new Widget { ClipsChildren = true, ClipRadius = Size / 2 }).Stretch(5);
         var ground = window.Add("Ground", new Picture { Texture = map }).Stretch();
         window.AddImage("View", HudArt.ViewCone).Stretch();
@@ -39,7 +40,6 @@ internal static class RadarPanel
         var north = dial.AddImage("North", HudArt.Blip).Tinted(Theme.Raised).Sized(22);
         north.AddHeading("N", 12).Tinted(Theme.Accent);
         dial.OnClick(openMap);
-        dial.Node.Add(new ClearOfSigns());
         dial.Node.Add(
             new Radar
             {
