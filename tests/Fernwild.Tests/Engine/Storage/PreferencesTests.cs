@@ -66,7 +66,8 @@ public sealed class PreferencesTests : IDisposable
     public void A_damaged_file_is_kept_and_the_last_good_copy_used(string damage)
     {
         Preferences.SetInt("coins", 7);
-        game.Restart(whileClosed: () => File.WriteAllText(SaveFile, damage));
+        game.Restart(SceneNames.Start, () => File.WriteAllText(SaveFile, damage));
+        game.Play(0.1f);
 
         Assert.Equal(7, Preferences.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllText(SaveFile + ".damaged-1"));
@@ -84,7 +85,7 @@ public sealed class PreferencesTests : IDisposable
             return;
         Preferences.SetInt("coins", 7);
         IDisposable? holder = null;
-        game.Restart(whileClosed: () =>
+        game.Restart(SceneNames.Start, () =>
         {
             if (!isLastGood)
                 File.Delete(LastGood);
