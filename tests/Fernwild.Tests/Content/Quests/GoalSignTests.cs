@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fernwild.Content;
 using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Quests;
 using Fernwild.Engine.Input;
@@ -61,7 +62,7 @@ public sealed class GoalSignTests
     {
         using var game = EmptyValley.Start();
         FillTheBag();
-        Begin(Deed.Gather);
+        Begin(game, Deed.Gather);
         Assert.True(game.PlayUntil(() => Adventurer.Target is not null, withinSeconds: 10));
         var potion = Adventurer.Target!;
         potion.Position = Player.Position + Player.Forward * 2;
@@ -71,28 +72,28 @@ public sealed class GoalSignTests
         AssertOn(sign, potion);
 
         // Forty units, or twenty metres, beyond the snout.
-        Begin(Deed.Defeat);
+        var kind = Begin(game, Deed.Defeat);
         float snout = Outline.Of(Player).Box.Max.Z * Player.Scale.Z;
-        var comp = Staging.Release("Comp", Staging.NearPlayer(0, snout + 40));
-        comp.SetAI(false);
-        comp.Node.Position -= Player.Forward * Outline.Of(comp.Node).Box.Min.Z * comp.Node.Scale.Z;
+        var quarry = Staging.Release(kind, Staging.NearPlayer(0, snout + 40));
+        quarry.SetAI(false);
+        quarry.Node.Position -= Player.Forward * Outline.Of(quarry.Node).Box.Min.Z * quarry.Node.Scale.Z;
         game.Play(0.5f);
         sign = Sign();
-        Assert.StartsWith("Compsognathus ", Words(sign));
+        Assert.StartsWith(SpeciesNames.FullName(kind) + " ", Words(sign));
         Assert.InRange(Metres(sign), 18, 21);
-        AssertOn(sign, comp.Node);
+        AssertOn(sign, quarry.Node);
     }
 
     [Fact]
     public void The_sign_keeps_to_its_animal_while_a_nearer_one_of_the_kind_comes_by()
     {
         using var game = EmptyValley.Start();
-        Begin(Deed.Defeat);
-        var followed = Staging.Release("Comp", Staging.NearPlayer(-20, 60));
+        var kind = Begin(game, Deed.Defeat);
+        var followed = Staging.Release(kind, Staging.NearPlayer(-20, 60));
         followed.SetAI(false);
         Assert.True(game.PlayUntil(() => Adventurer.Target == followed.Node, withinSeconds: 2));
 
-        var passing = Staging.Release("Comp", Staging.NearPlayer(6, 14));
+        var passing = Staging.Release(kind, Staging.NearPlayer(6, 14));
         passing.SetAI(false);
         for (var step = 0; step < 20; step++)
         {
@@ -102,7 +103,7 @@ public sealed class GoalSignTests
         }
         Assert.InRange(Metres(Sign()), 20, 32);
 
-        string WhereIs(Creature passing) => Adventurer.Target == passing.Node ? "the nearer Comp" : "something else";
+        string WhereIs(Creature passing) => Adventurer.Target == passing.Node ? "the nearer one" : "something else";
 
         followed.Health = 0;
         game.Play(0.5f);
@@ -113,7 +114,7 @@ public sealed class GoalSignTests
     public void Only_the_animals_that_count_carry_signs_and_the_quest_card_shows_their_kind()
     {
         using var game = EmptyValley.Start("Plesio");
-        Begin(Deed.Defeat);
+        Assert.Equal("Ammo", Begin(game, Deed.Defeat));
         var followed = Staging.Release("Ammo", Ahead(new(0, 0, 24)));
         Assert.True(game.PlayUntil(() => Adventurer.Target == followed.Node, withinSeconds: 2));
         var another = Staging.Release("Ammo", Ahead(new(-14, 2, 34)));
@@ -141,7 +142,7 @@ public sealed class GoalSignTests
     public void No_sign_covers_the_quest_card()
     {
         using var game = EmptyValley.Start();
-        Begin(Deed.Defeat);
+        Begin(game, Deed.Defeat);
         foreach (var other in Stage.All<MapMarker>())
             other.IsGoal = false;
         var goal = Stage.Add(new Node("Goal")).With(new MapMarker { IsGoal = true });
@@ -166,10 +167,17 @@ public sealed class GoalSignTests
     private static Vector3 Ahead(Vector3 place) =>
         Player.Position + Rotations.Euler(0, Player.Forward.Yaw(), 0).Turn(place);
 
-    private static void Begin(Deed deed)
+    /// <summary>Begins the first quest of the kind, and sends away whatever animals it calls up; returns its subject.</summary>
+    private static string Begin(GameDriver game, Deed deed)
     {
-        var journal = QuestJournal.Required;
-        journal.Begin(journal.Quests[QuestChain.Current.Errands.ToList().FindIndex(errand => errand.Deed == deed)]);
+        var (journal, index) = (
+            QuestJournal.Required,
+            QuestChain.Current.Errands.ToList().FindIndex(errand => errand.Deed == deed)
+        );
+        journal.Begin(journal.Quests[index]);
+        game.Tick();
+        Staging.EmptyTheValley();
+        return QuestChain.Current.Errands[index].Subject;
     }
 
     /// <summary>Leaves no room for anything picked up.</summary>
