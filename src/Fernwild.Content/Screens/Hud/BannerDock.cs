@@ -44,8 +44,9 @@ internal sealed class BannerDock(Widget banners) : Component, IFrameUpdate
         KeepClear.Gather(cards);
         var screen = new Rect(0, 0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y);
         var middle = Canvas.ScreenSize / 2;
-        var usual = middle + new Vector2(0, UsualHeight + RoomMiddle);
-        if (KeepClear.NearestClear(usual, Room, cards, screen) == usual)
+        // Over the animal only where it pops up counts: it drifts on into the sky, above the cards beside it.
+        var usual = middle + new Vector2(0, UsualHeight + Banner.StartHeight);
+        if (KeepClear.NearestClear(usual, new(Width, Height), cards, screen) == usual)
             return (new(0, UsualHeight), 1);
 
         foreach (var scale in DockedScales)

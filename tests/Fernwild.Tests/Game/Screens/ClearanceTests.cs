@@ -43,6 +43,18 @@ public sealed class ClearanceTests : IDisposable
     }
 
     [Fact]
+    public void With_no_window_open_a_banner_keeps_its_place_over_the_animal_and_its_size()
+    {
+        new Adventurer(game).TakeNext();
+        Feedback.Required.SpawnUI("PickUp", "PickUp", "Great! Health Potion +1", "", "");
+        game.Play(1);
+        var banner = Area(Assert.Single(Stage.All<Banner>()).Node.Require<Widget>());
+        Assert.Equal(96, banner.Height, 0.5f);
+        Assert.Equal(Canvas.ScreenSize.X / 2, banner.X + banner.Width / 2, 0.5f);
+        Assert.InRange(banner.Y - Canvas.ScreenSize.Y / 2, 106, 200);
+    }
+
+    [Fact]
     public void The_star_of_a_reward_flies_under_the_rating_card()
     {
         Feedback.SpawnPickEffect("Item", Player.Required.PlayerCreature.Node.Position);
