@@ -17,17 +17,18 @@ internal sealed class SignShots : IShotList
 
     public void Take(Shoot shoot)
     {
-        Hunt(shoot, "Spino", "Comp", lookalike: "Dryo");
-        Hunt(shoot, "Plesio", "Ammo", lookalike: "Came");
+        Hunt(shoot, "Spino", lookalike: "Dryo");
+        Hunt(shoot, "Plesio", lookalike: "Came");
         Potion(shoot);
     }
 
-    private static void Hunt(Shoot shoot, string species, string quarry, string lookalike)
+    private static void Hunt(Shoot shoot, string species, string lookalike)
     {
         var game = shoot.Start(SceneNames.Game, species);
         game.Play(2);
         Staging.EmptyTheValley();
-        Begin(Deed.Defeat, quarry);
+        var quarry = Begin(Deed.Defeat);
+        Staging.EmptyTheValley();
         var target = Staging.Release(quarry, Staging.NearPlayer(0, 30));
         var others = (Creature[])
             [
@@ -70,7 +71,7 @@ internal sealed class SignShots : IShotList
     {
         var game = shoot.Start(SceneNames.Game, "Steg");
         game.Play(2);
-        Begin(Deed.Gather, QuestChain.Current.Errands[0].Subject);
+        Begin(Deed.Gather);
         game.Play(1);
         if (Stage.First<QuestCompass>()?.Target is not { } potion)
             return;
@@ -79,13 +80,13 @@ internal sealed class SignShots : IShotList
         shoot.Snap("Steg-potion-at-feet");
     }
 
-    private static void Begin(Deed deed, string subject)
+    /// <summary>Begins the first quest of the kind, and returns what it is about.</summary>
+    private static string Begin(Deed deed)
     {
         var journal = QuestJournal.Required;
-        var index = QuestChain
-            .Current.Errands.ToList()
-            .FindIndex(errand => errand.Deed == deed && errand.Subject == subject);
+        var index = QuestChain.Current.Errands.ToList().FindIndex(errand => errand.Deed == deed);
         journal.Begin(journal.Quests[index]);
         UIMainScene.Instance?.SetQuestPoint(false);
+        return QuestChain.Current.Errands[index].Subject;
     }
 }
