@@ -3,6 +3,7 @@ using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
+using Fernwild.Engine.Widgets;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Quests;
 using Fernwild.Services.Touch;
@@ -12,12 +13,19 @@ namespace Fernwild.Workbench.Driving;
 
 /// <summary>
 /// Does quests as a person at the keys would: it goes by what the screen shows, decides four times a second at most,
-/// and is never carried, nor spared the portal, nor given a pause.
+/// and is never carried, nor spared the portal, nor given a pause. It draws on its own chance, so that the game's is the
+/// same with or without it.
 /// </summary>
-public sealed partial class HandAdventurer(GameDriver game) : IAdventurer
+public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdventurer
 {
     /// <summary>It goes straight on while the goal is within this many degrees of ahead.</summary>
-    private const float Ahead = 8;
+    private const float Ahead = 5;
+
+    /// <summary>It holds the key for a turn wider than this; a smaller one it taps.</summary>
+    private const float WideTurn = 25;
+
+    /// <summary>How many degrees a second the view turns while A or D is held, as the player comes to know it.</summary>
+    private const float TurningRate = 80;
 
     /// <summary>It turns on the spot for a goal further round than this.</summary>
     private const float SharpTurn = 60;
@@ -28,8 +36,17 @@ public sealed partial class HandAdventurer(GameDriver game) : IAdventurer
     /// <summary>A sign this far above or below the line of sight calls for climbing or diving.</summary>
     private const float SignLevel = 40;
 
-    /// <summary>Where a goal as high as the animal's eyes shows, above the middle of the screen.</summary>
-    private const float EyeLine = 60;
+    /// <summary>Where a level goal two metres off shows, up from the middle of the screen.</summary>
+    private const float NearLevel = -60;
+
+    /// <summary>How much higher a level goal shows for each doubling of its distance.</summary>
+    private const float LevelPerDoubling = 22;
+
+    /// <summary>How many degrees round a sign at the edge of the screen is taken to be.</summary>
+    private const float SignSpread = 45;
+
+    /// <summary>A goal nearer the middle of the radar than this, in design units, is steered for by its sign.</summary>
+    private const float RadarNear = 2;
 
     /// <summary>It strikes at a quarry whose sign reads this many metres or fewer.</summary>
     private const int StrikingRange = 8;
@@ -38,7 +55,7 @@ public sealed partial class HandAdventurer(GameDriver game) : IAdventurer
     private const float DetourSeconds = 2;
 
     private readonly Pilot pilot = new(game, Reflexes.Human);
-    private readonly Random chance = new(1);
+    private readonly Random chance = new(seed);
     private (int Metres, float Time) closest = (int.MaxValue, 0);
     private (float Turn, float Until) detour;
     private bool wasDead;
@@ -132,8 +149,8 @@ public sealed partial class HandAdventurer(GameDriver game) : IAdventurer
             pilot.Halt();
             return;
         }
-        var sign = Sight.Goal(card.Icon);
-        var blip = card.Icon is null ? null : Sight.OnRadar(card.Icon);
+        var sign = Sight.Goal(card);
+        var blip = sign?.Icon is { } icon ? Sight.OnRadar(icon) : null;
         Seen =
             Invariant($"the card at {Sight.TextOf("QuestCount")}, health {Sight.Health:P0}, ") + Describe(sign, blip);
         if (sign is null && blip is null)
@@ -172,27 +189,45 @@ public sealed partial class HandAdventurer(GameDriver game) : IAdventurer
         bool isNear = metres <= StrikingRange;
         bool standsToStrike = isQuarry && isNear && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
         pilot.Set(Key.W, MathF.Abs(turn) < SharpTurn && !standsToStrike);
-        pilot.Set(Key.D, turn > Ahead);
-        pilot.Set(Key.A, turn < -Ahead);
+        Turn(turn);
         pilot.Set(ActionButton.Action1, isQuarry && isNear && MathF.Abs(turn) < SharpTurn);
         // Which kind of animal it is, the player knows.
         if (Pilot.Animal.CanFly || Pilot.Animal.CanSwim)
         {
-            float rise = sign is null ? 0 : sign.FromCentre.Y - EyeLine;
+            float rise = sign is null ? 0 : sign.FromCentre.Y - LevelAt(metres);
             pilot.Set(ActionButton.Action8, rise > SignLevel);
             pilot.Set(ActionButton.Action9, rise < -SignLevel);
         }
     }
 
+    /// <summary>Holds A or D for a wide turn, and taps it for a small one, as long as the turn needs.</summary>
+    private void Turn(float degrees)
+    {
+        var (toward, away) = degrees > 0 ? (Key.D, Key.A) : (Key.A, Key.D);
+        pilot.Set(away, false);
+        if (MathF.Abs(degrees) > WideTurn)
+            pilot.Set(toward, true);
+        else if (MathF.Abs(degrees) > Ahead)
+            pilot.Press(toward, MathF.Abs(degrees) / TurningRate);
+        else
+            pilot.Set(toward, false);
+    }
+
     /// <summary>How far round the goal is from the way that the camera looks, clockwise in degrees.</summary>
     private static float Bearing(GoalSign? sign, Vector2? blip)
     {
-        if (sign is { IsPointing: false })
-            return MathF.Abs(sign.FromCentre.X) < SignAhead ? 0 : MathF.CopySign(2 * Ahead, sign.FromCentre.X);
-        if (blip is { } b && b.Length() > 1)
+        if (blip is { } b && b.Length() > RadarNear)
             return MathF.Atan2(b.X, b.Y) * Scalar.ToDegrees;
-        return sign is null ? 0 : -sign.ArrowAngle;
+        if (sign is null || MathF.Abs(sign.FromCentre.X) < SignAhead)
+            return 0;
+        return sign.FromCentre.X / (Canvas.ScreenSize.X / 2) * SignSpread;
     }
+
+    /// <summary>
+    /// Where on the screen, up from the middle, a goal as high as the animal shows at a distance. The camera looks
+    /// down on the animal from behind, so what is near and level shows low, and what is far shows over the middle.
+    /// </summary>
+    private static float LevelAt(int metres) => NearLevel + LevelPerDoubling * MathF.Log2(Math.Max(metres, 1) / 2f);
 
     /// <summary>Dives, then points up and sprints for the surface.</summary>
     private void Leap()

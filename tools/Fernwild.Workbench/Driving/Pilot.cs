@@ -21,9 +21,10 @@ public sealed class Pilot(GameDriver game, Reflexes reflexes)
     /// <summary>The keys that are down, and when each went down.</summary>
     private readonly Dictionary<Key, float> held = [];
 
-    /// <summary>Keys let go of before they were down for long enough, which come up once they have been.</summary>
-    private readonly HashSet<Key> letGo = [];
+    /// <summary>Keys that have been let go of, and when each comes up: not before it has been down long enough.</summary>
+    private readonly Dictionary<Key, float> letGo = [];
 
+    private readonly List<Key> due = [];
     private float nextDecision = float.NegativeInfinity;
 
     public Pilot(GameDriver game)
@@ -72,11 +73,18 @@ public sealed class Pilot(GameDriver game, Reflexes reflexes)
         {
             letGo.Remove(key);
         }
-        else if (held.ContainsKey(key))
+        else if (held.TryGetValue(key, out float since) && !letGo.ContainsKey(key))
         {
-            letGo.Add(key);
+            letGo[key] = since + reflexes.ShortestPress;
             ReleaseDue();
         }
+    }
+
+    /// <summary>Holds a key down for a while, and lets it come up by itself, between two decisions if need be.</summary>
+    public void Press(Key key, float seconds)
+    {
+        Set(key, true);
+        letGo[key] = MathF.Max(Clock.Time + seconds, held[key] + reflexes.ShortestPress);
     }
 
     /// <summary>Presses a key and lets it go, as briefly as the reflexes allow.</summary>
@@ -93,7 +101,8 @@ public sealed class Pilot(GameDriver game, Reflexes reflexes)
     /// <summary>Lets go of every key, waiting as long as the shortest press needs.</summary>
     public void LetGo()
     {
-        letGo.UnionWith(held.Keys);
+        foreach (var key in held.Keys.ToList())
+            Set(key, false);
         for (ReleaseDue(); held.Count > 0; ReleaseDue())
             game.Tick();
     }
@@ -119,15 +128,19 @@ public sealed class Pilot(GameDriver game, Reflexes reflexes)
 
     private void ReleaseDue()
     {
-        foreach (var key in letGo)
+        foreach (var (key, when) in letGo)
         {
             // Within half a tick, as the ticks count time.
-            if (Clock.Time - held[key] < reflexes.ShortestPress - Clock.Step / 2)
-                continue;
+            if (Clock.Time >= when - Clock.Step / 2)
+                due.Add(key);
+        }
+        foreach (var key in due)
+        {
+            letGo.Remove(key);
             held.Remove(key);
             game.Release(key);
         }
-        letGo.RemoveWhere(key => !held.ContainsKey(key));
+        due.Clear();
     }
 
     /// <summary>As <see cref="Keep"/>, but fails saying what it waited for and what it saw instead.</summary>

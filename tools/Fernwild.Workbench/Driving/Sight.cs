@@ -16,12 +16,7 @@ public static partial class Sight
     /// <summary>The quest card's lines, if a quest is on it.</summary>
     public static QuestCard? Card =>
         Drawn("QuestEntry") is not null && Drawn("QuestTitle") is { } title
-            ? new(
-                title.Node.Require<Label>().Text,
-                TextOf("QuestTask"),
-                TextOf("QuestEntry/Hint"),
-                Drawn("QuestEntry/Icon")?.Node.Get<Picture>()?.Sprite
-            )
+            ? new(title.Node.Require<Label>().Text, TextOf("QuestTask"), TextOf("QuestEntry/Note"))
             : null;
 
     /// <summary>The share of the health bar that is filled.</summary>
@@ -36,39 +31,44 @@ public static partial class Sight
     /// <summary>How far the animal is turned from the way that the camera looks, as the radar's arrow shows it.</summary>
     public static float BodyTurn => Drawn("Radar/Player")?.Angle ?? 0;
 
-    /// <summary>The goal sign that shows an icon, or any, with none given.</summary>
-    public static GoalSign? Goal(Sprite? icon)
+    /// <summary>
+    /// The goal sign of the quest on the card, if one is drawn. Other goals, such as the partner, have signs too, whose
+    /// words name them; the quest's either names nothing or names what the card does.
+    /// </summary>
+    public static GoalSign? Goal(QuestCard card)
     {
         foreach (var sign in AllDrawn("RadarPanel/Goal"))
         {
-            if (icon is not null && sign.Node.AllBelow<Picture>().All(part => part.Sprite != icon))
-                continue;
-            var pointer = sign.Node.AllBelow<Widget>().FirstOrDefault(part => part.Node.Name == "Pointer");
             var words = sign
                 .Node.AllBelow<Label>()
                 .Select(label => Metres().Match(label.Text))
-                .FirstOrDefault(m => m.Success);
+                .FirstOrDefault(match => match.Success);
+            string caption = words?.Groups[1].Value.Trim() ?? "";
+            if (caption != "" && !card.Task.Contains(caption, StringComparison.OrdinalIgnoreCase))
+                continue;
+            var pointer = sign.Node.AllBelow<Widget>().FirstOrDefault(part => part.Node.Name == "Pointer");
             return new(
                 (sign.ScreenCentre - Display.Size / 2) / Canvas.PixelsPerUnit,
+                sign.Node.AllBelow<Picture>().FirstOrDefault(picture => picture.Node.Name == "Icon")?.Sprite,
                 pointer is not null && IsDrawn(pointer),
-                pointer?.Angle ?? 0,
-                words is null ? null : int.Parse(words.Groups[1].Value, CultureInfo.InvariantCulture)
+                words is null ? null : int.Parse(words.Groups[2].Value, CultureInfo.InvariantCulture)
             );
         }
         return null;
     }
 
-    /// <summary>Where the radar shows an icon, from its middle, with the way that the camera looks as up.</summary>
+    /// <summary>
+    /// Where the radar shows an icon, from its middle, with the way that the camera looks as up. Of several, it is the
+    /// largest: a goal's is larger than those of what is only like it.
+    /// </summary>
     public static Vector2? OnRadar(Sprite icon)
     {
         if (Drawn("RadarPanel/Radar") is not { } dial)
             return null;
-        foreach (var blip in AllDrawn("Radar/Blips/Blip"))
-        {
-            if (blip.Node.Get<Picture>()?.Sprite == icon)
-                return (blip.ScreenCentre - dial.ScreenCentre) / Canvas.PixelsPerUnit;
-        }
-        return null;
+        var blip = AllDrawn("Radar/Blips/Blip")
+            .Where(blip => blip.Node.Get<Picture>()?.Sprite == icon)
+            .MaxBy(blip => blip.Extent.X);
+        return blip is null ? null : (blip.ScreenCentre - dial.ScreenCentre) / Canvas.PixelsPerUnit;
     }
 
     /// <summary>The text of a label that is drawn, or of the first one under the widget; empty if none is.</summary>
@@ -91,12 +91,13 @@ public static partial class Sight
         return true;
     }
 
-    [GeneratedRegex(@"(\d+) m\b")]
+    /// <summary>A sign's words: what it names, if anything, and the metres.</summary>
+    [GeneratedRegex(@"^(.*?)\s*(\d+) m$")]
     private static partial Regex Metres();
 }
 
 /// <summary>What the quest card says.</summary>
-public sealed record QuestCard(string Title, string Task, string Hint, Sprite? Icon)
+public sealed record QuestCard(string Title, string Task, string Hint)
 {
     /// <summary>The first word of the task, as in "Defeat".</summary>
     public string Deed => Task.Split(' ')[0];
@@ -107,7 +108,7 @@ public sealed record OpenWindow(string Name, string Title);
 
 /// <summary>A goal sign as it is drawn.</summary>
 /// <param name="FromCentre">From the middle of the screen, in design units, with y up.</param>
-/// <param name="IsPointing">Its arrow shows: the goal is off the screen, or far from the sign.</param>
-/// <param name="ArrowAngle">Which way the arrow is turned, in degrees, anticlockwise from up.</param>
+/// <param name="Icon">What it shows of the goal, which the radar shows too.</param>
+/// <param name="IsPointing">Its arrow shows.</param>
 /// <param name="Metres">The distance written on it.</param>
-public sealed record GoalSign(Vector2 FromCentre, bool IsPointing, float ArrowAngle, int? Metres);
+public sealed record GoalSign(Vector2 FromCentre, Sprite? Icon, bool IsPointing, int? Metres);

@@ -18,11 +18,11 @@ public static class QuestRun
     public const int FirstQuests = 5;
 
     /// <param name="isByHand">Plays the first quests by what the screen shows, at a person's pace.</param>
-    public static QuestReport Play(string species, bool isByHand)
+    public static QuestReport Play(string species, bool isByHand, int seed = 1)
     {
-        using var game = new GameDriver(SceneNames.Game, species);
+        using var game = new GameDriver(SceneNames.Game, species, seed);
         var report = new QuestReport(species, isByHand);
-        IAdventurer adventurer = isByHand ? new HandAdventurer(game) : new Adventurer(game);
+        IAdventurer adventurer = isByHand ? new HandAdventurer(game, seed) : new Adventurer(game);
         int count = isByHand ? FirstQuests : QuestChain.Current.Errands.Count;
         for (var isDone = true; report.Quests.Count < count && isDone; )
         {

@@ -14,17 +14,25 @@ internal sealed class QuestsCommand : IWorkbenchCommand
             Description =
                 "Play the first quests by what the screen shows, at a person's pace, and fail on any goal that falls short.",
         };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed gives the same report.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("quests", "Have a bot play the chain of quests, and report how long each took.")
         {
             species,
             hand,
+            seed,
         };
         return TrialRunner.Runs(
             command,
             given =>
                 species
                     .Chosen(given)
-                    .Select(name => new Trial(name, () => QuestRun.Play(name, given.GetValue(hand)).ToString())),
+                    .Select(name => new Trial(name, () =>
+                        QuestRun.Play(name, given.GetValue(hand), given.GetValue(seed)).ToString()
+                    )),
             summarise: QuestReport.Table
         );
     }

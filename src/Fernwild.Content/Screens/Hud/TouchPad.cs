@@ -66,7 +66,7 @@ public sealed class TouchPad
     {
         const float Size = 140;
         var rim = group.Add("Stick", new Picture { Sprite = HudArt.StickBase, ClipRadius = Size / 2 });
-        rim.Sized(Size).At(Anchor.BottomLeft, 30, 28);
+        rim.Sized(Size).At(Anchor.BottomLeft, 30, 28).Node.Add(new KeepClear());
         foreach (var (key, x, y) in new[] { ("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0) })
             rim.AddHeading(key, 15).Tinted(Theme.Text.WithAlpha(0.85f)).CentredAt(Anchor.Centre, x * 51, y * 51);
         var knob = rim.AddImage("Knob", HudArt.StickKnob).Sized(60);
@@ -103,10 +103,12 @@ public sealed class TouchPad
     {
         var (sin, cos) = MathF.SinCos(place.Angle * Scalar.ToRadians);
         var centre = Hub + new Vector2(cos, sin) * place.Radius;
-        return Buttons
+        var pad = Buttons
             .Add(name, new Picture { Sprite = HudArt.Pad, ClipRadius = place.Size / 2 })
             .Sized(place.Size)
             .CentredAt(Anchor.BottomRight, centre.X, centre.Y);
+        pad.Node.Add(new KeepClear());
+        return pad;
     }
 
     private static Picture AddFace(Picture pad, Sprite icon, Key key)
