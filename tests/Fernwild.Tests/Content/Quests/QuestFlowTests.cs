@@ -31,6 +31,8 @@ public sealed class QuestFlowTests
             Assert.Same(expected, adventurer.TakeNext().Definition);
             Assert.True(adventurer.Pursue(withinSeconds: 400), expected.Title);
         }
+        // The last rate prompt waits for its banner.
+        game.Play(Banner.Seconds + 0.5f);
         Assert.All(Stored, state => Assert.Equal(2, state));
         Assert.Equal(Chain.Count, SaveStore.CallRateCount);
         Assert.Equal(4, SaveStore.ShowRateCount);
