@@ -26,6 +26,12 @@ public static class Preferences
     /// <summary>What stood in the way of the last write, in a few plain words; none if it succeeded.</summary>
     public static string? WriteFailureReason => Current.Failure;
 
+    /// <summary>Why the save could not be used when the game started, if it could not.</summary>
+    public static string? ReadFailureReason => Current.File?.Trouble;
+
+    /// <summary>Whether the game started from the last good copy of a save that could not be used.</summary>
+    public static bool IsFromLastGood => Current.IsFromLastGood;
+
     private static Store Current => Launch.State<Store>();
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
@@ -109,6 +115,7 @@ public static class Preferences
     {
         Current.File = new(folder);
         (Current.Values, bool isLastGood) = Current.File.Read();
+        Current.IsFromLastGood = isLastGood;
         if (isLastGood)
             MarkChanged();
     }
@@ -145,6 +152,7 @@ public static class Preferences
         public PreferencesFile? File { get; set; }
         public long? FlushTick { get; set; }
         public string? Failure { get; set; }
+        public bool IsFromLastGood { get; set; }
         public HashSet<string> Reported { get; } = [];
         public Action? BeganToFail { get; set; }
     }

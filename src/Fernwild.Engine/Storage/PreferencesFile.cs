@@ -15,6 +15,9 @@ internal sealed class PreferencesFile(string folder)
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string spare = Path.Combine(folder, "preferences.last-good.json");
 
+    /// <summary>What the save could not be used for, if it was there and could not; read at the start of a launch.</summary>
+    public string? Trouble { get; private set; }
+
     /// <summary>What was saved, and whether it came from the spare copy, which then belongs in the save's place.</summary>
     public (Dictionary<string, StoredValue> Values, bool IsLastGood) Read()
     {
@@ -48,7 +51,7 @@ internal sealed class PreferencesFile(string folder)
     }
 
     /// <summary>The values of a file, or none if there is none or it cannot be used; then it is set aside.</summary>
-    private static Dictionary<string, StoredValue>? TryRead(string file)
+    private Dictionary<string, StoredValue>? TryRead(string file)
     {
         if (!IsTaken(file))
             return null;
@@ -90,7 +93,7 @@ internal sealed class PreferencesFile(string folder)
     }
 
     /// <summary>Keeps a file that cannot be used under a name of its own, so that nothing overwrites it.</summary>
-    private static void SetAside(string file, string trouble)
+    private void SetAside(string file, string trouble)
     {
         var name = Path.GetFileName(file);
         var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !IsTaken(n));
@@ -101,12 +104,14 @@ internal sealed class PreferencesFile(string folder)
             else
                 File.Move(file, kept);
             Log.Warning($"{name} cannot be used and is kept as {Path.GetFileName(kept)}: {trouble}");
+            Trouble ??= $"{name} is kept as {Path.GetFileName(kept)}: {trouble}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(
                 $"{name} cannot be used, nor moved, and is left as it is: {trouble} Moving it: {error.Message}"
             );
+            Trouble ??= $"{name} is left where it is: {trouble}";
         }
     }
 

@@ -66,11 +66,15 @@ public sealed class PreferencesTests : IDisposable
     public void A_damaged_file_is_kept_and_the_last_good_copy_used(string damage)
     {
         Preferences.SetInt("coins", 7);
-        game.Restart(whileClosed: () => File.WriteAllText(SaveFile, damage));
+        game.Restart(SceneNames.Start, () => File.WriteAllText(SaveFile, damage));
+        game.Play(0.1f);
 
         Assert.Equal(7, Preferences.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.Contains(Log.Warnings, warning => warning.Contains("last good copy"));
+        Assert.True(game.Shows("DamagedSaveNotice"));
+        game.Play(16);
+        Assert.False(game.Shows("DamagedSaveNotice"));
     }
 
     [Theory]
@@ -81,7 +85,7 @@ public sealed class PreferencesTests : IDisposable
             return;
         Preferences.SetInt("coins", 7);
         IDisposable? holder = null;
-        game.Restart(whileClosed: () =>
+        game.Restart(SceneNames.Start, () =>
         {
             if (!isLastGood)
                 File.Delete(LastGood);
@@ -98,6 +102,9 @@ public sealed class PreferencesTests : IDisposable
         game.Play(1);
         Assert.Contains("\"earned\": 3", File.ReadAllText(SaveFile));
         Assert.False(game.Shows("SaveNotice"));
+        var told = game.Widget("DamagedSaveNotice").Node.AllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(told, line => line.Contains("is kept as " + Path.GetFileName(keptAs)));
+        Assert.Contains(isLastGood ? "The last good copy is played instead." : "A new game begins.", told);
     }
 
     /// <summary>Only a file that the system itself keeps from change cannot be moved by the owner of the folder.</summary>
