@@ -24,6 +24,7 @@ internal static class ContentCatalog
         Breakables.Register(edition);
         FeedbackLayer.Register();
         SaveNotice.Register();
+        DamagedSaveNotice.Register();
         CatalogueAssets.Register();
         ShellScenes.Register(edition);
         FamilyCatalog.Register(edition);

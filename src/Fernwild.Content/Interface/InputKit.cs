@@ -60,16 +60,19 @@ public static class InputKit
             );
         }
 
+        /// <summary>A field in a well; a text too long for it is cut at its edges, <paramref name="endRoom"/> from the right.</summary>
         public TextField AddTextField(
             string name,
             string hint,
             float textSize = Theme.HeadingSize,
             Anchor align = Anchor.Centre,
-            int maxLength = 16
+            int maxLength = 16,
+            float endRoom = 14
         )
         {
             var well = parent.AddWell(name).Sized(320, Theme.ButtonHeight);
-            var label = well.AddHeading("", textSize, align).Stretch(14, 0, 14, 0);
+            var view = well.Add("View", new Widget { ClipsChildren = true }).Stretch(14, 0, endRoom, 0);
+            var label = view.AddHeading("", textSize, align).Stretch();
             (label.Wraps, label.ReadsTags) = (false, false);
             var faint = well.AddNote(hint, textSize * 0.85f, align).Stretch(18, 0, 18, 0).Tinted(Theme.Rim);
             var caret = label

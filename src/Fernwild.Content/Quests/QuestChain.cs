@@ -25,10 +25,8 @@ public sealed class QuestChain
         var lifestyle = LifestyleOf(player);
         foreach (var row in QuestTable.Rows.Where(row => (row.For & lifestyle) != 0))
         {
-            if (row.Deed != Deed.Defeat)
-                Add(row, row.Subjects[0], row.Count);
-            else if (FitHunt(row) is var (quarry, count))
-                Add(row, quarry, count);
+            var (subject, count) = row.Deed == Deed.Defeat ? FitHunt(row) : (row.Subjects[0], row.Count);
+            Add(row, subject, count);
         }
         Database = new([.. errands.Select(errand => errand.Quest)]);
     }
@@ -87,7 +85,8 @@ public sealed class QuestChain
             Needed = count,
             Supply = row.Deed switch
             {
-                Deed.Defeat or Deed.Meet => QuestInventory.Calling(subject, count),
+                Deed.Defeat => QuestInventory.CallingQuarry(subject, count),
+                Deed.Meet => QuestInventory.Calling(subject, count),
                 Deed.Gather => QuestInventory.Placing(RegisterTrail(id, row, Potion.Named(subject).DropPath)),
                 Deed.Topple => QuestInventory.Placing(RegisterTrail(id, row, subject)),
                 _ => null,
@@ -100,9 +99,10 @@ public sealed class QuestChain
 
     /// <summary>
     /// The first quarry that the player can catch and beat, and as many of it as is fair; or one of the last that it can
-    /// catch and hurt; or none, when there is no such quarry.
+    /// catch and hurt. Progress is saved by place in the chain, so a hunt is never left out: every hunt must end with a
+    /// quarry that each edition it is meant for can catch and hurt.
     /// </summary>
-    private (string Species, int Count)? FitHunt(QuestRow row)
+    private (string Species, int Count) FitHunt(QuestRow row)
     {
         string[] catchable =
         [
@@ -118,7 +118,11 @@ public sealed class QuestChain
                     return (quarry, count);
             }
         }
-        return catchable is [.., var last] ? (last, 1) : null;
+        return catchable is [.., var last]
+            ? (last, 1)
+            : throw new InvalidOperationException(
+                $"No quarry of \"{row.Title}\" is one that {player.Name} can catch and hurt."
+            );
     }
 
     /// <returns>The path of the template that lays the quest's objects out.</returns>

@@ -14,4 +14,7 @@ internal sealed record QuestRow(Lifestyle For, Deed Deed, int Count, string[] Su
 {
     /// <summary>Its pickups hang in the air.</summary>
     public bool IsAloft { get; init; }
+
+    /// <summary>What the giver says instead, of a quarry that is slower than the player, if the story boasts of speed.</summary>
+    public string? StoryOfSlowerQuarry { get; init; }
 }

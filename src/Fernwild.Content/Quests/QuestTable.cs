@@ -22,11 +22,11 @@ internal static class QuestTable
         new(Swimmer, Gather, 3, [Health], "First Strokes",
             "A new face! I am Mossback, and I was old when this reef was one pebble. Have a swim: I have left you a few presents on the current."),
 
-        new(Hunter | Flyer, Defeat, 1, ["Comp", "Dime"], "Ankle Biter",
+        new(Hunter | Flyer, Defeat, 1, ["Dime", "Comp"], "Ankle Biter",
             "A {0} has been nipping my toes all week, and I am far too slow to nip back. Would you have a word?"),
         new(Unarmed, Meet, 2, ["Dryo"], "Good Neighbours",
             "You need no fangs to get on here, only friends. The little {0} is shy, so go and say hello first."),
-        new(Swimmer, Defeat, 2, ["Ammo", "Came"], "Crunchy Breakfast",
+        new(Swimmer, Defeat, 1, ["Ammo", "Came"], "Crunchy Breakfast",
             "Nobody grows big on sea water. The {0} is slow, and swims backwards, so it hardly ever sees breakfast coming."),
 
         new(Land, Topple, 3, [Cairn], "Timber!",
@@ -45,8 +45,8 @@ internal static class QuestTable
             "Nothing outruns a {0}. But even they stop for lunch, and that is the time to visit."),
         new(Flyer, Gather, 3, [Mana], "Up You Go",
             "I have always wondered what wings are like. The wind has carried off some bottles of mine: fly up, and tell me everything.") { IsAloft = true },
-        new(Swimmer, Defeat, 2, ["Anom"], "Too Many Pincers",
-            "Every night an {0} comes to pinch my tail. It was funny for the first thousand years."),
+        new(Swimmer, Defeat, 2, ["Anom", "Came"], "Too Many Pincers",
+            "Every night the {0} comes to pinch my tail. It was funny for the first thousand years."),
 
         new(Walker | Swimmer, Gather, 4, [Mana], "The Blue Trail",
             "There is magic in you, young one, and magic is thirsty work. Follow the blue lights and keep what you find."),
@@ -77,9 +77,10 @@ internal static class QuestTable
         new(Land, Meet, 2, ["Brach"], "Heads in the Clouds",
             "Those are not tree trunks, they are legs. Stand beside a {0} and look up: everyone should, once."),
         new(Swimmer, Defeat, 2, ["Ichthy", "Came", "Anom"], "The Great Chase",
-            "Strength is nothing without timing. If you can catch the {0}, you can catch anything."),
+            "Strength is nothing without timing. If you can catch the {0}, you can catch anything.")
+            { StoryOfSlowerQuarry = "Strength is nothing without timing. You are quicker than the {0}, so do not rush: come up close, and strike before it turns." },
 
-        new(Hunter, Defeat, 1, ["Styra", "Dilo", "Rap", "Troo"], "A Worthy Rival",
+        new(Hunter, Defeat, 1, ["Styra", "Dilo", "Rap", "Dime", "Troo"], "A Worthy Rival",
             "You have outgrown easy quarrels. Seek out the {0}, and take a health potion with you, to please an old tortoise."),
         new(Unarmed, Meet, 2, ["Anky"], "The Long Walk",
             "Far to the south lives the {0}, who has the second finest shell in the valley. It is a long way, and a lovely one."),
@@ -93,14 +94,14 @@ internal static class QuestTable
         new(Flyer, Gather, 5, [Skill], "The High Road",
             "I have bottled all that I ever learned, and it has gone clean over my head. Fetch it down, and it is yours.") { IsAloft = true },
 
-        new(Hunter | Flyer, Defeat, 1, ["Carn", "Dilo", "Rap", "Troo"], "Teeth in the Dark",
+        new(Hunter | Flyer, Defeat, 1, ["Carn", "Dilo", "Rap", "Dime", "Troo"], "Teeth in the Dark",
             "Something has been howling at night, and the hatchlings cannot sleep. It is the {0}. Go carefully."),
         new(Unarmed, Meet, 1, ["Carn"], "A Steady Nerve",
             "Courage is not a matter of teeth. Get close to a {0}, look it in the eye, and then run like the wind."),
         new(Swimmer, Meet, 2, ["Leed"], "Gentle Giants",
             "Out in the deep swims the {0}, the greatest fish there ever was, and it lives on crumbs. Go and feel small."),
 
-        new(Hunter, Defeat, 1, ["Rex", "Bary", "Dilo", "Rap", "Troo"], "The Great Contest",
+        new(Hunter, Defeat, 1, ["Rex", "Bary", "Dilo", "Rap", "Dime", "Troo"], "The Great Contest",
             "I remember when you could barely walk straight. Best the {0}, and they will tell stories about you."),
         new(Unarmed | Flyer, Meet, 1, ["Rex"], "An Audience with the King",
             "Few have seen the {0} from close by and come back to boast of it. I should very much like you to come back."),

@@ -14,15 +14,16 @@ namespace Fernwild.Content.Quests;
 /// <summary>How a row of the table is put to the player, once its subject is known.</summary>
 internal sealed class QuestWords(QuestRow row, string subject, SpeciesStats player)
 {
-    public string Story => string.Format(CultureInfo.InvariantCulture, row.Story, Name);
+    public string Story => string.Format(CultureInfo.InvariantCulture, StoryOfSubject, Name);
 
     public string Task => row.Deed == Deed.Leap ? "Leap from the sea" : $"{row.Deed} {Name}";
 
     public string Hint =>
         row.Deed switch
         {
-            Deed.Defeat when player.Has(Traits.SwingsTail) => $"Stand still and strike with {Attack}.{Home}",
-            Deed.Defeat => $"Get close and attack with {Attack}.{Home}",
+            // A quarry is called up in view, so its home would only send the player away.
+            Deed.Defeat when player.Has(Traits.SwingsTail) => $"Stand still and strike with {Attack}.",
+            Deed.Defeat => $"Get close and attack with {Attack}.",
             Deed.Meet => $"Just come close; no need to fight.{Home}",
             Deed.Leap => $"Dive, point upward with {Up}, and sprint with {KeyOf(ActionButton.Action10)}.",
             _ when row.IsAloft => $"Fly through them: {Up} climbs and {Down} dives.",
@@ -46,6 +47,11 @@ internal sealed class QuestWords(QuestRow row, string subject, SpeciesStats play
     private static Key Attack => KeyOf(ActionButton.Action1);
     private static Key Up => KeyOf(ActionButton.Action8);
     private static Key Down => KeyOf(ActionButton.Action9);
+
+    private string StoryOfSubject =>
+        row.StoryOfSlowerQuarry is { } slower && Chase.Pace(StatsCatalog.Get(subject)) < Chase.Pace(player)
+            ? slower
+            : row.Story;
 
     private string Name =>
         row.Deed switch

@@ -8,6 +8,9 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>The whole part of a number that is not NaN, or the nearest end of the range of whole numbers.</summary>
+    public static int WholePart(double value) => (int)Math.Clamp(Math.Truncate(value), int.MinValue, int.MaxValue);
+
     /// <summary>Blends without overshooting: <paramref name="amount"/> is held within 0..1.</summary>
     public static float Lerp(float from, float to, float amount) => from + (to - from) * Clamp01(amount);
 

@@ -1,4 +1,5 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
 
 namespace Fernwild.Engine.Storage;
 
@@ -19,14 +20,50 @@ public static class Preferences
     }
 
     /// <summary>Why the last write failed; none if it did not.</summary>
-    public static string? WriteFailure => Current.Failure;
+    public static string? WriteFailure =>
+        Current.Failure is { } reason ? $"The game could not be saved: {reason}" : null;
+
+    /// <summary>What stood in the way of the last write, in a few plain words; none if it succeeded.</summary>
+    public static string? WriteFailureReason => Current.Failure;
+
+    /// <summary>Why the save could not be used when the game started, if it could not.</summary>
+    public static string? ReadFailureReason => Current.File?.Trouble;
+
+    /// <summary>Whether the game started from the last good copy of a save that could not be used.</summary>
+    public static bool IsFromLastGood => Current.IsFromLastGood;
 
     private static Store Current => Launch.State<Store>();
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Number(key) is { } number && (int)number == number ? (int)number : fallback;
+    /// <summary>
+    /// A number that is not whole reads as its whole part, and one beyond the range of whole numbers as the nearest end
+    /// of it, so that what the game shows is what it goes on from. A text reads as the fallback. Both are logged.
+    /// </summary>
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (!Current.Values.TryGetValue(key, out var value))
+            return fallback;
+        if (value.Text is not null)
+        {
+            ReportOnce(
+                key,
+                FormattableString.Invariant(
+                    $"The preference {key} holds a text, not a whole number, and reads as {fallback}."
+                )
+            );
+            return fallback;
+        }
+        var whole = Scalar.WholePart(value.Number);
+        if (whole != value.Number)
+            ReportOnce(
+                key,
+                FormattableString.Invariant(
+                    $"The preference {key} holds {value.Number:R}, and reads as the whole number {whole}."
+                )
+            );
+        return whole;
+    }
 
     public static float GetFloat(string key, float fallback = 0) =>
         Number(key) is { } number && float.IsFinite((float)number) ? (float)number : fallback;
@@ -66,9 +103,9 @@ public static class Preferences
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             bool isNews = store.Failure is null;
-            store.Failure = $"The game could not be saved: {error.Message}";
+            store.Failure = WriteTrouble.Describe(error, store.File?.Folder);
             store.FlushTick = Clock.TickAfter(RetryDelay);
-            Log.Error(store.Failure);
+            Log.Error($"The game could not be saved: {error.Message}");
             if (isNews)
                 store.BeganToFail?.Invoke();
         }
@@ -77,7 +114,10 @@ public static class Preferences
     internal static void Open(string folder)
     {
         Current.File = new(folder);
-        Current.Values = Current.File.Read();
+        (Current.Values, bool isLastGood) = Current.File.Read();
+        Current.IsFromLastGood = isLastGood;
+        if (isLastGood)
+            MarkChanged();
     }
 
     internal static void FlushWhenDue()
@@ -99,12 +139,21 @@ public static class Preferences
 
     private static void MarkChanged() => Current.FlushTick ??= Clock.TickAfter(FlushDelay);
 
+    /// <summary>Logs something odd about a key the first time that it is read in a launch, and not at every read.</summary>
+    private static void ReportOnce(string key, string message)
+    {
+        if (Current.Reported.Add(key))
+            Log.Warning(message);
+    }
+
     private sealed class Store
     {
         public Dictionary<string, StoredValue> Values { get; set; } = [];
         public PreferencesFile? File { get; set; }
         public long? FlushTick { get; set; }
         public string? Failure { get; set; }
+        public bool IsFromLastGood { get; set; }
+        public HashSet<string> Reported { get; } = [];
         public Action? BeganToFail { get; set; }
     }
 }

@@ -7,18 +7,26 @@ namespace Fernwild.Engine.Storage;
 /// <summary>The preferences on disk: one flat JSON object of numbers and texts, and a spare copy of it.</summary>
 internal sealed class PreferencesFile(string folder)
 {
+    /// <summary>Hundreds of times what a save of a built-up home holds, and little enough to read at once.</summary>
+    private const long MostBytes = 16 << 20;
+
+    public string Folder { get; } = folder;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string spare = Path.Combine(folder, "preferences.last-good.json");
 
-    public Dictionary<string, StoredValue> Read()
+    /// <summary>What the save could not be used for, if it was there and could not; read at the start of a launch.</summary>
+    public string? Trouble { get; private set; }
+
+    /// <summary>What was saved, and whether it came from the spare copy, which then belongs in the save's place.</summary>
+    public (Dictionary<string, StoredValue> Values, bool IsLastGood) Read()
     {
         if (TryRead(path) is { } values)
-            return values;
+            return (values, false);
         if (TryRead(spare) is not { } lastGood)
-            return [];
+            return ([], false);
         Log.Warning("Using the last good copy of the preferences.");
-        SafeFile.Write(path, File.ReadAllBytes(spare));
-        return lastGood;
+        return (lastGood, true);
     }
 
     public void Write(Dictionary<string, StoredValue> values)
@@ -42,23 +50,73 @@ internal sealed class PreferencesFile(string folder)
         SafeFile.Write(spare, buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, StoredValue>? TryRead(string file)
+    /// <summary>The values of a file, or none if there is none or it cannot be used; then it is set aside.</summary>
+    private Dictionary<string, StoredValue>? TryRead(string file)
     {
-        if (!File.Exists(file))
+        if (!IsTaken(file))
             return null;
+        string trouble;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            return Parse(document.RootElement);
+            if (WhyUnfit(file) is { } unfit)
+                trouble = unfit;
+            else
+            {
+                using var document = JsonDocument.Parse(File.ReadAllText(file));
+                return Parse(document.RootElement);
+            }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
-            var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !File.Exists(n));
-            File.Move(file, kept);
-            Log.Warning($"{Path.GetFileName(file)} is damaged and kept as {Path.GetFileName(kept)}: {error.Message}");
-            return null;
+            trouble = error.Message;
+        }
+        SetAside(file, trouble);
+        return null;
+    }
+
+    /// <summary>
+    /// Why a file is not to be opened, if it is not. Pipes and devices have no size, so they are never opened: a pipe
+    /// would keep the game waiting for a writer, and a device may never end.
+    /// </summary>
+    private static string? WhyUnfit(string file)
+    {
+        var target = new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) ?? new FileInfo(file);
+        if (Directory.Exists(target.FullName))
+            return "it is a folder.";
+        var contents = new FileInfo(target.FullName);
+        if (!contents.Exists)
+            return $"it leads to {target.FullName}, which is not there.";
+        if (contents.Length == 0)
+            return "it is empty, or a pipe or a device.";
+        return contents.Length > MostBytes ? $"at {contents.Length} bytes it is larger than any save." : null;
+    }
+
+    /// <summary>Keeps a file that cannot be used under a name of its own, so that nothing overwrites it.</summary>
+    private void SetAside(string file, string trouble)
+    {
+        var name = Path.GetFileName(file);
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !IsTaken(n));
+        try
+        {
+            if (Directory.Exists(file))
+                Directory.Move(file, kept);
+            else
+                File.Move(file, kept);
+            Log.Warning($"{name} cannot be used and is kept as {Path.GetFileName(kept)}: {trouble}");
+            Trouble ??= $"{name} is kept as {Path.GetFileName(kept)}: {trouble}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"{name} cannot be used, nor moved, and is left as it is: {trouble} Moving it: {error.Message}"
+            );
+            Trouble ??= $"{name} is left where it is: {trouble}";
         }
     }
+
+    /// <summary>Whether anything has the name: a file, a folder, or a link, even one that leads nowhere.</summary>
+    private static bool IsTaken(string name) => File.Exists(name) || Directory.Exists(name);
 
     private static Dictionary<string, StoredValue> Parse(JsonElement root)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Widgets.Drawing;
 using Fernwild.Engine.Widgets.Text;
@@ -9,6 +10,7 @@ public sealed class Label : Graphic
 {
     private const float SmallestShare = 0.5f;
     private const float ShrinkStep = 0.95f;
+    private const char Ellipsis = '\u2026';
 
     private readonly Paragraph paragraph = new();
     private (string, bool, bool, bool) read = ("", false, false, false);
@@ -26,7 +28,7 @@ public sealed class Label : Graphic
     public Anchor Align { get; set; } = Anchor.Centre;
     public bool Wraps { get; set; } = true;
 
-    /// <summary>Off for text that a player typed.</summary>
+    /// <summary>Off for text that a player typed, which then shows on one line, as typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
     public float OutlineWidth { get; set; }
@@ -35,14 +37,27 @@ public sealed class Label : Graphic
     /// <summary>How far below the text a copy in the outline's colour lies.</summary>
     public float ShadowDrop { get; set; }
 
-    /// <summary>The local x of the gap before a letter of the first line.</summary>
+    /// <summary>Cuts a line that is too long for the label even when set smaller, and ends it in an ellipsis.</summary>
+    public bool Elides { get; set; }
+
+    /// <summary>How far a line too long for the label is moved left, as a field does to keep its caret in sight.</summary>
+    public float Scroll { get; set; }
+
+    /// <summary>The width of the first line as it shows.</summary>
+    public float LineWidth => Fit() is var size && paragraph.Lines.Count > 0 ? paragraph.Lines[0].Width * size : 0;
+
+    /// <summary>Whether the label can draw a character, with its own font or a font of the system.</summary>
+    public bool Draws(Rune character) => Face.For(Bold, Italic).Draws(character);
+
+    /// <summary>
+    /// The local x of the gap before a letter of the first line, counted in the order of the text: at the trailing
+    /// edge of the letter before it, which in a word that runs left is its left edge.
+    /// </summary>
     public float GapBefore(int letter)
     {
         float size = Fit();
-        float x = LineStart(paragraph.Lines[0], size);
-        for (int i = 0; i < Math.Min(letter, paragraph.Lines[0].End); i++)
-            x += paragraph.AdvanceOf(i) * size;
-        return x;
+        var line = paragraph.Lines[0];
+        return LineStart(line, size) + paragraph.GapBefore(Math.Min(letter, line.End), line) * size;
     }
 
     protected override float ContentWidth()
@@ -81,22 +96,30 @@ public sealed class Label : Graphic
         float top = float.Lerp(paragraph.Height * size, Extent.Y, Align.Point().Y);
         // Capitals sit in the middle of their line, so that a caption looks centred on its button.
         float baseline = top - (Paragraph.LineHeight + Face.CapHeight) / 2 * size - drop;
+        var ellipsis = Face.For(Bold, Italic).GlyphOf(Ellipsis);
         foreach (var line in paragraph.Lines)
         {
             var pen = new Vector2(LineStart(line, size), baseline);
+            bool isCut = Elides && line.Width * size > Extent.X + 0.5f;
+            float end = Extent.X - ellipsis.Advance / Face.OutlineSize * size;
             for (int i = line.Start; i < line.End; i++)
             {
                 var letter = paragraph.Letters[i];
+                bool isLast = isCut && pen.X + paragraph.AdvanceOf(i) * size > end;
                 var own = flat ?? (letter.Colour is { } tag ? tag with { A = tag.A * Shade.Top.A } : null);
                 painter.Shade(own is { } c ? new Gradient(c, c) : Shade, baseline, baseline + Face.CapHeight * size);
-                painter.DrawGlyph(letter.Glyph, pen, size, outline);
+                painter.DrawGlyph(isLast ? ellipsis : letter.Glyph, pen, size, outline);
+                if (isLast)
+                    break;
                 pen.X += paragraph.AdvanceOf(i) * size;
             }
             baseline -= Paragraph.LineHeight * size;
         }
     }
 
-    private float LineStart(Line line, float size) => (Extent.X - line.Width * size) * Align.Point().X;
+    /// <summary>A line that fits is aligned; one that does not starts at the left, so that its start shows.</summary>
+    private float LineStart(Line line, float size) =>
+        (line.Width * size <= Extent.X + 0.5f ? (Extent.X - line.Width * size) * Align.Point().X : 0) - Scroll;
 
     private float Limit(float width, float size) => Wraps ? width / size : float.PositiveInfinity;
 

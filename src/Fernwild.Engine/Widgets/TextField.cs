@@ -64,9 +64,13 @@ public sealed class TextField : Control, IInputStep
         if (!Interactable)
             return;
         TakeFocus();
+        // Words that run left put the gaps out of order.
         var x = Label.ToLocal(screenPoint).X;
-        while (caret > 0 && x < (Label.GapBefore(caret - 1) + Label.GapBefore(caret)) / 2)
-            caret--;
+        for (int gap = 0; gap <= letters.Count; gap++)
+        {
+            if (MathF.Abs(Label.GapBefore(gap) - x) < MathF.Abs(Label.GapBefore(caret) - x))
+                caret = gap;
+        }
     }
 
     public void InputStep()
@@ -92,8 +96,24 @@ public sealed class TextField : Control, IInputStep
         base.AfterAnimation();
         Hint?.Opacity = letters.Count == 0 ? 1 : 0;
         Caret.Opacity = HasFocus && (Clock.Ticks - lastEditTick) / BlinkTicks % 2 == 0 ? 1 : 0;
+        KeepCaretInSight();
         if (HasFocus)
             Caret.Position = new Vector2(CaretX(), 0);
+    }
+
+    /// <summary>A text too long for the field shows its start, and while it is edited, the part about the caret.</summary>
+    private void KeepCaretInSight()
+    {
+        const float CaretRoom = 2;
+        if (!HasFocus)
+        {
+            Label.Scroll = 0;
+            return;
+        }
+        float x = Label.GapBefore(caret);
+        float room = Label.Extent.X - CaretRoom;
+        float scroll = Label.Scroll + Math.Max(0, x - room) + Math.Min(0, x);
+        Label.Scroll = Math.Clamp(scroll, 0, Math.Max(0, Label.LineWidth - room));
     }
 
     /// <summary>Where the caret stands in the label; in an empty field, before the hint rather than across it.</summary>
@@ -127,11 +147,16 @@ public sealed class TextField : Control, IInputStep
         var countBefore = letters.Count;
         foreach (var letter in typed.EnumerateRunes())
         {
-            if (letters.Count < MaxLength && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Control)
+            if (letters.Count < MaxLength && Takes(letter))
                 letters.Insert(caret++, letter);
         }
         return letters.Count != countBefore;
     }
+
+    /// <summary>Whether a character may be typed: one that shows, and that the game can draw.</summary>
+    public bool Takes(Rune letter) =>
+        Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Control or UnicodeCategory.Format)
+        && Label.Draws(letter);
 
     private bool Erase()
     {

@@ -1,9 +1,11 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Family;
 using Fernwild.Game.Creatures.Spawning;
 using Fernwild.Game.Home.Family;
 using Fernwild.Game.Rpg;
+using Fernwild.Services.Cameras;
 using Fernwild.Services.Pooling;
 
 namespace Fernwild.Game.Creatures;
@@ -69,6 +71,21 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
             FillUpTo(rule, number);
         else
             Log.Error($"A quest asks for {name}, which has no spawn rule.");
+    }
+
+    /// <summary>
+    /// Brings in so many more of a quest's quarry, however many of its kind there are elsewhere: each a short way off
+    /// where the player looks, clear of bigger hunters, or, where there is no such place, as any other of its kind.
+    /// </summary>
+    public void CallQuarry(string name, int count)
+    {
+        if (RuleOf(name) is not { } rule)
+        {
+            Log.Error($"A quest asks for {name}, which has no spawn rule.");
+            return;
+        }
+        for (int turn = 0; turn < count; turn++)
+            Run(QuarryCall(rule, turn));
     }
 
     /// <summary>Takes a spawned body back.</summary>
@@ -140,6 +157,17 @@ public sealed class SpawnManager : SceneSingleton<SpawnManager>
             yield break;
         rule.IsPoolCreated = true;
         if (sites.For(rule, Player.Required.Node.Position) is { } place)
+            Spawn(rule, place);
+    }
+
+    /// <summary>It waits only for the others of its own call, since the player is waiting for it.</summary>
+    private IEnumerable<Wait> QuarryCall(DinosState rule, int turn)
+    {
+        yield return Wait.Seconds((turn + 1) * Stagger);
+        rule.IsPoolCreated = true;
+        var player = Player.Required.PlayerCreature;
+        float heading = OrbitCamera.Instance?.Yaw ?? player.Node.Forward.Yaw();
+        if ((sites.InViewOf(rule, player, heading) ?? sites.For(rule, player.Node.Position)) is { } place)
             Spawn(rule, place);
     }
 }

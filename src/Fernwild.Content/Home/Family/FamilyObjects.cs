@@ -36,6 +36,9 @@ public static class FamilyObjects
     private const float ChildVoice = 1.7f;
     private const int UnderPanels = -11;
 
+    // Room over a child for the longest name that can be typed; one from a damaged save is cut short.
+    private const float NameWidth = 240;
+
     public static void Register(Edition edition)
     {
         Assets.RegisterTemplate("Family/Partner", () => BuildPartner(edition.Species));
@@ -100,8 +103,14 @@ public static class FamilyObjects
 
         var canvas = LayoutKit.NewCanvas(level: UnderPanels);
         node.AddChild(canvas.Node.With(new HealthBarLookAt()));
-        var label = canvas.AddOutlined("", 17).Named("NameText");
-        (label.ReadsTags, label.Pivot) = (false, new(0.5f, 0));
+        var label = canvas.AddOutlined("", 17).Named("NameText").Sized(NameWidth, 0).FitHeight();
+        (label.ReadsTags, label.Pivot, label.FitsWidth, label.Wraps, label.Elides) = (
+            false,
+            new(0.5f, 0),
+            false,
+            false,
+            true
+        );
         label.Node.Add(
             new WorldTag
             {

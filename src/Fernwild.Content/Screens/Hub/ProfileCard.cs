@@ -19,10 +19,9 @@ internal sealed class ProfileCard
             .At(Anchor.Centre, 0, -5)
             .Sized(62, 44);
 
-        Name = card.AddTextField("NameInput", "Type a name", 22, Anchor.Left)
+        Name = card.AddTextField("NameInput", "Type a name", 22, Anchor.Left, endRoom: 38)
             .At(Anchor.TopRight, -8, -8)
             .Sized(250, 42);
-        Name.Label.Stretch(14, 0, 38, 0);
         Name.Widget.AddIcon(Symbols.Pencil, 20).Tinted(Theme.FaintText).At(Anchor.Right, -12);
         card.AddNote(SpeciesNames.FullName(edition.Species), 15).At(Anchor.BottomLeft, 76, 7);
     }

@@ -54,6 +54,7 @@ internal sealed class SkinPanel
                 ColorsPickPanel = PickerCard.AddTo(body, () => Select(UISkin.Closed), NaturalOfChosenZone),
             }
         );
+        window.Title.ReadsTags = false;
         window.Node.Add(new NamedTitle(window.Title, rules));
     }
 
@@ -118,15 +119,24 @@ internal sealed class SkinPanel
         }
     }
 
-    /// <summary>Says whose colours these are.</summary>
+    /// <summary>Says whose colours these are, in a name as it was typed; one from a damaged save is cut short.</summary>
     private sealed class NamedTitle(Label title, UISkin rules) : Component
     {
-        protected override void OnEnable() =>
+        private const int LongestName = 16;
+
+        protected override void OnEnable()
+        {
             title.Text = rules.familyData switch
             {
                 null => "Your colours",
-                ChildData child => $"{child.ChildName}'s colours",
-                var partner => $"{partner.PartnerName}'s colours",
+                ChildData child => $"{Shortened(child.ChildName)}'s colours",
+                var partner => $"{Shortened(partner.PartnerName)}'s colours",
             };
+        }
+
+        private static string Shortened(string name) =>
+            name.EnumerateRunes().Count() <= LongestName
+                ? name
+                : string.Concat(name.EnumerateRunes().Take(LongestName)) + "\u2026";
     }
 }

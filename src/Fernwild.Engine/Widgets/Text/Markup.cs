@@ -5,7 +5,14 @@ using SkiaSharp;
 namespace Fernwild.Engine.Widgets.Text;
 
 /// <summary>A character with the look that the tags around it gave it. Without a colour it takes its label's.</summary>
-public readonly record struct Letter(int CodePoint, Glyph Glyph, Colour? Colour);
+public readonly record struct Letter(int CodePoint, Glyph Glyph, Colour? Colour)
+{
+    /// <summary>Where the character stands in the text, which differs from where it shows in a word that runs left.</summary>
+    public int Source { get; init; }
+
+    /// <summary>Part of a word that reads from right to left.</summary>
+    public bool RunsLeft { get; init; }
+}
 
 /// <summary>Reads the tags <c>b</c>, <c>i</c> and <c>color=</c>. Anything else in angle brackets is plain text.</summary>
 public static class Markup
@@ -27,7 +34,10 @@ public static class Markup
         ["purple"] = "#C79BFF",
     };
 
-    /// <summary>Replaces the contents of <paramref name="letters"/> with those of a text.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="letters"/> with those of a text. Text without tags is what a player
+    /// typed, which keeps to one line.
+    /// </summary>
     public static void Read(string text, bool readTags, bool bold, bool italic, List<Letter> letters)
     {
         letters.Clear();
@@ -47,8 +57,9 @@ public static class Markup
                 continue;
             int shown = Rune.IsControl(rune) ? ' ' : rune.Value;
             var glyph = Face.For(style.Bold > 0, style.Italic > 0).GlyphOf(shown);
-            letters.Add(new Letter(rune.Value, glyph, style.Colour));
+            letters.Add(new Letter(readTags ? rune.Value : shown, glyph, style.Colour) { Source = letters.Count });
         }
+        Shaping.Shape(letters);
     }
 
     private struct Style

@@ -29,6 +29,24 @@ public sealed class Paragraph
 
     public float AdvanceOf(int index) => Letters[index].Glyph.Advance / Face.OutlineSize;
 
+    /// <summary>How far from the start of a line the gap before a letter of the text lies; see <see cref="Label.GapBefore"/>.</summary>
+    public float GapBefore(int source, Line line)
+    {
+        float x = 0;
+        float? atWordStart = null;
+        for (int i = line.Start; i < line.End; i++)
+        {
+            var letter = Letters[i];
+            if (letter.Source == source - 1)
+                return letter.RunsLeft ? x : x + AdvanceOf(i);
+            // The text begins with a word that runs left, and so at its right.
+            if (letter.Source == source && letter.RunsLeft)
+                atWordStart = x + AdvanceOf(i);
+            x += AdvanceOf(i);
+        }
+        return atWordStart ?? (source <= line.Start ? 0 : x);
+    }
+
     /// <summary>Breaks at line feeds, and between words wherever a line would grow wider than the limit.</summary>
     public void Break(float limit)
     {

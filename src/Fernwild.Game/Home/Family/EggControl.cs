@@ -56,8 +56,17 @@ public sealed class EggControl : Component
 
     private static SpawnManager Spawner => SpawnManager.Required;
 
-    /// <summary>Never negative, although the clock may have been put back.</summary>
-    private double Elapsed => Math.Max(0, (Clock.Now - BornStartTime).TotalSeconds);
+    /// <summary>
+    /// A laying time after now means that the clock was put back: the egg counts as laid now, and is saved so, lest it
+    /// wait for the clock to catch up or start again on each visit.
+    /// </summary>
+    private double ElapsedSince(ChildData child)
+    {
+        var now = Clock.Now;
+        if (BornStartTime > now)
+            Lay(child, now);
+        return (now - BornStartTime).TotalSeconds;
+    }
 
     /// <summary>Begins the birth of a child that has just been bought.</summary>
     public void HatchEggs(ChildData data)
@@ -94,7 +103,7 @@ public sealed class EggControl : Component
         foreach (var child in Childs.Where(child => child.IsEgg))
         {
             BornStartTime = LayingTimeOf(child);
-            if (IsSpawnByEgg && Elapsed < BornMaxTime)
+            if (IsSpawnByEgg && ElapsedSince(child) < BornMaxTime)
             {
                 HatchEggsNow(child);
                 return;
@@ -128,7 +137,7 @@ public sealed class EggControl : Component
 
     private void CheckTime(ChildData child)
     {
-        double elapsed = Elapsed;
+        double elapsed = ElapsedSince(child);
         int remaining = (int)Math.Max(0, BornMaxTime - elapsed);
         Text_DinoName.Text = child.ChildName;
         Text_BornTime.Text = $"0{remaining / 60}:{remaining % 60:00}";
@@ -152,7 +161,7 @@ public sealed class EggControl : Component
         Log.Warning($"The partner is not at home, so {child.ChildName} is born without it.");
         if (IsSpawnByEgg)
         {
-            Lay(child);
+            Lay(child, Clock.Now);
             HatchEggsNow(child);
         }
         else
@@ -163,15 +172,15 @@ public sealed class EggControl : Component
         HandBack();
     }
 
-    private void Lay(ChildData child)
+    private void Lay(ChildData child, DateTimeOffset time)
     {
-        BornStartTime = Clock.Now;
-        child.EggTime = BornStartTime.ToString("O", CultureInfo.InvariantCulture);
+        BornStartTime = time;
+        child.EggTime = time.ToString("O", CultureInfo.InvariantCulture);
     }
 
     private IEnumerable<Wait> DelaySpawnEgg(ChildData child, Mother partner)
     {
-        Lay(child);
+        Lay(child, Clock.Now);
         yield return Wait.Seconds(1);
 
         CameraStateManager.Required.SetEggCameraVisible();

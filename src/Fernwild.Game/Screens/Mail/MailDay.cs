@@ -21,13 +21,17 @@ internal readonly record struct MailDay(DateOnly Date)
     private string Key => $"Mail_{Date.Year}_{Date.DayOfYear}";
     private int State => Preferences.GetInt(Key, NotCreated);
 
+    /// <summary>
+    /// Days from the last mail to this one. It is 0 or less when the last mail is dated after today: the clock was set
+    /// back, by a day or by years, and the streak waits for the calendar to catch up.
+    /// </summary>
     private long DaysSinceLastMail
     {
         get
         {
             var year = Preferences.GetInt("Mail_Year", Date.Year);
             var day = Preferences.GetInt("Mail_Day", Date.DayOfYear - 1);
-            if (year != Date.Year && year != Date.Year - 1 || day is < 0 or > 366)
+            if (year is < 2 or > 9998 || day is < 0 or > 366)
                 return BrokenStreak;
             return Date.DayNumber - new DateOnly(year, 1, 1).AddDays(day - 1).DayNumber;
         }

@@ -20,8 +20,12 @@ public sealed class QuestInventory : Component, IMessageListener
     private const string Reward = "Reward";
     private const string Coin = "Coin";
     private const string Dinos = "Dinos";
+    private const string Quarry = "Quarry";
     private const string Items = "Items";
     private const float ItemDistance = 10;
+
+    /// <summary>A quarry farther off than this would have to be searched for, so another is called up in view.</summary>
+    private const float QuarryReach = 80;
 
     public SaveQuest? SaveSet { get; init; }
 
@@ -30,6 +34,9 @@ public sealed class QuestInventory : Component, IMessageListener
 
     /// <summary>The message that sees to it that so many of a species are about.</summary>
     public static Message Calling(string species, int count) => new(Reward, Dinos, Record.Join(species, count));
+
+    /// <summary>As <see cref="Calling"/>, but for a hunt: each is called up where the player can see it.</summary>
+    public static Message CallingQuarry(string species, int count) => new(Reward, Quarry, Record.Join(species, count));
 
     /// <summary>The message that puts the template at a path in front of the player.</summary>
     public static Message Placing(string path) => new(Reward, Items, path);
@@ -45,6 +52,9 @@ public sealed class QuestInventory : Component, IMessageListener
             case (Dinos, [var species, var number]) when Record.Int(number) is { } count:
                 SpawnManager.Instance?.QuestSpawner(species, count + CountSpent(species));
                 break;
+            case (Quarry, [var species, var number]) when Record.Int(number) is { } count:
+                SpawnManager.Instance?.CallQuarry(species, count - CountAtHand(species));
+                break;
             case (Items, [var path, ..]) when Player.Instance is { } player:
                 Assets
                     .Find<Template>(path)
@@ -55,7 +65,7 @@ public sealed class QuestInventory : Component, IMessageListener
 
     protected override void OnEnable()
     {
-        foreach (var parameter in (string[])[Coin, Dinos, Items])
+        foreach (var parameter in (string[])[Coin, Dinos, Quarry, Items])
             MessageBus.Current.Listen(this, new(Reward, parameter));
     }
 
@@ -68,6 +78,16 @@ public sealed class QuestInventory : Component, IMessageListener
                 animal.IsSpawned
                 && animal.CreatureName == species
                 && animal.Node.Get<MessageSender>()?.Promises(quest.Definition.Counted) == false
+            )
+            : 0;
+
+    /// <summary>Those of a species near the player that could still count for the quest.</summary>
+    private static int CountAtHand(string species) =>
+        QuestJournal.Instance?.Running is { } quest && Player.Instance is { } player
+            ? Manager.Required.creaturesList.Count(animal =>
+                animal.CreatureName == species
+                && animal.Node.Get<MessageSender>()?.Promises(quest.Definition.Counted) == true
+                && Vector3.Distance(animal.Node.Position, player.Node.Position) <= QuarryReach
             )
             : 0;
 

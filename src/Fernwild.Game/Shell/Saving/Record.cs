@@ -1,4 +1,6 @@
 using System.Globalization;
+using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
 
 namespace Fernwild.Game.Shell.Saving;
 
@@ -12,8 +14,22 @@ public static class Record
     public static string[]? Split(string record, int count) =>
         record.Split('_') is var parts && parts.Length == count ? parts : null;
 
-    public static int? Int(string part) =>
-        int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+    /// <summary>
+    /// A whole number: one that is not whole reads as its whole part, and one out of range as the nearest end of the
+    /// range, which is logged. None if the part is no number.
+    /// </summary>
+    public static int? Int(string part)
+    {
+        if (
+            !double.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            || double.IsNaN(number)
+        )
+            return null;
+        var whole = Scalar.WholePart(number);
+        if (whole != number)
+            Log.Warning($"A saved record holds {part} where a whole number belongs, and it reads as {Join(whole)}.");
+        return whole;
+    }
 
     public static float? Float(string part) =>
         float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)

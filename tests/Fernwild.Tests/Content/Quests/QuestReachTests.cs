@@ -66,11 +66,30 @@ public sealed class QuestReachTests
     [InlineData("Tric", "Dime")]
     [InlineData("Quet", "Dime")]
     [InlineData("Mosa", "Came")]
-    [InlineData("Rex", "Comp")]
+    [InlineData("Rex", "Dime")]
+    [InlineData("Comp", "Comp")]
+    [InlineData("Ichthy", "Ammo")]
     public void The_first_hunt_is_fitted_to_the_hunter(string species, string quarry)
     {
         using var game = new GameDriver(species: species);
         Assert.Equal(quarry, QuestChain.Current.Errands.First(errand => errand.Deed == Deed.Defeat).Subject);
+    }
+
+    [Theory]
+    [InlineData("Ichthy", "Ichthy", "If you can catch the Ichthyosaurus, you can catch anything.")]
+    [InlineData("Came", "Ichthy", "If you can catch the Ichthyosaurus, you can catch anything.")]
+    [InlineData("Plesio", "Came", "You are quicker than the Cameroceras, so do not rush")]
+    [InlineData("Mosa", "Ichthy", "You are quicker than the Ichthyosaurus, so do not rush")]
+    public void The_great_chase_boasts_only_of_a_quarry_that_the_hunter_cannot_outswim(
+        string species,
+        string quarry,
+        string words
+    )
+    {
+        using var game = new GameDriver(species: species);
+        var chase = QuestChain.Current.Errands.Single(errand => errand.Quest.Title == "The Great Chase");
+        Assert.Equal(quarry, chase.Subject);
+        Assert.Contains(words, chase.Quest.Offer.OfType<OfferItem.Body>().Single().Text, StringComparison.Ordinal);
     }
 
     /// <summary>The push of its run, wild or played: the played twin is given the wild one's.</summary>

@@ -183,7 +183,7 @@ public sealed class WidgetTests : IDisposable
         );
         AddButton(canvas, "Go").At(Anchor.Left).Shortcut = Key.Enter;
 
-        game.TypeInto("Field", "R🦖\tx");
+        game.TypeInto("Field", "Ré\tx");
         game.Tap(Key.Left);
         game.Tap(Key.Backspace);
         game.Type("exxon");

@@ -17,6 +17,7 @@ public sealed class MailTests : IDisposable
     [InlineData("2025-12-31", new[] { 0, 1, 2 }, new[] { 100, 200, 400 })]
     [InlineData("2024-12-31", new[] { 0, 1, 2 }, new[] { 100, 200, 400 })] // The 366th day.
     [InlineData("2025-03-10", new[] { 0, -3, -1, 0, 1 }, new[] { 100, 0, 0, 0, 200 })] // A clock set back.
+    [InlineData("2027-03-02", new[] { 0, 1, 0, -376, -782, 2 }, new[] { 100, 200, 0, 0, 0, 400 })] // Back by years.
     public void The_gift_follows_the_calendar(string firstDay, int[] daysLater, int[] gifts)
     {
         var first = DateTimeOffset.Parse($"{firstDay}T12:00Z", CultureInfo.InvariantCulture);

@@ -62,6 +62,46 @@ public sealed class SaveStoreTests
         Assert.Equal([205, 0, int.MaxValue, int.MaxValue], seen);
     }
 
+    [Theory]
+    [InlineData("1e308", "2147483647", int.MaxValue)]
+    [InlineData("3e9", "2147483647", int.MaxValue)]
+    [InlineData("20428.7", "20428", 20433)]
+    [InlineData("-3e9", "0", 5)]
+    [InlineData("\"NaN\"", "200", 205)]
+    public void Coins_saved_as_no_whole_number_show_as_the_nearest_and_earnings_go_on_from_there(
+        string saved,
+        string shown,
+        int earned
+    )
+    {
+        using var game = new GameDriver(SceneNames.Hub);
+        game.Restart(SceneNames.Hub, () => File.WriteAllText(game.SaveFile, $$"""{"Game_Gold": {{saved}}}"""));
+        Assert.Equal(shown, game.TextOf("Coins/Amount"));
+
+        SaveStore.AddGameCoins(5);
+        game.Play(1);
+
+        Assert.Contains($"\"Game_Gold\": {earned}", File.ReadAllText(game.SaveFile));
+        Assert.Contains(Log.Warnings, warning => warning.StartsWith("The preference Game_Gold holds"));
+    }
+
+    [Fact]
+    public void A_level_amount_or_skill_level_saved_as_no_whole_number_reads_as_its_whole_part()
+    {
+        using var game = new GameDriver();
+        Preferences.SetFloat("PlayerLevel", 7.9f);
+        Preferences.SetString("PlayerInventory0", "0_Mana Potion_2.5");
+        Preferences.SetString("PlayerInventory1", "1_Mana Potion_NaN");
+        Preferences.SetString("PlayerSkill0", "Freeze_2.99_0_0");
+
+        game.Enter(SceneNames.Game);
+
+        Assert.Equal(7, Self.CurrentLevel);
+        Assert.Equal([2, 0], Bag.slots.Take(2).Select(slot => slot.amount));
+        Assert.Equal(2, Skillset.skills.Single(skill => skill.name == "Freeze").level);
+        Assert.Equal(2, Log.Warnings.Count(warning => warning.StartsWith("A saved record holds")));
+    }
+
     [Fact]
     public void A_save_made_where_decimals_have_commas_is_the_same_as_any_other()
     {

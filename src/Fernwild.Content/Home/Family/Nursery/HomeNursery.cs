@@ -40,7 +40,7 @@ internal static class HomeNursery
         progress.FillShape = FillShape.Clockwise;
         dial.AddImage("Face", Surfaces.Disc).Tinted(Theme.Ink).Stretch(5).AddIcon(Icons.Egg, 32);
         var name = sign.AddHeading("", 17).Named("Text_DinoName").Sized(110, 24).At(Anchor.TopRight, -9, -7);
-        (name.ReadsTags, name.Wraps) = (false, false);
+        (name.ReadsTags, name.Wraps, name.Elides) = (false, false, true);
         var time = sign.AddHeading("", 25).Named("Text_BornTime").Tinted(Theme.Accent);
         time.Sized(110, 32).At(Anchor.BottomRight, -9, 6);
 

@@ -3,6 +3,8 @@ using Fernwild.Content.Home.Family;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Storage;
+using Fernwild.Engine.Widgets;
+using Fernwild.Engine.Widgets.Text;
 using Fernwild.Game.Home;
 using Fernwild.Game.Home.Family;
 using Fernwild.Game.Shell;
@@ -69,7 +71,6 @@ public sealed class BreedingTests : IDisposable
 
     [Theory]
     [InlineData(100, "00:28")]
-    [InlineData(-3600, "02:09")]
     [InlineData(129, null)]
     [InlineData(null, null)]
     public void An_egg_from_an_earlier_visit_counts_on_or_has_hatched(int? secondsAgo, string? shown)
@@ -86,6 +87,22 @@ public sealed class BreedingTests : IDisposable
         Assert.Equal(shown, game.Shows("EggUI") ? game.TextOf("Text_BornTime") : null);
         Assert.Equal(shown is null, AnimalOf(Children[0]) is not null);
         Assert.Equal(shown is null, Children[0].IsBorn);
+    }
+
+    [Fact]
+    public void An_egg_laid_after_now_by_a_clock_put_back_counts_from_now_and_goes_on_after_a_visit()
+    {
+        Children[0].EggTime = Clock.Now.AddDays(1).ToString("O", CultureInfo.InvariantCulture);
+        Children[0].IsEgg = true;
+        game.EnterWithFamily(SceneNames.Home, "Pip");
+        game.Play(0.6f);
+        game.Time.Now += TimeSpan.FromSeconds(100);
+        game.Play(0.6f);
+        Assert.Equal("00:28", game.TextOf("Text_BornTime"));
+
+        game.Restart(SceneNames.Home);
+        game.Time.Now += TimeSpan.FromSeconds(30);
+        Assert.True(game.PlayUntil(() => AnimalOf(Children[0]) is not null, 5));
     }
 
     [Fact]
@@ -116,6 +133,20 @@ public sealed class BreedingTests : IDisposable
         game.Time.Now += TimeSpan.FromMinutes(3);
         Assert.True(game.PlayUntil(() => AnimalOf(Children[0]) is not null, 5));
         Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void A_saved_name_of_many_lines_and_any_length_shows_on_one_line_in_its_box_and_stays_in_the_save()
+    {
+        var saved = string.Concat(Enumerable.Repeat("Wendelin\n", 1_000));
+        game.EnterWithFamily(SceneNames.Home, saved);
+        game.UnfoldFamily();
+
+        var label = (Label)game.Widget("Child/NameText");
+        Assert.Equal(new Vector2(240, 17 * Paragraph.LineHeight), label.Extent);
+        Assert.StartsWith("Wendelin\nWendelin", game.TextOf("C1/InputName"));
+        game.Restart(SceneNames.Home);
+        Assert.Equal(saved, Preferences.GetString("Home_ChildName_C1"));
     }
 
     [Fact]
