@@ -52,6 +52,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     /// <summary>It strikes at a quarry whose sign reads this many metres or fewer.</summary>
     private const int StrikingRange = 8;
 
+    /// <summary>Where the card says to stand still to strike, it does so this near.</summary>
+    private const int StandingRange = 2;
+
     private const float StuckSeconds = 4;
 
     /// <summary>How often it asks for a video to be revived by, before it gives up on one.</summary>
@@ -198,7 +201,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         float turn = Clock.Time < detour.Until ? detour.Turn : Bearing(sign, blip);
         bool isQuarry = card.Deed == "Defeat";
         bool isNear = metres <= StrikingRange;
-        bool standsToStrike = isQuarry && isNear && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
+        // A tail that is swung turns the animal about, so it stands only once it is right beside the quarry.
+        bool standsToStrike =
+            isQuarry && metres <= StandingRange && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
         pilot.Set(Key.W, MathF.Abs(turn) < SharpTurn && !standsToStrike);
         Turn(turn);
         pilot.Set(ActionButton.Action1, isQuarry && isNear && MathF.Abs(turn) < SharpTurn);
