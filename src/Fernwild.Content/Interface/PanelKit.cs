@@ -27,7 +27,14 @@ public static class PanelKit
             var heading = AddTitle(frame, title, hasSprigs: width >= 280 + 20 * title.Length);
             var body = frame.Add("Body", new Widget()).Stretch(Theme.Margin, TitleHeight, Theme.Margin, Theme.Margin);
             if (close is not null)
-                frame.AddRoundButton("Close", Symbols.Close, close, 46).At(Anchor.TopRight, -16, -14);
+                frame
+                    .AddRoundButton("Close", Symbols.Close, close, 46)
+                    .At(Anchor.TopRight, -16, -14)
+                    .Node.Add(new KeepClear());
+
+            // Notices may rest on the bare face of a window, such as beside its title, but on nothing in it.
+            heading.Node.Parent!.Add(new KeepClear());
+            body.Node.Add(new KeepClear { ByParts = true });
             return veil.Node.Add(
                 new PanelWindow
                 {

@@ -2,7 +2,6 @@ using Fernwild.Content.Quests.Giver;
 using Fernwild.Content.Quests.Screens;
 using Fernwild.Content.Screens.Hud;
 using Fernwild.Engine.Scenes;
-using Fernwild.Game.Creatures;
 using Fernwild.Game.Screens.Quests;
 using Fernwild.Services.Minimap;
 using Fernwild.Services.Quests;
@@ -13,7 +12,6 @@ namespace Fernwild.Content.Quests;
 internal static class ValleyQuests
 {
     private const float MarkerSize = 24;
-    private const float MarkerLift = 7;
 
     public static void AddTo(GameHud hud)
     {
@@ -51,7 +49,7 @@ internal static class ValleyQuests
                 Journal = journal,
                 Subject = hud.Dinosaur.Node,
                 Marker = goal.Add(new MapMarker { Size = MarkerSize, IsGoal = true }),
-                HeightOver = target => MarkerLift + (target.Get<Creature>()?.withersSize ?? 0),
+                CaptionOf = NameOfQuarry,
             }
         );
 
@@ -63,6 +61,12 @@ internal static class ValleyQuests
         TrackerPanel.AddTo(hud.Panels, journal).MoveToIndex(0);
         hud.Scene.RadarPanel.MoveToIndex(0);
     }
+
+    /// <summary>The kind of animal that counts, which an icon cannot tell from its look-alikes.</summary>
+    private static string NameOfQuarry(QuestDefinition quest) =>
+        QuestChain.Current.Errands[QuestChain.Current.IndexOf(quest)] is { IsAboutAnimals: true } errand
+            ? SpeciesNames.FullName(errand.Subject)
+            : "";
 
     /// <summary>Shows the giver's marker for as long as the HUD's invitation shows.</summary>
     private sealed class Beckoning(MapMarker marker) : Component

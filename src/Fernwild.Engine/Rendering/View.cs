@@ -17,6 +17,14 @@ public abstract class View : Component
     /// <summary>The box around it in the world.</summary>
     public Bounds Bounds => LocalBounds.Placed(Node.Position, Node.Rotation, Node.Scale);
 
+    /// <summary>The box around it in the space of another node, such as the object that it is a part of.</summary>
+    public Bounds BoundsIn(Placement frame) =>
+        LocalBounds.Placed(
+            frame.ToLocal(Node.Position),
+            frame.Rotation.Inverse() * Node.Rotation,
+            Node.Scale / frame.Scale
+        );
+
     /// <summary>Whether any camera has it in sight. This is geometry alone, so it holds with no window too.</summary>
     public bool IsSeen
     {

@@ -19,6 +19,21 @@ public sealed class MapMarker : Component
     /// </summary>
     public bool IsGoal { get; set; }
 
+    /// <summary>
+    /// Another of what the goal is after: while it is in view it carries a small sign with the goal's icon, and no
+    /// distance, so that what counts is told apart from what only looks like it.
+    /// </summary>
+    public bool IsLikeGoal { get; set; }
+
     /// <summary>Stands before a goal's distance, where nothing else on the screen says what its icon means.</summary>
-    public string Caption { get; init; } = "";
+    public string Caption { get; set; } = "";
+
+    /// <summary>
+    /// What the marker stands for, if it is not just its own place: a sign points at its middle, and the distance is to
+    /// the nearest of it.
+    /// </summary>
+    public Outline? Body { get; set; }
+
+    /// <summary>Where a sign over the world points.</summary>
+    public Vector3 Place => Body?.Centre ?? Node.Position;
 }

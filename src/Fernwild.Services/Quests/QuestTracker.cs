@@ -23,6 +23,9 @@ public sealed class QuestTracker : Component, IAfterAnimation
     public required Label Count { get; init; }
     public required Picture Progress { get; init; }
 
+    /// <summary>A quest has come on the screen, so that what is drawn of it may follow.</summary>
+    public event Action<QuestDefinition>? Shown;
+
     public void AfterAnimation()
     {
         var quest = Journal.Running;
@@ -40,6 +43,7 @@ public sealed class QuestTracker : Component, IAfterAnimation
         {
             (Title.Text, Task.Text, Hint.Text) = (definition.Title, definition.Task, definition.Hint);
             (Icon.Sprite, Progress.Fill) = (definition.Icon, 0);
+            Shown?.Invoke(definition);
         }
         if (quest != shown || quest.Counter != shownCount)
             Count.Text = $"{shownCount = quest.Counter} / {definition.Needed}";

@@ -159,7 +159,7 @@ internal static class Swimmers
             Graph = SwimmerGraphs.Sarco,
             Voice = new(Hiss, 70),
             Stats = new(SeaHunter | Walks, 8, 22, 170, 25) { Armour = 1.3f, MoveSpeed = 13 },
-            Home = new(2, Marsh, NorthShore),
+            Home = new(2, NorthShore, Beach),
             FullName = "Sarcosuchus",
             IsPlayable = true,
             Card = new("Flesh crocodile", "Early Cretaceous", 112, 9.5f, "Carnivore",

@@ -53,6 +53,8 @@ internal static class Mossback
         node.AddChild("Head")
             .Add(new Collider { Shape = Shape.Sphere(HeadReach * scale, HeadMiddle * scale), IsFixed = true });
         node.AddChild("Marker", Vectors.Up * (MarkerHeight * scale)).Add(offerMarker);
+        // Its sign points at him, not at the water high above.
+        offerMarker.Body = Outline.Of(node);
         return node.With(
             new Collider
             {

@@ -42,7 +42,9 @@ internal static class ValleyTreasure
         var props = swims ? SeaProps : LandProps;
         Place(root, Pickups.Box, FromStart(-6 - reach * 0.4f, 12 + reach), 160);
         Place(root, props[0], FromStart(7 + reach * 0.5f, 18 + reach), 0);
-        root.AddChild(Portal.Build(SceneNames.Home, species, FromStart(30 + reach * 1.4f, 38 + reach), yaw: 235));
+
+        // Its touch ends the visit, so it stands behind the start, away from Mossback and the first hunts, facing them.
+        root.AddChild(Portal.Build(SceneNames.Home, species, FromStart(45 + reach, -35 - reach), yaw: 310));
 
         var chance = new Random(Seed);
         foreach (var region in swims ? ValleyMap.WaterRegions : ValleyMap.LandRegions)

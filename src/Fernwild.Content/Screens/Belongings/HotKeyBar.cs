@@ -42,6 +42,7 @@ internal static class HotKeyBar
     {
         var holder = parent.AddGroup("HotKeys");
         var bar = holder.AddPanel("Skillbar").At(Anchor.Bottom, 0, Bottom).Sized(Width, Height);
+        bar.Node.Add(new KeepClear());
         var row = bar.AddRow("Entries", Gap).At(Anchor.Top, 0, -8);
         holder.Node.Add(
             new UISkillbar
@@ -58,6 +59,7 @@ internal static class HotKeyBar
         const int Places = 6;
         var holder = hud.Common.AddGroup("Skills");
         var tray = holder.AddPanel("SkillList").At(Anchor.Bottom, ListOffset, Bottom).Sized(ListSize.X, ListSize.Y);
+        tray.Node.Add(new KeepClear());
         tray.Layout = new Grid
         {
             Columns = 3,

@@ -28,7 +28,7 @@ public sealed class HubScreen
     [
         hub => OptionsLayout.AddWindow(hub.Panels, "SettingPanel", hub.Closing("SettingPanel")),
         hub => MorePanel.AddTo(hub.Panels, hub.Edition, hub.Closing("MorePanel")),
-        hub => OfferPanels.AddRate(hub.Panels, hub.Closing("RatePanel"), hub.Scene.Rate),
+        hub => OfferPanels.AddRate(hub.Panels, hub.Edition.Species, hub.Closing("RatePanel"), hub.Scene.Rate),
         CataloguePanel.AddTo,
         BelongingsPanels.AddTo,
         SkinPanel.AddTo,

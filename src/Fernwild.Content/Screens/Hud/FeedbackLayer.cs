@@ -45,7 +45,7 @@ public static class FeedbackLayer
 
     private static Node BuildBanner()
     {
-        var banner = Loose(new Picture { Sprite = HudArt.Ribbon }).Sized(600, 96);
+        var banner = Loose(new Picture { Sprite = HudArt.Ribbon }).Sized(BannerDock.Width, BannerDock.Height);
         var icon = banner.AddIcon(null, 72).CentredAt(Anchor.Centre, 0, 90);
         var lines = banner.AddColumn("Lines", -2);
         var header = lines.AddOutlined("", 38).Named("Header");

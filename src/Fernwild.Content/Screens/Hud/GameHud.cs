@@ -45,6 +45,9 @@ public sealed class GameHud
         var status = new StatusCorner(Common);
         var pad = new TouchPad(Common, dinosaur);
         Menu = new(Common, RadarPanel.Size + 2 * RadarPanel.Inset, RadarPanel.Inset, Opening(SettingsPanel.Name));
+
+        // Icons fly to the HUD's counters over the HUD, and under every window.
+        var flights = Panels.AddGroup("CanvasMain");
         var map = MapPanel.AddTo(
             Panels,
             ValleyPicture.Value,
@@ -58,7 +61,7 @@ public sealed class GameHud
             new UIMainScene
             {
                 PlayerCreature = dinosaur,
-                CanvasMain = Panels.AddGroup("CanvasMain").Node,
+                CanvasMain = flights.Node,
                 CommmonPanel = Common.Node,
                 RadarPanel = radar,
                 GameOverPanel = GameOverPanel.AddTo(Panels),
@@ -98,9 +101,8 @@ public sealed class GameHud
 
         // These open over any other window.
         SettingsPanel.AddTo(hud.Panels, hud.Dinosaur);
-        OfferPanels.AddRate(hud.Panels);
+        OfferPanels.AddRate(hud.Panels, hud.Dinosaur.CreatureName);
         OfferPanels.AddVideoOffer(hud.Panels, hud.Scene.WatchAds, hud.Closing("NoCoinPanel"));
-        hud.Scene.CanvasMain.MoveToIndex(int.MaxValue);
 
         hud.Root.AddChild(hud.Panels.Node);
         return hud.Root;

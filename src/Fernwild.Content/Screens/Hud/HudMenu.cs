@@ -17,6 +17,7 @@ public sealed class HudMenu
     internal HudMenu(Widget parent, float fromRight, float fromTop, Action openSettings)
     {
         row = parent.AddRow("Menu", Spacing).At(Anchor.TopRight, -fromRight, -fromTop);
+        row.Node.Add(new KeepClear());
 
         // Esc is not a shortcut like the others: it goes to the frontmost window first.
         var settings = Add("SettingsButton", Icons.Gear, Key.Escape, openSettings);
@@ -27,7 +28,8 @@ public sealed class HudMenu
     public Button Add(string name, Sprite icon, Key key, Action clicked)
     {
         var button = row.AddRoundButton(name, icon, clicked, ButtonSize);
-        button.Widget.AddKeyCap(key).CentredAt(Anchor.Bottom, 0, -3);
+        // The cap hangs below the button's edge.
+        button.Widget.AddKeyCap(key).CentredAt(Anchor.Bottom, 0, -3).Node.Add(new KeepClear());
         button.Node.MoveToIndex(0);
         button.Shortcut = key;
         return button;

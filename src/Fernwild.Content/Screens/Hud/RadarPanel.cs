@@ -22,6 +22,7 @@ internal static class RadarPanel
                 Subject = player,
                 Dot = HudArt.Blip,
                 MakeSign = () => AddSign(panel),
+                MakeTag = () => AddTag(panel),
             }
         );
 
@@ -29,6 +30,7 @@ internal static class RadarPanel
             .Add("Radar", new Widget { ClipRadius = Size / 2 })
             .Sized(Size)
             .At(Anchor.TopRight, -Inset, -Inset);
+        dial.Node.Add(new KeepClear());
         var window = dial.Add("Window", new Widget { ClipsChildren = true, ClipRadius = Size / 2 }).Stretch(5);
         var ground = window.Add("Ground", new Picture { Texture = map }).Stretch();
         window.AddImage("View", HudArt.ViewCone).Stretch();
@@ -54,11 +56,28 @@ internal static class RadarPanel
 
     private static GoalSigns.Sign AddSign(Widget panel)
     {
-        var sign = panel.Add("Goal", new Widget()).Sized(40);
-        var pointer = sign.Add("Pointer", new Widget()).Sized(92);
-        pointer.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
-        var icon = sign.AddIcon(null, 34);
-        var distance = sign.AddOutlined("", 13).Tinted(Colour.White);
-        return new(sign, icon, pointer, distance);
+        var sign = panel.Add("Goal", new Widget()).Sized(0);
+        var face = sign.Add("Face", new Widget()).Sized(40);
+        var (pointer, pin) = (AddArrow(face, "Pointer"), AddArrow(face, "Pin"));
+        var icon = face.AddIcon(null, 34);
+        var distance = face.AddOutlined("", 13).Tinted(Colour.White);
+        return new(sign, face, icon, pointer, pin, distance);
+    }
+
+    /// <summary>An arrow that turns about the middle of the sign's face, with its tip as far out as the sign's lift.</summary>
+    private static Widget AddArrow(Widget face, string name)
+    {
+        var arrow = face.Add(name, new Widget()).Sized(2 * GoalSigns.Lift);
+        arrow.AddImage("Arrow", HudArt.Arrow).Sized(20).At(Anchor.Top);
+        return arrow;
+    }
+
+    private static GoalSigns.Tag AddTag(Widget panel)
+    {
+        var tag = panel.Add("LikeGoal", new Widget()).Sized(0);
+        var pointer = tag.Add("Pointer", new Widget { Angle = 180 }).Sized(2 * GoalSigns.TagLift);
+        pointer.AddImage("Arrow", HudArt.Arrow).Sized(11).At(Anchor.Top);
+        var icon = tag.AddIcon(null, 20).At(Anchor.Centre, 0, GoalSigns.TagLift);
+        return new(tag, icon);
     }
 }

@@ -9,16 +9,20 @@ using Fernwild.Services.Touch;
 
 namespace Fernwild.Content.Screens.Hud;
 
-/// <summary>The pause menu of the wild and the home, with a reminder of the controls that have no button.</summary>
+/// <summary>The pause menu of the wild and the home, with a reminder of every key that the species has a use for.</summary>
 public static class SettingsPanel
 {
     public const string Name = "SettingPanel";
 
     private const float ButtonWidth = 250;
+    private const float HintWidth = 300;
+
+    /// <summary>Room for the four keys that move.</summary>
+    private const float UseLeft = 110;
 
     public static void AddTo(Widget parent, Creature dinosaur)
     {
-        var window = parent.AddWindow(Name, "Paused", 680, 386, () =>
+        var window = parent.AddWindow(Name, "Paused", 980, 386, () =>
             parent.Node.Find(Name)?.Require<UISetting>().Close()
         );
         var options = OptionsLayout.AddWindow(parent, "OptionPanel");
@@ -29,18 +33,30 @@ public static class SettingsPanel
         buttons.AddButton("Options", "Options", settings.Options, icon: Icons.Gear).Sized(ButtonWidth, 66);
         buttons.AddButton("Exit", "Save and leave", settings.Exit, icon: Icons.Door).Sized(ButtonWidth, 66);
 
-        var hints = window.Body.AddWell("Controls").Stretch(ButtonWidth + Theme.Margin, 2, 0, 2).AddColumn("Hints", 5);
-        foreach (var (keys, use) in HintsFor(dinosaur.Node.Require<SpeciesCreature>()))
+        // Two columns, read down the left one first.
+        var hints = HintsFor(dinosaur.Node.Require<SpeciesCreature>()).ToList();
+        var columns = window
+            .Body.AddWell("Controls")
+            .Stretch(ButtonWidth + Theme.Margin, 2, 0, 2)
+            .AddRow("Hints", 16, Anchor.Top);
+        foreach (var half in hints.Chunk((hints.Count + 1) / 2))
         {
-            var line = hints.Add("Hint", new Widget()).Sized(310, 28);
-            var caps = line.AddRow("Keys", 4).At(Anchor.Left);
-            foreach (var key in keys.Split(' '))
-                caps.AddKeyCap(key);
-            line.AddText(use, 18).At(Anchor.Left, 124);
+            var column = columns.AddColumn("Half", 5);
+            foreach (var (keys, use) in half)
+                AddHint(column, keys, use);
         }
     }
 
-    /// <summary>The keys that this species has a use for.</summary>
+    private static void AddHint(Widget column, string keys, string use)
+    {
+        var line = column.Add("Hint", new Widget()).Sized(HintWidth, 28);
+        var caps = line.AddRow("Keys", 4).At(Anchor.Left);
+        foreach (var key in keys.Split(' '))
+            caps.AddKeyCap(key);
+        line.AddText(use, 18, Anchor.Left).Sized(HintWidth - UseLeft, 28).At(Anchor.Left, UseLeft);
+    }
+
+    /// <summary>The keys that this species has a use for: those of its buttons, and those that have none.</summary>
     private static IEnumerable<(string Keys, string Use)> HintsFor(SpeciesCreature dinosaur)
     {
         var ids = dinosaur.Rules.Idles;
@@ -48,6 +64,8 @@ public static class SettingsPanel
         yield return ("Shift", "Walk");
         yield return ("Drag", "Look around");
         yield return ("Wheel", "Zoom");
+        foreach (var action in PadAction.Of(dinosaur))
+            yield return (action.Key.ToString(), action.Use);
         if (ids.Eat != 0)
             yield return (KeyOf(ActionButton.Action3), "Hold to eat and heal");
         if (ids.Drink != 0)

@@ -12,6 +12,7 @@ public sealed class StatusCorner
     public StatusCorner(Widget parent)
     {
         var corner = parent.Add("Status", new Widget()).Sized(340, 100).At(Anchor.TopLeft, 16, -14);
+        corner.Node.Add(new KeepClear());
         Health = AddGauge(corner, "Health", Theme.Health, Icons.Heart, width: 250, height: 24, top: 10);
         Mana = AddGauge(corner, "Mana", Theme.Mana, Icons.Bolt, width: 200, height: 18, top: 39);
         Coins = corner.AddCounter("Coins", Icons.Coin, 112, 28).At(Anchor.TopLeft, 100, -64);

@@ -6,7 +6,6 @@ using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Species;
-using Fernwild.Game.Species.Control;
 using Fernwild.Services.Touch;
 
 namespace Fernwild.Content.Screens.Hud;
@@ -14,8 +13,6 @@ namespace Fernwild.Content.Screens.Hud;
 /// <summary>The stick in the lower left corner, and in the lower right a button for each thing that a species can do.</summary>
 public sealed class TouchPad
 {
-    private const Key GlideKey = Key.B;
-
     private static readonly Vector2 Hub = new(-84, 84);
 
     /// <summary>The places of the buttons round the hub, in the order in which they are filled.</summary>
@@ -41,27 +38,16 @@ public sealed class TouchPad
         AddStick();
         Buttons = group.AddGroup("Buttons");
 
-        var ids = dinosaur.Rules.Idles;
-        if (dinosaur.CanAttack)
-            AddAction("Attack", ActionButton.Action1, dinosaur.Herbivorous ? ActionIcons.Strike : ActionIcons.Bite);
-        if (dinosaur.CanJump)
-            AddAction("Jump", ActionButton.Action4, ActionIcons.Jump);
-        else if (ids.Rise != 0)
-            AddAction("Rear", ActionButton.Action4, ActionIcons.Rear);
-        if (dinosaur.AttackParticle is not null)
-            AddAction("Spit", ActionButton.Action7, ActionIcons.Spit);
-        if (dinosaur.CanFly || dinosaur.CanSwim)
+        Picture? glide = null;
+        foreach (var action in PadAction.Of(dinosaur))
         {
-            AddAction("Dive", ActionButton.Action9, ActionIcons.Dive);
-            AddAction("Climb", ActionButton.Action8, ActionIcons.Climb);
+            if (action.Button is { } button)
+                AddAction(action.Name, button, action.Icon);
+            else
+                glide = AddGlide(canFly: true);
         }
-        if (dinosaur.Rules.Control is SprintControlRules)
-            AddAction("Sprint", ActionButton.Action10, ActionIcons.Sprint);
-        GlideImage = AddGlide(dinosaur.CanFly);
-        if (dinosaur.RoarAniID != 0)
-            AddAction("Roar", ActionButton.Action6, ActionIcons.Roar);
-        if (ids.Sleep != 0)
-            AddAction("Sleep", ActionButton.Action5, ActionIcons.Sleep);
+        // The HUD's rules work a glide button whether or not it shows.
+        GlideImage = glide ?? AddGlide(canFly: false);
         FoodButton = AddOffer("Eat", ActionButton.Action3, dinosaur.Herbivorous ? Icons.Leaf : Icons.Meat);
         WaterButton = AddOffer("Drink", ActionButton.Action2, Icons.Drop);
     }
@@ -80,7 +66,7 @@ public sealed class TouchPad
     {
         const float Size = 140;
         var rim = group.Add("Stick", new Picture { Sprite = HudArt.StickBase, ClipRadius = Size / 2 });
-        rim.Sized(Size).At(Anchor.BottomLeft, 30, 28);
+        rim.Sized(Size).At(Anchor.BottomLeft, 30, 28).Node.Add(new KeepClear());
         foreach (var (key, x, y) in new[] { ("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0) })
             rim.AddHeading(key, 15).Tinted(Theme.Text.WithAlpha(0.85f)).CentredAt(Anchor.Centre, x * 51, y * 51);
         var knob = rim.AddImage("Knob", HudArt.StickKnob).Sized(60);
@@ -108,19 +94,21 @@ public sealed class TouchPad
     private Picture AddGlide(bool canFly)
     {
         var pad = AddPad("Glide", Places[canFly ? taken++ : taken]);
-        pad.OnClick(() => UIMainScene.Instance?.ChangeGlideState()).Shortcut = GlideKey;
+        pad.OnClick(() => UIMainScene.Instance?.ChangeGlideState()).Shortcut = PadAction.GlideKey;
         pad.Node.Active = canFly;
-        return AddFace(pad, ActionIcons.Glide[0], GlideKey);
+        return AddFace(pad, ActionIcons.Glide[0], PadAction.GlideKey);
     }
 
     private Picture AddPad(string name, (float Angle, float Radius, float Size) place)
     {
         var (sin, cos) = MathF.SinCos(place.Angle * Scalar.ToRadians);
         var centre = Hub + new Vector2(cos, sin) * place.Radius;
-        return Buttons
+        var pad = Buttons
             .Add(name, new Picture { Sprite = HudArt.Pad, ClipRadius = place.Size / 2 })
             .Sized(place.Size)
             .CentredAt(Anchor.BottomRight, centre.X, centre.Y);
+        pad.Node.Add(new KeepClear());
+        return pad;
     }
 
     private static Picture AddFace(Picture pad, Sprite icon, Key key)

@@ -1,3 +1,4 @@
+using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
 using Fernwild.Content.Sound;
@@ -13,8 +14,9 @@ namespace Fernwild.Content.Screens.Shell;
 public static class OfferPanels
 {
     /// <summary>Adds "RatePanel". Without <paramref name="close"/> it closes itself.</summary>
+    /// <param name="species">The edition's, whose home the card speaks of.</param>
     /// <param name="rate">Opens the store page, when the screen has its own way to.</param>
-    public static Node AddRate(Widget parent, Action? close = null, Action? rate = null)
+    public static Node AddRate(Widget parent, string species, Action? close = null, Action? rate = null)
     {
         var rules = new UIRate { Closing = close, OpenPage = rate ?? UIRate.OpenStorePage };
         close ??= rules.Close;
@@ -23,7 +25,7 @@ public static class OfferPanels
         var stars = column.AddRow("Stars", 4);
         foreach (var (index, size) in new[] { 56, 68, 84, 68, 56 }.Index())
             stars.AddIcon(Icons.Star, size).Node.Add(Throb(delay: 0.12f * index));
-        column.AddText("If you like life in the valley, a rating helps other explorers to find it.").Wide(30);
+        column.AddText($"If you like life in {HomeOf(species)}, a rating helps other explorers to find it.").Wide(30);
         var buttons = column.AddRow();
         buttons.AddButton("Later", "Not now", close).Sized(200, Theme.ButtonHeight);
         buttons.AddButton("Rate", "Rate", rules.Rate, ButtonStyle.Accent, Icons.Heart).Sized(200, Theme.ButtonHeight);
@@ -45,6 +47,15 @@ public static class OfferPanels
         var click = new UIPlaySound { clipSound = Sounds.Get("ClickButton") };
         column.AddButton("WatchAds", "Watch a video", click.PlaySound + watch, ButtonStyle.Accent, Icons.Video);
         return window.Node.With(click, new UIVideo { CoinText = amount, DesText = offer });
+    }
+
+    /// <summary>Where the edition's animal spends its life: a swimmer starts in the sea, and a flyer takes to the sky.</summary>
+    private static string HomeOf(string species)
+    {
+        var stats = StatsCatalog.Get(species);
+        return stats.Has(Traits.Swims) ? "the sea"
+            : stats.Has(Traits.Flies) ? "the sky"
+            : "the valley";
     }
 
     private static XTweenScale Throb(float delay) =>

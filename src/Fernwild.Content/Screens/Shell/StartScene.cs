@@ -60,6 +60,7 @@ internal static class StartScene
             .WithKey(Key.Enter);
         var busy = canvas.AddSpinner("CirclePanel").CentredAt(Anchor.Centre, ColumnX, -110).Hidden();
 
+        var (login, nameNeeded) = AddLogin(canvas, edition);
         var menu = canvas.AddRow("Menu", 14).CentredAt(Anchor.Centre, ColumnX, -228);
         menu.AddTile("OptionButton", "Options", Icons.Gear, () => Rules.OpenOption(), 87);
         menu.AddTile("MoreButton", "More", Icons.Apps, () => Rules.OpenMore(), 87);
@@ -72,7 +73,8 @@ internal static class StartScene
                 CirclePanel = busy.Node,
                 OptionPanel = OptionsLayout.AddWindow(canvas, "OptionPanel", () => Rules.CloseOption()).Node,
                 MorePanel = MorePanel.AddTo(canvas, edition),
-                LoginPanel = AddLogin(canvas, edition),
+                LoginPanel = login.Node,
+                NameNeeded = nameNeeded.Node,
             }
         );
     }
@@ -114,14 +116,20 @@ internal static class StartScene
         );
     }
 
-    private static Node AddLogin(Widget canvas, Edition edition)
+    /// <summary>The window that asks for a name, and its note that says that one is needed.</summary>
+    private static (PanelWindow, Label) AddLogin(Widget canvas, Edition edition)
     {
-        var window = canvas.AddWindow("LoginPanel", "Welcome!", 540, 340, () => Rules.CloseLogin());
-        var column = window.Body.AddColumn(spacing: 22).Stretch();
-        column.AddText($"What is your {SpeciesNames.FullName(edition.Species)} called?", 22).Wide();
+        var animal = SpeciesNames.FullName(edition.Species);
+        var window = canvas.AddWindow("LoginPanel", "Welcome!", 540, 370, () => Rules.CloseLogin());
+        var column = window.Body.AddColumn(spacing: 14).Stretch();
+        column.AddText($"What is your {animal} called?", 22).Wide();
         var field = column.AddTextField("NameInput", "Type a name", 28).Sized(400, 64);
         (field.HoldsFocus, field.Changed, field.Finished) = (true, UILogin.OnNameInput, UILogin.OnCompleteInput);
-        column.AddButton("Confirm", "Let's go", UILogin.StartGame, ButtonStyle.Accent).Sized(220, 60);
-        return window.Node;
+        var note = column.Add("NameNote", new Widget()).Sized(400, 24);
+        var needed = note.AddText($"Your {animal} needs a name first.", 19).Tinted(Theme.Bad).Named("NameNeeded");
+        column
+            .AddButton("Confirm", "Let's go", () => UILogin.OnCompleteInput(field.Text), ButtonStyle.Accent)
+            .Sized(220, 60);
+        return (window, needed.Hidden());
     }
 }

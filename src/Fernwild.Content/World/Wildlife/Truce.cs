@@ -1,4 +1,5 @@
 using Fernwild.Engine.Core;
+using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Rpg;
@@ -13,6 +14,12 @@ internal sealed class Truce : Component, IFixedStep
 {
     private const float SecondsOnArrival = 120;
     private const float SecondsOnRevival = 30;
+
+    /// <summary>How far from the revived every flesh eater about them goes.</summary>
+    private const float Berth = 80;
+
+    /// <summary>As long as any wandering animal keeps to its goal.</summary>
+    private const int GoalSteps = 4000;
 
     /// <summary>How full each hunter really is, to be given back when the truce ends.</summary>
     private readonly Dictionary<Creature, float> bellies = [];
@@ -51,7 +58,24 @@ internal sealed class Truce : Component, IFixedStep
             animal.TargetEditor.RemoveAll(target => target.TargetType == TargetType.Enemy);
             if (animal.objTGT == player.Node)
                 animal.ClearGoal();
+            if (!animal.Herbivorous && Vector3.Distance(animal.Node.Position, player.Node.Position) < Berth)
+                WalkAway(animal, player);
         }
+    }
+
+    /// <summary>
+    /// The revived get up where they fell, often beside the hunter that felled them. Fed, it would still stand there
+    /// when its hunger came back, so it goes its way.
+    /// </summary>
+    private static void WalkAway(Creature hunter, Creature player)
+    {
+        var (from, at) = (player.Node.Position, hunter.Node.Position);
+        var away = (at - from).Flat();
+        away = away.LengthSquared() > 1e-4f ? away.Unit() : -hunter.Node.Forward.Flat().Unit();
+        var goal = from + away * Berth;
+        hunter.objTGT = null;
+        hunter.posTGT = goal.WithY(player.main.T?.Heights.HeightAt(goal) ?? at.Y);
+        (hunter.behavior, hunter.behaviorCount) = (Behaviors.ToPath, GoalSteps);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures.Signals;
@@ -35,12 +36,19 @@ public sealed class ItemDrop : Component, Interactable
             After(RetrySeconds, () => Node.Require<Collider>().Enabled = true);
             return;
         }
+        int taken = amount;
         amount = 0;
         bag.Save();
         Node.Get<MessageSender>()?.Send(0);
         AudioManager.Instance?.PlaySound("DropItemInteract");
         Feedback.SpawnEffect(Node.Position, "Effect/InteractEffect");
-        Feedback.Instance?.SpawnUI("PickUp", "PickUp", $"Great! {item.name} +1", "", "");
+        Feedback.Instance?.SpawnUI(
+            "PickUp",
+            "PickUp",
+            string.Create(CultureInfo.InvariantCulture, $"Great! {item.name} +{taken}"),
+            "",
+            ""
+        );
         Feedback.SpawnPickEffect("Item", Node.Position);
         Node.Destroy();
     }

@@ -12,9 +12,12 @@ public sealed class Banner : Component, IFrameUpdate
 
     private const float PopSeconds = 0.18f;
     private const float FadeSeconds = 0.5f;
-    private const float StartHeight = 64;
+
+    /// <summary>Where it pops up in its group, above the middle, before it drifts up by <see cref="Rise"/>.</summary>
+    public const float StartHeight = 64;
+    public const float Rise = 26;
+
     private const float Sheen = 0.55f;
-    private const float Rise = 26;
 
     private float age;
 

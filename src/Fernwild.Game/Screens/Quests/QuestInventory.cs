@@ -105,6 +105,13 @@ public sealed class QuestInventory : Component, IMessageListener
         (QuestStore.currentQuestId, QuestStore.QuestCounter) = ("", 0);
         SaveStore.CallRateCount++;
         if (SaveStore.CanShowRate)
-            hud?.ShowPanel("RatePanel");
+            After(Banner.Seconds, OfferRating);
+    }
+
+    /// <summary>The prompt waits until the banner has been read, and asks only one who is alive to answer it.</summary>
+    private static void OfferRating()
+    {
+        if (Player.Instance?.PlayerCreature is { Health: > 0 })
+            UIMainScene.Instance?.ShowPanel("RatePanel");
     }
 }

@@ -5,14 +5,19 @@ public static class UILogin
 {
     public static void OnNameInput(string value)
     {
-        if (!string.IsNullOrWhiteSpace(value))
-            SaveStore.PlayerName = value;
+        if (string.IsNullOrWhiteSpace(value))
+            return;
+        SaveStore.PlayerName = value;
+        UIStart.Instance?.NameNeeded.Active = false;
     }
 
+    /// <summary>Enter in the field, or the button beside it: goes on with the name there, or asks for one.</summary>
     public static void OnCompleteInput(string value)
     {
         OnNameInput(value);
-        if (!string.IsNullOrWhiteSpace(value))
+        if (string.IsNullOrWhiteSpace(value))
+            UIStart.Required.AskForName();
+        else
             StartGame();
     }
 

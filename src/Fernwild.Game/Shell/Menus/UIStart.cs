@@ -13,6 +13,9 @@ public sealed class UIStart : SceneSingleton<UIStart>
     public required Node MorePanel { get; init; }
     public required Node LoginPanel { get; init; }
 
+    /// <summary>In the name entry: shown when the player goes on without a name.</summary>
+    public required Node NameNeeded { get; init; }
+
     /// <summary>Shown while the hub loads.</summary>
     public required Node CirclePanel { get; init; }
     public required Node StartButton { get; init; }
@@ -26,6 +29,13 @@ public sealed class UIStart : SceneSingleton<UIStart>
     public void CloseLogin() => Switch(LoginPanel, isShown: false);
 
     public void Rate() => UIRate.OpenStorePage();
+
+    /// <summary>Says, in the name entry, that there is no going on without a name.</summary>
+    public void AskForName()
+    {
+        AudioManager.Instance?.PlaySound("ClickButton");
+        (LoginPanel.Active, NameNeeded.Active) = (true, true);
+    }
 
     public void StartGame()
     {

@@ -5,6 +5,7 @@ using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Storage;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Signals;
 using Fernwild.Game.Rpg;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Screens.Quests;
@@ -30,6 +31,8 @@ public sealed class QuestFlowTests
             Assert.Same(expected, adventurer.TakeNext().Definition);
             Assert.True(adventurer.Pursue(withinSeconds: 400), expected.Title);
         }
+        // The last rate prompt waits for its banner.
+        game.Play(Banner.Seconds + 0.5f);
         Assert.All(Stored, state => Assert.Equal(2, state));
         Assert.Equal(Chain.Count, SaveStore.CallRateCount);
         Assert.Equal(4, SaveStore.ShowRateCount);
@@ -52,7 +55,9 @@ public sealed class QuestFlowTests
         var adventurer = new Adventurer(game);
         Assert.True(adventurer.Pursue(withinSeconds: 120));
         Assert.Equal("Great! $50 Exp 20", game.TextOf("Description"));
-        Assert.True(game.Shows("RatePanel"));
+        // The rate prompt lets the banner be read first.
+        Assert.False(game.PlayUntil(() => game.Shows("RatePanel"), Banner.Seconds - 0.5f));
+        Assert.True(game.PlayUntil(() => game.Shows("RatePanel"), 1));
         Assert.False(game.Shows("QuestEntry"));
         Assert.Equal([2, 0, 0], Stored[..3]);
 

@@ -63,6 +63,25 @@ public sealed class AdTests : IDisposable
         Assert.Equal("x-x--x", shown);
     }
 
+    [Theory]
+    [InlineData(Key.Escape, Key.P, "ShopPanel")]
+    [InlineData(Key.I, Key.K, "SkillPanel")]
+    public void A_key_pressed_as_an_ad_comes_up_is_kept_for_the_screen_behind_it(Key closing, Key key, string panel)
+    {
+        EnterHub();
+        game.Tap(Key.I);
+        game.Tap(closing);
+        Assert.True(game.Shows("AdCard"));
+        game.Tap(key);
+        game.Play(2);
+        Assert.False(game.Shows(panel));
+
+        game.Click("Skip");
+        game.Play(0.5f);
+        Assert.True(game.Shows(panel));
+        Assert.False(game.Shows("InventoryPanel") || game.Shows("AdCard"));
+    }
+
     [Fact]
     public void The_end_of_building_is_an_occasion_for_an_ad()
     {

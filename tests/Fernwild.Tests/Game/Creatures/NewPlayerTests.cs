@@ -36,26 +36,36 @@ public sealed class NewPlayerTests
         Assert.InRange(Player.Required.CurrentLevel, 2, 4);
     }
 
-    [Fact]
-    public void A_killer_leaves_the_revived_alone_and_later_is_hungry_again()
+    [Theory]
+    [InlineData("Galli", "Carn")]
+    [InlineData("Steg", "Spino")]
+    [InlineData("Comp", "Troo")]
+    public void A_killer_leaves_the_revived_alone_and_later_is_hungry_again(string species, string hunter)
     {
-        using var game = new GameDriver(SceneNames.Game, "Galli");
+        using var game = new GameDriver(SceneNames.Game, species);
         // Past the peace of the first minutes.
         game.Play(121);
-        var (player, killer) = (Pilot.Animal, Staging.Release("Carn", Staging.NearPlayer(0, -30)));
-        killer.Food = 10;
+        var (player, killer) = (Pilot.Animal, Staging.Release(hunter, Staging.NearPlayer(0, -30)));
+        // Others join in a fight, and would sometimes bring the killer down first.
+        (killer.Food, killer.MaxHealth, killer.Health) = (10, 1e6f, 1e6f);
         killer.AddPlayerToTarget();
         game.WaitUntil(
             () => player.Health <= 0,
-            "the Carn to kill the player",
-            60,
-            seen: () => $"the player at {player.Health} health, the Carn {killer.behavior}"
+            $"the {hunter} to kill the player",
+            90,
+            seen: () => $"the player at {player.Health} health, the {hunter} {killer.behavior}"
         );
         Assert.True(game.PlayUntil(() => game.Shows("GameOverPanel")));
 
+        game.Tap(Key.Escape);
         UIMainScene.Required.ContinueGame();
 
-        Assert.False(game.PlayUntil(() => player.Health < player.MaxHealth, 25));
+        // It goes its way, and the player is not left beside it when the peace runs out.
+        float Gap() => Vector3.Distance(killer.Node.Position, player.Node.Position);
+        float berth = 30 + 2 * killer.boxscale.Z;
+        game.WaitUntil(() => Gap() > berth, $"the {hunter} to walk away", 25, seen: () => $"{Gap():0} apart");
+        Assert.Equal(player.MaxHealth, player.Health);
+        Assert.False(game.PlayUntil(() => player.Health < player.MaxHealth, 5));
         Assert.True(game.PlayUntil(() => killer.Food < 50, 120));
     }
 

@@ -78,6 +78,20 @@ public sealed class TreasureTests
         Assert.All(pieces, piece => Assert.True(piece.IsDestroyed));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_banner_of_a_dropped_item_counts_what_was_taken(int amount)
+    {
+        using var game = EmptyValley.Start();
+        var drop = Assets.Load<Template>("ItemDrop/InventoryMana").Spawn(Pilot.Animal.Node.Position);
+        drop.Require<ItemDrop>().amount = amount;
+        game.Play(1);
+
+        Assert.True(drop.IsDestroyed);
+        Assert.Equal($"Great! Mana Potion +{amount}", Assert.Single(Stage.All<Banner>()).Description.Text);
+    }
+
     [Fact]
     public void What_does_not_fit_a_full_bag_waits_for_room_and_is_saved_when_taken()
     {

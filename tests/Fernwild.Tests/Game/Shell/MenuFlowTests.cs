@@ -53,6 +53,33 @@ public sealed class MenuFlowTests
         Assert.Equal(["Tiny <b>", "300"], new[] { "NameInput", "Coins" }.Select(game.TextOf));
     }
 
+    [Theory]
+    [InlineData("", 0, false)]
+    [InlineData("   ", 0, true)]
+    [InlineData("Ada", 3, false)]
+    public void Going_on_without_a_name_says_that_one_is_needed(string typed, int erased, bool byEnter)
+    {
+        using var game = new GameDriver(SceneNames.Start);
+        game.Click("StartButton");
+        Assert.False(game.Shows("NameNeeded"));
+        game.Type(typed);
+        for (var i = 0; i < erased; i++)
+            game.Tap(Key.Backspace);
+        if (byEnter)
+            game.Tap(Key.Enter);
+        else
+            game.Click("Confirm");
+        game.Play(1);
+        Assert.Equal("Your Tyrannosaurus needs a name first.", game.TextOf("NameNeeded"));
+        Assert.True(game.Shows("LoginPanel") && SceneLoader.SceneName == SceneNames.Start);
+
+        game.TypeInto("NameInput", "Bo");
+        Assert.False(game.Shows("NameNeeded"));
+        game.Click("Confirm");
+        Arrive(game, SceneNames.Hub);
+        Assert.Equal("Bo", SaveStore.PlayerName);
+    }
+
     [Fact]
     public void Every_edition_has_its_menus()
     {

@@ -18,7 +18,17 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
 
     private const int Level = 100;
 
+    /// <summary>A key pressed this soon after a card comes up was meant for the screen behind it.</summary>
+    private const float ComingUpSeconds = 1;
+
+    /// <summary>The keys that may be passed on: not the mouse, nor the card's own Enter and Esc.</summary>
+    private static readonly Key[] PassableKeys =
+    [
+        .. Enum.GetValues<Key>().Where(key => key is not (Key.Enter or Key.Escape) && key < Key.MouseLeft),
+    ];
+
     private readonly Node?[] banners = new Node?[2];
+    private readonly List<Key> meantBehind = [];
     private Showing? card;
     private int cardsShown;
 
@@ -60,11 +70,36 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
 
     public void FrameUpdate()
     {
-        if (card is not { Progress: { } progress })
+        if (card is null)
+            return;
+        // The key that closed the panel behind came in the tick in which the card came up, and is spent.
+        if (Clock.Time > card.StartTime && Clock.Time - card.StartTime < ComingUpSeconds)
+            NoteKeysMeantBehind();
+        if (card.Progress is not { } progress)
             return;
         progress.Fill = (Clock.Time - card.StartTime) / card.Seconds;
         if (progress.Fill >= 1)
             Close(ranOut: true);
+    }
+
+    private void NoteKeysMeantBehind()
+    {
+        foreach (var key in PassableKeys)
+        {
+            if (Controls.WentDown(key) && !meantBehind.Contains(key))
+                meantBehind.Add(key);
+        }
+    }
+
+    /// <summary>Presses again, once the card has gone, the keys that the player pressed as it came up.</summary>
+    private void PassOnKeys()
+    {
+        foreach (var key in meantBehind)
+        {
+            Controls.SendKey(key, down: true);
+            Controls.SendKey(key, down: false);
+        }
+        meantBehind.Clear();
     }
 
     private static Picture AddTag(Widget parent)
@@ -100,6 +135,7 @@ internal sealed class AdOverlay(Edition edition) : Component, IAdSurface, IFrame
         closing.Window.Destroy();
         Manager.Instance?.Resume(this);
         closing.Closed(ranOut);
+        PassOnKeys();
     }
 
     private sealed record Showing(Node Window, Picture? Progress, float StartTime, float Seconds, Action<bool> Closed);

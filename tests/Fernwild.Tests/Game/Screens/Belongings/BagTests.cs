@@ -72,6 +72,18 @@ public sealed class BagTests : BelongingsTest
         Assert.Equal($"+{Player.Required.DefenseBonus}", game.TextOf("Defence/Heading"));
     }
 
+    [Theory]
+    [InlineData(99.98f, "100 / 100")]
+    [InlineData(42.4f, "42 / 100")]
+    [InlineData(57.6f, "58 / 100")]
+    public void The_vitals_show_whole_numbers(float water, string caption)
+    {
+        Player.Required.PlayerCreature.Water = water;
+        game.Tick();
+        Assert.Equal(caption, game.TextOf("Vitals/Water/Caption"));
+        Assert.Equal(water / 100, ((Picture)game.Widget("Vitals/Water/Filling")).Fill, 0.001f);
+    }
+
     [Fact]
     public void A_potion_in_the_right_hand_is_drunk_by_each_press_on_the_world_and_by_none_on_a_window()
     {
