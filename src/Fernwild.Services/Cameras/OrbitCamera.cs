@@ -40,9 +40,6 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     /// <summary>A target that covers less than this share of the orbit's radius in a second turns on the spot.</summary>
     private const float OnTheSpotShare = 0.3f;
 
-    private const float RecentreEase = 0.08f;
-    private const float RecentredWithin = 0.5f;
-
     private Vector3? focus;
     private float shownYaw;
     private OrbitRing shownRing;
@@ -51,7 +48,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     private float duck;
     private CameraShot? lastShot;
     private float shotShare;
-    private bool isRecentring;
+    private bool isSteeredRound;
     private float yawLeft;
     private float headingSeen;
     private Vector3 placeSeen;
@@ -157,9 +154,10 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
     }
 
     /// <summary>
-    /// Once a target has been steered round on the spot, the camera comes round behind it again, whenever nothing else
-    /// is turning the camera: so that forward is where the target faces. A target on the move has the camera to follow
-    /// instead, and one that wheels round by itself, as in a blow of its tail, leaves the camera where it is.
+    /// A target that is steered round on the spot follows the camera a little behind. So the moment that nothing turns
+    /// the camera any more, it is put back behind the target, and the view glides there: forward is then where the
+    /// target is seen to face, even for a player who runs on at once. A target on the move has the camera to follow
+    /// instead, and one that wheels round by itself leaves the camera where it is.
     /// </summary>
     private void Recentre(Node target, bool isCut)
     {
@@ -173,14 +171,11 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         // Whatever turned the camera since the last tick, the stick or a drag, has it for this one.
         var isTurnedElsewhere = Yaw != yawLeft;
         if (isCut || IsHeld)
-            isRecentring = false;
+            isSteeredRound = false;
         else if (turnsOnTheSpot && isTurnedElsewhere)
-            isRecentring = true;
-        if (isRecentring && !isTurnedElsewhere)
-        {
-            Yaw = Scalar.LerpAngle(Yaw, heading, RecentreEase);
-            isRecentring = MathF.Abs(Scalar.AngleBetween(Yaw, heading)) > RecentredWithin;
-        }
+            isSteeredRound = true;
+        else if (isSteeredRound && !isTurnedElsewhere)
+            (Yaw, isSteeredRound) = (heading, false);
         yawLeft = Yaw;
     }
 

@@ -26,6 +26,14 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
     private const float ButtShare = 0.12f;
     private const float LeastReach = 1.8f;
 
+    /// <summary>
+    /// What a swimmer's jaws reach beyond a walker's. Prey in the water floats above, below and beside the jaws, and the
+    /// player can only judge by eye how near it is: what is seen touching the head must be bitten.
+    /// </summary>
+    private const float SeaReach = 1.8f;
+
+    public const float SeaReachInWorld = SeaReach * CreatureObject.Scale;
+
     /// <summary>The middle of the trunk, in the model.</summary>
     public Vector3 Centre => (FleshCentre(rig[rig.Root]) + FleshCentre(Chest)) / 2;
 
@@ -83,8 +91,10 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
             : ColliderNames.Root;
         var snout = Vector3.Lerp(skull.Position, skull.End, 0.7f);
         AddCapsule(name, rig.Head, skull.Position, snout, skull.Radius, Firmness.AgainstBodies);
-        if (name != ColliderNames.Root)
-            AddReach(name, rig.Head, rig[rig.Mouth].Position, name == ColliderNames.Head ? ButtReach : WeaponReach);
+        if (name == ColliderNames.Root)
+            return;
+        var reach = name == ColliderNames.Head ? ButtReach : WeaponReach;
+        AddReach(name, rig.Head, rig[rig.Mouth].Position, stats.Has(Traits.Swims) ? reach + SeaReach : reach);
     }
 
     /// <summary>A diver meets the sea bed head first, bites with saw or arms too, and rams with its shell.</summary>

@@ -19,6 +19,12 @@ public static class PlayerView
     /// <summary>From straight behind, a swimmer's body hides its head and whatever it is about to bite.</summary>
     private const float SwimmerRing = 0.58f;
 
+    /// <summary>
+    /// A walker is looked at from high enough to see over its back what stands a few metres in front of it, where it
+    /// bites: from lower, a broad back hides a quarry at its nose.
+    /// </summary>
+    private const float WalkerRing = 0.65f;
+
     /// <param name="world">The scene's settings, which ride on the camera.</param>
     /// <param name="player">The animal that the camera circles.</param>
     public static Node Build(Manager world, Creature player)
@@ -29,11 +35,9 @@ public static class PlayerView
             .WithGraphics();
         var size = Stature.Of(player.CreatureName).Size;
         orbit.Follow(player.Node, player.CanSwim ? size * SwimmerFraming : size);
+        orbit.Height = player.CanSwim ? SwimmerRing : WalkerRing;
         if (player.CanSwim)
-        {
-            orbit.Height = SwimmerRing;
             node.Add(new DiveView(orbit, player));
-        }
         if (player.CanFly)
             node.Add(new FlightView(orbit, player));
         return node;

@@ -122,8 +122,9 @@ public static class ElongataObject
                 FollowBlood = node.Add(
                     new GetFollowBlood { Offset = Vectors.Up * body.Bounds.HalfSize.Y * 2.1f * CreatureObject.Scale }
                 ),
-                // The distance is to the player's middle, which lies far behind the jaws of a long swimmer.
-                AttackRange = MathF.Max(10, Stature.Of(playerSpecies).Reach + 4),
+                // The distance is to the player's middle, which lies far behind the jaws of a long swimmer, and a
+                // swimmer's jaws reach further than most.
+                AttackRange = MathF.Max(10, Stature.Of(playerSpecies).Reach + 4 + BodyColliders.SeaReachInWorld),
             }
         );
         elongata.Died += node.Add(Deeds.OfAnimal(Name)).Send;

@@ -5,7 +5,8 @@ namespace Fernwild.Game.Creatures.Views;
 
 /// <summary>
 /// Takes the camera under the surface with a swimmer, which would otherwise be watched from above through the waves, and
-/// tips the view part of the way after its dives and climbs.
+/// tips the view with its climbs and dives, so that its head and what it is making for stay in the middle of the
+/// picture.
 /// </summary>
 public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, IFrameUpdate
 {
@@ -17,8 +18,6 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
     private const float GoesUnder = 3.5f;
     private const float ComesUp = 1.5f;
 
-    private const float TiltShare = 0.3f;
-
     public void FrameUpdate()
     {
         var surface = swimmer.main.WaterAlt;
@@ -26,6 +25,8 @@ public sealed class DiveView(OrbitCamera orbit, Creature swimmer) : Component, I
         var isUnder =
             surface - swimmer.Centre.Y > (orbit.Ceiling is null ? goesUnder : goesUnder * ComesUp / GoesUnder);
         orbit.Ceiling = isUnder ? surface - Submersion : null;
-        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch * TiltShare : 0;
+        // Tipped only part of the way, the view showed a climber's belly or a diver's back in the middle of the
+        // picture, and its head and whatever it made for at the edge.
+        orbit.Tilt = isUnder && orbit.Target == swimmer.Node ? swimmer.pitch : 0;
     }
 }

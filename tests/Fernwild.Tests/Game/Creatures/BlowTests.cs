@@ -1,5 +1,6 @@
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Signals;
 using Fernwild.Workbench.Driving;
 
@@ -50,6 +51,30 @@ public sealed class BlowTests
         StrikeAt(game, victim, degrees: 0, beyond: 1);
     }
 
+    /// <summary>
+    /// Deep in the sea, a shelled animal in front of the jaws or over the head, as the player sees it from behind: by
+    /// units beyond the jaws and above them.
+    /// </summary>
+    [Theory]
+    [InlineData("Plesio", 3, 0)]
+    [InlineData("Plesio", 0, 2)]
+    [InlineData("Ichthy", 3, 0)]
+    [InlineData("Ichthy", 0, 2)]
+    [InlineData("Sarco", 0, 2)]
+    public void A_swimmer_bites_the_shell_that_it_is_seen_to_touch(string species, float beyond, float above)
+    {
+        using var game = EmptyValley.Start(species);
+        var player = Pilot.Animal;
+        Staging.MovePlayer(player.Node.Position + Vectors.Down * 8, player.Node.Forward.Yaw());
+        var ahead = player.Node.Forward.Flat().Unit();
+        var animal = Staging.Release("Ammo", player.HeadPos + ahead * 20, heading: 90);
+        animal.UseAI = false;
+        // Until it has found that it is in the water, an animal taken for stranded slides off whatever it touches.
+        game.Play(0.3f);
+        animal.Node.Position = player.HeadPos + ahead * beyond + Vectors.Up * above;
+        Strike(game, animal);
+    }
+
     private static void StrikeAt(GameDriver game, string victim, float degrees, float beyond)
     {
         var nose = (Pilot.Animal.HeadPos - Pilot.Animal.Node.Position).Flat().Length();
@@ -58,8 +83,12 @@ public sealed class BlowTests
         animal.UseAI = false;
         if (Pilot.Animal.CanSwim)
             animal.Node.Position = animal.Node.Position with { Y = Pilot.Animal.Node.Position.Y };
-        game.Play(0.5f);
+        Strike(game, animal);
+    }
 
+    private static void Strike(GameDriver game, Creature animal)
+    {
+        game.Play(0.5f);
         game.Press(Key.F);
         Assert.True(game.PlayUntil(() => animal.Health < animal.MaxHealth, 2), "The blow did not land.");
         Assert.True(NumbersShown() > 0, "No number rose from it.");

@@ -49,8 +49,10 @@ public sealed class LandPlayTests : IDisposable
             Assert.True(animal.OnAnm.State != standing, $"{key} did nothing.");
             Assert.True(key != Key.F || animal.OnAttack, "The attack does not hurt.");
 
+            // A tail fighter's swing is a whole turn, which it finishes before it runs.
+            var within = StateOf(animal).StartsWith("AtkB", StringComparison.Ordinal) ? 2 : 1.3f;
             paddock.Game.Press(Key.W);
-            Assert.True(Reaches(animal, "Run", 1.3f), $"After {key} it is stuck in {StateOf(animal)}.");
+            Assert.True(Reaches(animal, "Run", within), $"After {key} it is stuck in {StateOf(animal)}.");
             paddock.Game.Play(1);
             var wildSpeed = animal.Rules.RunForce * animal.size / 4;
             Assert.InRange(paddock.Travel(animal, 0.5f, Key.W).Length(), 0.8f * wildSpeed, 2 * wildSpeed);
@@ -153,18 +155,16 @@ public sealed class LandPlayTests : IDisposable
     [InlineData("Kent")]
     [InlineData("Steg")]
     [InlineData("Anky")]
-    public void A_swing_wheels_it_about_and_the_next_blow_kills_the_foe_that_is_then_behind_it(string species)
+    public void A_swing_wheels_it_right_round_and_its_tail_kills_the_foe_in_front(string species)
     {
         var animal = paddock.AddPlayer(species);
         var ahead = animal.Node.Forward;
-        paddock.Game.Press(Key.F);
-        Assert.True(Reaches(animal, "AtkA", 2));
-        Assert.InRange(Vectors.Angle(ahead, animal.Node.Forward), 130, 180);
+        var foe = AddWeakFoe(animal, Reach(animal));
+        paddock.Game.Hold(Key.F, AtOnce);
 
-        var foe = AddWeakFoe(animal, -Reach(animal));
-
-        Assert.True(paddock.Game.PlayUntil(() => foe.Health <= 0, 2));
-        Assert.Equal("AtkA", StateOf(animal));
+        Assert.True(paddock.Game.PlayUntil(() => foe.Health <= 0, 2), "The tail missed.");
+        Assert.True(paddock.Game.PlayUntil(() => !StateOf(animal).StartsWith("AtkB"), 2), "It is still swinging.");
+        Assert.InRange(Vectors.Angle(ahead, animal.Node.Forward), 0, 20);
     }
 
     [Theory]

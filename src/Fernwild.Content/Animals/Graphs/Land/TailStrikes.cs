@@ -19,9 +19,10 @@ internal sealed class TailStrikes : IArmament
     private sealed class Lashing(GraphDraft draft) : ILandActivity
     {
         /// <summary>
-        /// The body turns at a fixed rate in a swing, so this length makes it a little over half a turn.
+        /// The body turns at a fixed rate in a swing, so this length makes it a whole turn: the tail sweeps past the
+        /// foe in front, and the animal ends facing it again, with the player's camera still behind.
         /// </summary>
-        private const float SwingSeconds = 0.9f;
+        private const float SwingSeconds = 1.6f;
 
         /// <summary>A foe further round than this many degrees is behind.</summary>
         private const int Behind = 130;
