@@ -65,6 +65,8 @@ public sealed class FirstHuntTests
     [InlineData("Plesio", 60)]
     [InlineData("Ichthy", 40)]
     [InlineData("Ptera", 60)]
+    [InlineData("Anky", 60)]
+    [InlineData("Leed", 60)]
     public void The_played_animal_wins_it_by_the_keys_without_dying(string species, float withinSeconds)
     {
         using var game = new GameDriver(SceneNames.Game, species);
