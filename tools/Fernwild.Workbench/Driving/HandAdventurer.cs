@@ -4,6 +4,7 @@ using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Screens.Quests;
 using Fernwild.Game.Shell;
 using Fernwild.Services.Quests;
 using Fernwild.Services.Touch;
@@ -51,7 +52,13 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     /// <summary>It strikes at a quarry whose sign reads this many metres or fewer.</summary>
     private const int StrikingRange = 8;
 
+    /// <summary>Where the card says to stand still to strike, it does so this near.</summary>
+    private const int StandingRange = 2;
+
     private const float StuckSeconds = 4;
+
+    /// <summary>How often it asks for a video to be revived by, before it gives up on one.</summary>
+    private const int MostVideosAsked = 3;
     private const float DetourSeconds = 2;
 
     private readonly Pilot pilot = new(game, Reflexes.Human);
@@ -59,6 +66,7 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private (int Metres, float Time) closest = (int.MaxValue, 0);
     private (float Turn, float Until) detour;
     private bool wasDead;
+    private int videosAsked;
     private bool wasAway;
 
     public int Deaths { get; private set; }
@@ -83,7 +91,8 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     public bool Pursue(float withinSeconds)
     {
         closest = (int.MaxValue, Clock.Time);
-        return pilot.Keep(Step, until: () => IsInValley && Running is null, withinSeconds);
+        // The valley takes a moment to take up the quest again after a trip away.
+        return pilot.Keep(Step, until: () => IsInValley && !QuestStore.HasQuest, withinSeconds);
     }
 
     private void AskForQuest()
@@ -101,8 +110,13 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
             case null:
                 return false;
             case "GameOverPanel":
+                // With no coins, and no video to be had, the way on is to leave the valley and come back.
                 pilot.LetGo();
-                pilot.Click(CanPay ? "GameOverPanel/Revival" : "GameOverPanel/WatchAds");
+                pilot.Click(
+                    CanPay ? "GameOverPanel/Revival"
+                    : videosAsked++ < MostVideosAsked ? "GameOverPanel/WatchAds"
+                    : "GameOverPanel/Exit"
+                );
                 return true;
             case "QuestDialoguePanel":
                 pilot.Tap(Key.Enter);
@@ -142,7 +156,7 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         }
         wasAway = false;
         bool isDead = Sight.Health <= 0;
-        Deaths += isDead && !wasDead ? 1 : 0;
+        (Deaths, videosAsked) = isDead && !wasDead ? (Deaths + 1, 0) : (Deaths, videosAsked);
         wasDead = isDead;
         if (Answer(Sight.Window) || isDead || Sight.Card is not { } card)
         {
@@ -187,7 +201,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         float turn = Clock.Time < detour.Until ? detour.Turn : Bearing(sign, blip);
         bool isQuarry = card.Deed == "Defeat";
         bool isNear = metres <= StrikingRange;
-        bool standsToStrike = isQuarry && isNear && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
+        // A tail that is swung turns the animal about, so it stands only once it is right beside the quarry.
+        bool standsToStrike =
+            isQuarry && metres <= StandingRange && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
         pilot.Set(Key.W, MathF.Abs(turn) < SharpTurn && !standsToStrike);
         Turn(turn);
         pilot.Set(ActionButton.Action1, isQuarry && isNear && MathF.Abs(turn) < SharpTurn);
