@@ -20,6 +20,12 @@ public sealed class QuarryInViewTests
     /// <summary>Where a quarry would be bitten, ahead of the head.</summary>
     private const float BitingRange = 3;
 
+    /// <summary>Where a swimmer's middle floats with its back at the surface.</summary>
+    private const float LyingDepth = 1.5f;
+
+    private const float QuarryDepth = 4;
+    private const float QuarryAhead = 4;
+
     private static Camera View => Camera.Main!;
 
     [Theory]
@@ -61,6 +67,37 @@ public sealed class QuarryInViewTests
             Assert.InRange(HeightInPicture(head), 0.25f, 0.75f);
             Assert.InRange(HeightInPicture(head + animal.Ahead * BitingRange), 0.25f, 0.75f);
         }
+    }
+
+    /// <summary>
+    /// A swimmer lying at the surface hunts what is under it. Watched from above the waves, a quarry a few metres down
+    /// was lost behind the surface.
+    /// </summary>
+    [Theory]
+    [InlineData("Plesio")]
+    [InlineData("Mosa")]
+    [InlineData("Ichthy")]
+    public void A_swimmer_at_the_surface_sees_a_quarry_below_and_ahead_through_the_water(string species)
+    {
+        using var game = EmptyValley.Start(species);
+        var animal = (SpeciesCreature)Pilot.Animal;
+        var surface = Manager.Required.WaterAlt;
+        Staging.MovePlayer(animal.Node.Position.WithY(surface - LyingDepth), animal.Node.Forward.Yaw());
+        var ahead = animal.Node.Forward.Flat().Unit();
+        var quarry = Staging.Release("Ammo", (animal.HeadPos + ahead * QuarryAhead).WithY(surface - QuarryDepth));
+        quarry.UseAI = false;
+        // Left to itself it sinks slowly, and the camera settles on the way.
+        game.Play(0.3f);
+        var ticks = 0;
+        for (; ticks < 60 && surface - animal.Node.Position.Y < QuarryDepth - 0.5f; ticks++)
+        {
+            game.Tick();
+            var height = View.Node.Position.Y - surface;
+            Assert.True(height < 0, $"The camera is {height:F1} m above the water.");
+            Assert.True(View.Sees(quarry.Node.Position, 0), "The quarry is out of the picture.");
+            Assert.False(IsBehind(animal, quarry.Node.Position), "The quarry is hidden behind the player's body.");
+        }
+        Assert.True(ticks > 5, "The swimmer went under before it was looked at.");
     }
 
     private static float HeightInPicture(Vector3 point) => View.ToScreen(point).Y / View.PixelSize.Y;
