@@ -98,19 +98,16 @@ public sealed class QuestChain
     }
 
     /// <summary>
-    /// The first quarry that the player can catch and beat, and as many of it as is fair; or one of the last that it can
-    /// catch and hurt. Progress is saved by place in the chain, so a hunt is never left out: every hunt must end with a
-    /// quarry that each edition it is meant for can catch and hurt.
+    /// The first quarry that the player can catch and beat, and as many of it as is fair; or else the first that it
+    /// beats because it turns to fight; or one of the last that it can catch and hurt. Progress is saved by place in the
+    /// chain, so a hunt is never left out: every hunt must end with a quarry that each edition it is meant for can catch
+    /// and hurt.
     /// </summary>
     private (string Species, int Count) FitHunt(QuestRow row)
     {
-        string[] catchable =
-        [
-            .. row.Subjects.Where(quarry =>
-                Chase.CanCatch(player, StatsCatalog.Get(quarry)) && Odds.CanHurt(player, StatsCatalog.Get(quarry))
-            ),
-        ];
-        foreach (var quarry in catchable)
+        string[] catchable = [.. row.Subjects.Where(quarry => IsHuntable(quarry, Chase.CanCatch))];
+        string[] turning = [.. row.Subjects.Where(quarry => IsHuntable(quarry, Chase.TurnsOn))];
+        foreach (var quarry in catchable.Concat(turning))
         {
             for (int count = row.Count; count > 0; count--)
             {
@@ -124,6 +121,9 @@ public sealed class QuestChain
                 $"No quarry of \"{row.Title}\" is one that {player.Name} can catch and hurt."
             );
     }
+
+    private bool IsHuntable(string quarry, Func<SpeciesStats, SpeciesStats, bool> isReached) =>
+        isReached(player, StatsCatalog.Get(quarry)) && Odds.CanHurt(player, StatsCatalog.Get(quarry));
 
     /// <returns>The path of the template that lays the quest's objects out.</returns>
     private string RegisterTrail(string id, QuestRow row, string objectPath)

@@ -54,7 +54,10 @@ public sealed class FirstHuntTests
             && Vector3.Distance(other.Node.Position, prey.Node.Position) < 60
         );
         var (hunter, quarry) = (StatsCatalog.Get(species), StatsCatalog.Get(prey.CreatureName));
-        Assert.True(Chase.CanCatch(hunter, quarry) && Odds.CanHurt(hunter, quarry), what);
+        Assert.True(
+            (Chase.CanCatch(hunter, quarry) || Chase.TurnsOn(hunter, quarry)) && Odds.CanHurt(hunter, quarry),
+            what
+        );
         Assert.DoesNotContain("Home:", QuestJournal.Required.Running!.Definition.Hint, StringComparison.Ordinal);
         Assert.Empty(Log.Errors);
     }
@@ -67,6 +70,7 @@ public sealed class FirstHuntTests
     [InlineData("Ptera", 60)]
     [InlineData("Anky", 60)]
     [InlineData("Leed", 60)]
+    [InlineData("Proto", 60)]
     public void The_played_animal_wins_it_by_the_keys_without_dying(string species, float withinSeconds)
     {
         using var game = new GameDriver(SceneNames.Game, species);

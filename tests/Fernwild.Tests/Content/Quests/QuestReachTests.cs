@@ -56,7 +56,16 @@ public sealed class QuestReachTests
             var (quarry, what) = (StatsCatalog.Get(hunt.Subject), $"{hunt.Quest.Title}: {hunt.Subject}");
             Assert.True(player.Has(Traits.Swims) == quarry.Has(Traits.Swims), what);
             bool fightsBack = !player.Has(Traits.EatsPlants) && !quarry.Has(Traits.EatsPlants);
-            Assert.True(PaceOf(quarry) <= PaceOf(player) || fightsBack && quarry.Mass >= player.Mass * 2 / 3, what);
+            // A small flesh eater struck by a plant eater turns on it.
+            bool turnsOnIt =
+                player.Has(Traits.EatsPlants)
+                && !quarry.Has(Traits.EatsPlants)
+                && quarry.Has(Traits.Bites)
+                && quarry.Mass <= player.Mass / 2;
+            Assert.True(
+                PaceOf(quarry) <= PaceOf(player) || fightsBack && quarry.Mass >= player.Mass * 2 / 3 || turnsOnIt,
+                what
+            );
             Assert.True(quarry.Mass * 10 >= player.Mass, what);
             Assert.True(player.Has(Traits.Bites) || !quarry.Has(Traits.EatsPlants), what);
         }
