@@ -27,6 +27,9 @@ public sealed class QuestInventory : Component, IMessageListener
     /// <summary>A quarry farther off than this would have to be searched for, so another is called up in view.</summary>
     private const float QuarryReach = 80;
 
+    /// <summary>How often a prompt that waits for the pause to end looks again.</summary>
+    private const float PauseRecheckSeconds = 0.5f;
+
     public SaveQuest? SaveSet { get; init; }
 
     /// <summary>The message that pays for the current quest and ends it.</summary>
@@ -108,10 +111,15 @@ public sealed class QuestInventory : Component, IMessageListener
             After(Banner.Seconds, OfferRating);
     }
 
-    /// <summary>The prompt waits until the banner has been read, and asks only one who is alive to answer it.</summary>
-    private static void OfferRating()
+    /// <summary>
+    /// The prompt waits until the banner has been read, and for a player who has paused to play on; it asks only one who
+    /// is alive to answer it.
+    /// </summary>
+    private void OfferRating()
     {
-        if (Player.Instance?.PlayerCreature is { Health: > 0 })
+        if (Manager.Instance?.IsPause == true)
+            After(PauseRecheckSeconds, OfferRating);
+        else if (Player.Instance?.PlayerCreature is { Health: > 0 })
             UIMainScene.Instance?.ShowPanel("RatePanel");
     }
 }

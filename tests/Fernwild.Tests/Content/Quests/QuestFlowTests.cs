@@ -55,8 +55,11 @@ public sealed class QuestFlowTests
         var adventurer = new Adventurer(game);
         Assert.True(adventurer.Pursue(withinSeconds: 120));
         Assert.Equal("Great! $50 Exp 20", game.TextOf("Description"));
-        // The rate prompt lets the banner be read first.
+        // The rate prompt lets the banner be read first, and a player who pauses meanwhile play on.
         Assert.False(game.PlayUntil(() => game.Shows("RatePanel"), Banner.Seconds - 0.5f));
+        game.Tap(Key.Escape);
+        Assert.False(game.PlayUntil(() => game.Shows("RatePanel"), 3));
+        game.Tap(Key.Escape);
         Assert.True(game.PlayUntil(() => game.Shows("RatePanel"), 1));
         Assert.False(game.Shows("QuestEntry"));
         Assert.Equal([2, 0, 0], Stored[..3]);
