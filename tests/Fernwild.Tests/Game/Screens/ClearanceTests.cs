@@ -21,6 +21,7 @@ public sealed class ClearanceTests : IDisposable
 
     [Theory]
     [InlineData("a partner's sign", "Quest_HUD_Panel")]
+    [InlineData("a partner's sign", "SkyButtons")]
     [InlineData("a purchase", "ShopPanel")]
     [InlineData("a quest's reward", "RatePanel")]
     [InlineData("a quest's reward", "Menu")]
@@ -30,7 +31,7 @@ public sealed class ClearanceTests : IDisposable
         game.Play(1);
         var floater = floating switch
         {
-            "a partner's sign" => SignOver(game.Widget("Quest_HUD_Panel/Back")),
+            "a partner's sign" => SignOver(game.Widget(card == "Quest_HUD_Panel" ? "Quest_HUD_Panel/Back" : card)),
             "a purchase" => Bought(),
             _ => Rewarded(),
         };

@@ -43,6 +43,7 @@ public static class WeatherPickers
             .AddRoundButton("WeatherButton", WeatherIcons.Cloudy, pickers.ShowWeather, ButtonSize)
             .WithKey(WindowKeys.Weather);
         buttons.AddRoundButton("TimeButton", WeatherIcons.Time, pickers.ShowTime, ButtonSize).WithKey(WindowKeys.Time);
+        buttons.Node.Add(new KeepClear());
     }
 
     /// <summary>Adds both pickers, closed. While one is open, the HUD's buttons and minimap are hidden.</summary>
