@@ -14,6 +14,9 @@ public sealed class HandPlayTests
     /// <summary>Times are counted in ticks, and compared within a thousandth of a second.</summary>
     private const float Slack = 1e-3f;
 
+    /// <summary>A person in the window caught it in 8 s; the bot, which steers only four times a second, in 10 to 66.</summary>
+    private const float MostForTheAmmonite = 60;
+
     [Fact]
     public void The_hand_bot_does_a_gathering_and_a_hunt_at_a_persons_pace_and_by_the_keys_alone()
     {
@@ -54,6 +57,30 @@ public sealed class HandPlayTests
         Assert.True(leaps < 1, $"carried {leaps} in one tick");
         Assert.True(portal.Node.Active && portal.IsLive);
         Assert.False(paused);
+        Assert.Equal(0, hand.Deaths);
+    }
+
+    /// <summary>
+    /// The camera under the water looks from over the swimmer's back, or from under its belly at the surface, and tips
+    /// with its climbs and dives. Steering up and down by where a level goal shows from above, it swam over its first
+    /// Ammonite again and again, for 80 to 150 s, or five minutes where the sign read from the box round its body.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_hand_bot_catches_an_Ichthyosaurs_first_Ammonite_by_where_its_nose_is_seen_to_point(int seed)
+    {
+        using var game = new GameDriver(SceneNames.Game, "Ichthy", seed);
+        var hand = new HandAdventurer(game, seed);
+        var (title, seconds) = ("", 0f);
+        for (var quest = 0; quest < 2; quest++)
+        {
+            (title, float began) = (hand.TakeNext().Definition.Title, Clock.Time);
+            Assert.True(hand.Pursue(QuestRun.SecondsForOne), $"{title}, having seen {hand.Seen}");
+            seconds = Clock.Time - began;
+        }
+        Assert.Equal("Crunchy Breakfast", title);
+        Assert.True(seconds < MostForTheAmmonite, $"It took {seconds:0} s.");
         Assert.Equal(0, hand.Deaths);
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     /// <summary>Where the card says to stand still to strike, it does so this near.</summary>
     private const int StandingRange = 2;
 
+    /// <summary>A swimmer steers up or down for a goal further off as if it were this many metres away.</summary>
+    private const int FarthestAhead = 30;
+
     private const float StuckSeconds = 4;
 
     /// <summary>How often it asks for a video to be revived by, before it gives up on one.</summary>
@@ -210,7 +213,7 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         // Which kind of animal it is, the player knows.
         if (Pilot.Animal.CanFly || Pilot.Animal.CanSwim)
         {
-            float rise = sign is null ? 0 : sign.FromCentre.Y - LevelAt(metres);
+            float rise = sign is null ? 0 : Rise(sign, metres);
             pilot.Set(ActionButton.Action8, rise > SignLevel);
             pilot.Set(ActionButton.Action9, rise < -SignLevel);
         }
@@ -237,6 +240,18 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         if (sign is null || MathF.Abs(sign.FromCentre.X) < SignAhead)
             return 0;
         return sign.FromCentre.X / (Canvas.ScreenSize.X / 2) * SignSpread;
+    }
+
+    /// <summary>How far above the way that leads straight to it a goal shows on the screen, in design units.</summary>
+    private static float Rise(GoalSign sign, int metres)
+    {
+        if (!Pilot.Animal.CanSwim)
+            return sign.FromCentre.Y - LevelAt(metres);
+        // Under water the camera tips with the body, and looks from over its back or from under its belly, so a swimmer
+        // goes by where its nose is seen to point. A sign at the edge of the screen only shows the way.
+        return !sign.IsPointing && Sight.BeforeTheJaws(Math.Min(metres, FarthestAhead)) is { } ahead
+            ? sign.FromCentre.Y - ahead.Y
+            : sign.FromCentre.Y;
     }
 
     /// <summary>
