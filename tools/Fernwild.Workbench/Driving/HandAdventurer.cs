@@ -53,7 +53,13 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private const int StrikingRange = 8;
 
     /// <summary>Where the card says to stand still to strike, it does so this near.</summary>
-    private const int StandingRange = 2;
+    private const int StandingRange = 0;
+
+    /// <summary>A body turned further than this from the way that the camera looks faces away from what is ahead.</summary>
+    private const float FacingAway = 90;
+
+    /// <summary>How long a swing of the tail takes, as the player sees it.</summary>
+    private const float SwingSeconds = 1.6f;
 
     private const float StuckSeconds = 4;
 
@@ -65,6 +71,7 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private readonly Random chance = new(seed);
     private (int Metres, float Time) closest = (int.MaxValue, 0);
     private (float Turn, float Until) detour;
+    private float swingEnds;
     private bool wasDead;
     private int videosAsked;
     private bool wasAway;
@@ -190,7 +197,10 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private void GoFor(QuestCard card, GoalSign? sign, Vector2? blip)
     {
         int metres = sign?.Metres ?? int.MaxValue;
-        if (metres < closest.Metres)
+        bool isQuarry = card.Deed == "Defeat";
+        bool isNear = metres <= StrikingRange;
+        // A quarry in reach that keeps its distance is being fought, not stuck behind something.
+        if (metres < closest.Metres || (isQuarry && isNear))
             closest = (metres, Clock.Time);
         if (Clock.Time - closest.Time > StuckSeconds)
         {
@@ -199,14 +209,15 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         }
 
         float turn = Clock.Time < detour.Until ? detour.Turn : Bearing(sign, blip);
-        bool isQuarry = card.Deed == "Defeat";
-        bool isNear = metres <= StrikingRange;
-        // A tail that is swung turns the animal about, so it stands only once it is right beside the quarry.
-        bool standsToStrike =
-            isQuarry && metres <= StandingRange && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
-        pilot.Set(Key.W, MathF.Abs(turn) < SharpTurn && !standsToStrike);
-        Turn(turn);
-        pilot.Set(ActionButton.Action1, isQuarry && isNear && MathF.Abs(turn) < SharpTurn);
+        bool isAhead = MathF.Abs(turn) < SharpTurn;
+        if (isQuarry && card.Hint.StartsWith("Stand still", StringComparison.Ordinal))
+            SwingAt(turn, isAhead, isBeside: metres <= StandingRange);
+        else
+        {
+            pilot.Set(Key.W, isAhead);
+            Turn(turn);
+            pilot.Set(ActionButton.Action1, isQuarry && isNear && isAhead);
+        }
         // Which kind of animal it is, the player knows.
         if (Pilot.Animal.CanFly || Pilot.Animal.CanSwim)
         {
@@ -214,6 +225,24 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
             pilot.Set(ActionButton.Action8, rise > SignLevel);
             pilot.Set(ActionButton.Action9, rise < -SignLevel);
         }
+    }
+
+    /// <summary>
+    /// A swung tail wheels the animal a whole turn, and a turn on the keys in the meantime would hold it back; so it
+    /// walks up to the quarry, stands, faces it and swings, and leaves the keys alone until the swing is over.
+    /// </summary>
+    private void SwingAt(float turn, bool isAhead, bool isBeside)
+    {
+        if (Clock.Time < swingEnds)
+            return;
+        // The radar's arrow shows which way the body faces. Turned away from the quarry, it would only flick its tail.
+        bool isFacing = MathF.Abs(Sight.BodyTurn) < FacingAway;
+        bool strikes = isAhead && isBeside && isFacing;
+        pilot.Set(Key.W, isAhead && !strikes);
+        Turn(isBeside && isAhead ? 0 : turn);
+        pilot.Set(ActionButton.Action1, strikes);
+        if (strikes)
+            swingEnds = Clock.Time + SwingSeconds;
     }
 
     /// <summary>Holds A or D for a wide turn, and taps it for a small one, as long as the turn needs.</summary>
