@@ -1,3 +1,4 @@
+using Fernwild.Content.Quests;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
@@ -54,6 +55,26 @@ public sealed class HandPlayTests
         Assert.True(leaps < 1, $"carried {leaps} in one tick");
         Assert.True(portal.Node.Active && portal.IsLive);
         Assert.False(paused);
+        Assert.Equal(0, hand.Deaths);
+    }
+
+    /// <summary>
+    /// The first hunts that it used to lose: the Anky's tail swing, held back by a turn on the keys, missed its
+    /// Dimetrodon; and a Ptera drawn to the Dimo's fight took its Comp, then turned on the Dimo.
+    /// </summary>
+    [Theory]
+    [InlineData("Anky", 1)]
+    [InlineData("Dimo", 3)]
+    public void The_hand_bot_wins_the_first_hunt_without_dying(string species, int seed)
+    {
+        using var game = new GameDriver(SceneNames.Game, species, seed);
+        var hand = new HandAdventurer(game, seed);
+        for (var isHunt = false; !isHunt; )
+        {
+            var quest = hand.TakeNext();
+            isHunt = quest.Definition.Counted.Name == nameof(Deed.Defeat);
+            Assert.True(hand.Pursue(QuestRun.SecondsForOne), $"{quest.Definition.Title}, having seen {hand.Seen}");
+        }
         Assert.Equal(0, hand.Deaths);
     }
 }
