@@ -31,6 +31,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     /// <summary>It turns on the spot for a goal further round than this.</summary>
     private const float SharpTurn = 60;
 
+    /// <summary>It turns on the spot for a quarry in reach further round than this.</summary>
+    private const float FacingTurn = 30;
+
     /// <summary>A sign this far from the middle of the screen, across, is not ahead.</summary>
     private const float SignAhead = 50;
 
@@ -86,6 +89,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
 
     /// <summary>The running quest, when the valley is loaded.</summary>
     private static Quest? Running => IsInValley ? Stage.First<QuestJournal>()?.Running : null;
+
+    /// <summary>It neither flies nor swims, as the player knows.</summary>
+    private static bool IsWalker => !Pilot.Animal.CanFly && !Pilot.Animal.CanSwim;
 
     private static bool IsInValley => SceneLoader.SceneName == SceneNames.Game && !SceneLoader.IsLoading;
 
@@ -199,6 +205,7 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         int metres = sign?.Metres ?? int.MaxValue;
         bool isQuarry = card.Deed == "Defeat";
         bool isNear = metres <= StrikingRange;
+        bool standsToStrike = isQuarry && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
         // A quarry in reach that keeps its distance is being fought, not stuck behind something.
         if (metres < closest.Metres || (isQuarry && isNear))
             closest = (metres, Clock.Time);
@@ -210,11 +217,14 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
 
         float turn = Clock.Time < detour.Until ? detour.Turn : Bearing(sign, blip);
         bool isAhead = MathF.Abs(turn) < SharpTurn;
-        if (isQuarry && card.Hint.StartsWith("Stand still", StringComparison.Ordinal))
+        if (standsToStrike)
             SwingAt(turn, isAhead, isBeside: metres <= StandingRange);
         else
         {
-            pilot.Set(Key.W, isAhead);
+            // Running while it turns, it would only circle a quarry that keeps to its side; an animal that walks
+            // turns on the spot to face it.
+            bool isCircling = isQuarry && isNear && IsWalker && MathF.Abs(turn) > FacingTurn;
+            pilot.Set(Key.W, isAhead && !isCircling);
             Turn(turn);
             pilot.Set(ActionButton.Action1, isQuarry && isNear && isAhead);
         }
