@@ -1,3 +1,4 @@
+using Fernwild.Content.Quests;
 using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Scenes;
@@ -81,6 +82,31 @@ public sealed class HandPlayTests
         }
         Assert.Equal("Crunchy Breakfast", title);
         Assert.True(seconds < MostForTheAmmonite, $"It took {seconds:0} s.");
+        Assert.Equal(0, hand.Deaths);
+    }
+
+    /// <summary>
+    /// Hunts that it used to lose or drag out: the Anky's tail swing, held back by a turn on the keys, missed its
+    /// Dimetrodon; a Ptera drawn to the Dimo's fight took its Comp, then turned on the Dimo; and the Ovi, running as it
+    /// turned, circled its Protoceratops for four minutes.
+    /// </summary>
+    [Theory]
+    [InlineData("Anky", 1, 1)]
+    [InlineData("Dimo", 3, 1)]
+    [InlineData("Ovi", 5, 2)]
+    public void The_hand_bot_wins_its_hunts_without_dying_each_within_two_minutes(string species, int seed, int hunts)
+    {
+        using var game = new GameDriver(SceneNames.Game, species, seed);
+        var hand = new HandAdventurer(game, seed);
+        for (var won = 0; won < hunts; )
+        {
+            var quest = hand.TakeNext();
+            bool isHunt = quest.Definition.Counted.Name == nameof(Deed.Defeat);
+            float began = Clock.Time;
+            Assert.True(hand.Pursue(QuestRun.SecondsForOne), $"{quest.Definition.Title}, having seen {hand.Seen}");
+            Assert.False(isHunt && Clock.Time - began > 120, $"{quest.Definition.Title} took {Clock.Time - began:0} s");
+            won += isHunt ? 1 : 0;
+        }
         Assert.Equal(0, hand.Deaths);
     }
 }
