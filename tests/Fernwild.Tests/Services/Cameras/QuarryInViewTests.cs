@@ -1,3 +1,4 @@
+using Fernwild.Engine.Core;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
@@ -19,6 +20,15 @@ public sealed class QuarryInViewTests
 
     /// <summary>Where a quarry would be bitten, ahead of the head.</summary>
     private const float BitingRange = 3;
+
+    /// <summary>Three metres ahead of the jaws, where a quarry is made for.</summary>
+    private const float SeenAhead = 6;
+
+    /// <summary>How far off the way that the swimmer heads the view may look as it turns with it.</summary>
+    private const float Askew = 30;
+
+    /// <summary>The share of the picture's width and height, at each side, outside its middle part.</summary>
+    private const float Edge = 0.05f;
 
     /// <summary>Where a swimmer's middle floats with its back at the surface.</summary>
     private const float LyingDepth = 1.5f;
@@ -71,6 +81,60 @@ public sealed class QuarryInViewTests
             Assert.InRange(HeightInPicture(head), 0.25f, 0.75f);
             Assert.InRange(HeightInPicture(head + animal.Ahead * BitingRange), 0.25f, 0.75f);
         }
+    }
+
+    /// <summary>
+    /// Climbs and dives as a player makes them: a short press, with the body going on after it, a dive held to its
+    /// steepest, and a press of the other key to come level. Tipped with the whole of a steep dive, the view turned over
+    /// the top and came out of it facing some other way, with the swimmer across the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("Ichthy")]
+    [InlineData("Plesio")]
+    [InlineData("Mosa")]
+    [InlineData("Dunk")]
+    public void Through_climbs_dives_and_levelling_out_the_view_faces_the_way_the_swimmer_heads_and_keeps_its_head_in_the_picture(
+        string species
+    )
+    {
+        using var game = EmptyValley.Start(species);
+        var animal = (SpeciesCreature)Pilot.Animal;
+        void Watch(string stage, float seconds, bool isHeadSeen = true)
+        {
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                game.Tick();
+                var turn = Scalar.AngleBetween(animal.Node.Rotation.ToYaw(), View.Node.Forward.Yaw());
+                Assert.True(
+                    MathF.Abs(turn) < Askew,
+                    $"{stage}: the view faces {turn:F0} degrees off the swimmer's way."
+                );
+                if (!isHeadSeen)
+                    continue;
+                foreach (var point in (Vector3[])[animal.HeadPos, animal.HeadPos + animal.Ahead * SeenAhead])
+                {
+                    var seen = View.ToScreen(point) / new Vector3(View.PixelSize, 1);
+                    Assert.True(
+                        seen.Z > 0 && IsInMiddle(seen.X) && IsInMiddle(seen.Y),
+                        $"{stage}: the head or what lies ahead of it is at {seen.X:F2}, {seen.Y:F2} in the picture."
+                    );
+                }
+            }
+        }
+
+        game.Press(Key.W);
+        game.Hold(Key.T, 0.3f);
+        Watch("after a tap of T", 3);
+        game.Hold(Key.G, 0.7f);
+        Watch("after a press of G", 1.5f);
+        game.Press(Key.G);
+        // Held this long, a dive reaches the sea bed, where the head goes where the ground puts it.
+        Watch("diving", 2, isHeadSeen: false);
+        game.Release(Key.G);
+        game.Hold(Key.T, 0.5f);
+        Watch("levelling out", 1.5f);
+        game.Press(Key.T);
+        Watch("climbing", 2);
     }
 
     /// <summary>
@@ -128,6 +192,8 @@ public sealed class QuarryInViewTests
         Assert.InRange(HeightInPicture(animal.HeadPos), 0.3f, 0.7f);
         Assert.InRange(HeightInPicture(below), 0.3f, 0.7f);
     }
+
+    private static bool IsInMiddle(float share) => share > Edge && share < 1 - Edge;
 
     private static float HeightInPicture(Vector3 point) => View.ToScreen(point).Y / View.PixelSize.Y;
 
