@@ -106,12 +106,16 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer, bool is
             AddBeakReach(skull);
     }
 
-    /// <summary>Runs on from the mouth along the skull, so that it points where the beak is seen to point as it pecks.</summary>
+    /// <summary>
+    /// Runs on from the mouth along the skull, so that it points where the beak is seen to point as it pecks. It is air,
+    /// and sets off nothing that waits for the player's body, such as a pickup or the portal home.
+    /// </summary>
     private void AddBeakReach(Bone skull)
     {
         var mouth = rig[rig.Mouth].Position;
         var ahead = mouth + (skull.End - skull.Position).Unit() * BeakReach;
-        AddCapsule(ColliderNames.BeakReach, rig.Head, mouth, ahead, WeaponReach, Firmness.Soft);
+        var shape = Shape.Capsule(InBone(rig.Head, mouth), InBone(rig.Head, ahead), WeaponReach);
+        Attach(ColliderNames.BeakReach, rig.Head, shape, Firmness.Soft, Layers.PlayerReach);
     }
 
     /// <summary>A diver meets the sea bed head first, bites with saw or arms too, and rams with its shell.</summary>
@@ -183,9 +187,12 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer, bool is
         Attach(name, bone, Shape.Capsule(InBone(bone, from), InBone(bone, to), radius), firmness);
 
     private void Attach(string name, int bone, Shape shape, Firmness firmness) =>
+        Attach(name, bone, shape, firmness, layer);
+
+    private void Attach(string name, int bone, Shape shape, Firmness firmness, int onLayer) =>
         model
             .Bones[bone]
-            .AddChild(new Node(name) { Layer = layer })
+            .AddChild(new Node(name) { Layer = onLayer })
             .Add(new Collider { Shape = shape, Firmness = firmness });
 
     private Vector3 InBone(int bone, Vector3 point) => rig[bone].Rotation.Inverse().Turn(point - rig[bone].Position);

@@ -2,6 +2,7 @@ using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
+using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Creatures.Combat;
 using Fernwild.Game.Creatures.Signals;
@@ -128,11 +129,7 @@ public sealed class BlowTests
         game.Play(1);
         var hunter = Staging.Release("Dime", Staging.NearPlayer(0, 20), heading: 270);
         game.Play(0.3f);
-        var mouth = hunter
-            .Node.Tree()
-            .Select(node => node.Get<Collider>())
-            .First(collider => collider is { Node.Name: ColliderNames.Jaw, Shape.Core.Y: 0 })! // the ball round its mouth
-            .WorldShape.Centre;
+        var mouth = MouthBall(hunter.Node).WorldShape.Centre;
         var wanted = player.HeadPos + Vectors.Forward * 3.2f;
         var place = ValleyLand.GroundAt(
             hunter.Node.Position.X + wanted.X - mouth.X,
@@ -149,6 +146,31 @@ public sealed class BlowTests
         Assert.True(hasBitten, "The hunter never bit.");
         Assert.Equal(player.MaxHealth, player.Health);
     }
+
+    /// <summary>A potion that lies a stride before the beak, where only the peck's reach meets it, is left lying.</summary>
+    [Fact]
+    public void The_air_before_a_flyers_beak_takes_nothing_up()
+    {
+        using var game = EmptyValley.Start("Ptera");
+        var player = Pilot.Animal;
+        Staging.MovePlayer(player.Node.Position, heading: 0);
+        game.Play(1);
+        var drop = Assets.Load<Template>("ItemDrop/InventoryMana").Spawn(Staging.NearPlayer(0, 30));
+        game.Tick();
+        float reach = drop.Require<Collider>().WorldShape.Radius;
+        float bite = MouthBall(player.Node).WorldShape.Radius;
+        var place = player.HeadPos + Vectors.Forward * (bite + reach + 0.5f);
+        drop.Position = ValleyLand.GroundAt(place.X, place.Z);
+        game.Play(1);
+        Assert.False(drop.IsDestroyed, "The potion was taken.");
+    }
+
+    /// <summary>The ball round an animal's mouth that its bite reaches.</summary>
+    private static Collider MouthBall(Node animal) =>
+        animal
+            .Tree()
+            .Select(node => node.Get<Collider>())
+            .First(collider => collider is { Node.Name: ColliderNames.Jaw, Shape.Core.Y: 0 })!;
 
     private static void StrikeAt(GameDriver game, string victim, float degrees, float beyond)
     {
