@@ -19,6 +19,12 @@ internal sealed class ContactSolver
     /// <summary>Overlap that is left alone, so that a resting contact stays in touch.</summary>
     private const float AllowedOverlap = 0.02f;
 
+    /// <summary>
+    /// How far from straight up or down a push must lean before a body that rests on no other can be pushed aside by
+    /// it. Nearer the vertical the two pass through each other, until they meet side by side.
+    /// </summary>
+    private const float LeastLean = 0.05f;
+
     private readonly Motion immovable = new();
     private readonly List<Row> rows = [];
     private readonly List<Row> anchoredRows = [];
@@ -37,11 +43,22 @@ internal sealed class ContactSolver
             b.Wake();
         }
 
-        var limit = MathF.Min(a?.MaxSeparationSpeed ?? float.MaxValue, b?.MaxSeparationSpeed ?? float.MaxValue);
-        var row = new Row(MotionOf(a), MotionOf(b), touch.Point, touch.Normal)
+        var (normal, depth) = (touch.Normal, touch.Depth);
+        if (a is not null && b is not null && !(a.RestsOnBodies && b.RestsOnBodies))
         {
-            ClosingSpeed = MathF.Max(0, -touch.Depth) / Clock.Step,
-            SeparationSpeed = Math.Clamp((touch.Depth - AllowedOverlap) * SeparationRate / Clock.Step, 0, limit),
+            // Only the level part of the push acts, and only the overlap that lies along it is undone.
+            var level = normal with { Y = 0 };
+            float lean = level.Length();
+            if (lean < LeastLean)
+                return;
+            (normal, depth) = (level / lean, depth * lean);
+        }
+
+        var limit = MathF.Min(a?.MaxSeparationSpeed ?? float.MaxValue, b?.MaxSeparationSpeed ?? float.MaxValue);
+        var row = new Row(MotionOf(a), MotionOf(b), touch.Point, normal)
+        {
+            ClosingSpeed = MathF.Max(0, -depth) / Clock.Step,
+            SeparationSpeed = Math.Clamp((depth - AllowedOverlap) * SeparationRate / Clock.Step, 0, limit),
             Friction = MathF.Max(a?.Friction ?? 0, b?.Friction ?? 0),
         };
         if (row.CanGive)

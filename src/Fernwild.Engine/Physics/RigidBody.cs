@@ -39,6 +39,12 @@ public sealed class RigidBody : Component
     /// <summary>The fastest that the body is eased out of something that it overlaps.</summary>
     public float MaxSeparationSpeed { get; set; } = 10;
 
+    /// <summary>
+    /// Whether other bodies may hold this one up, or press it down. One that may not rests only on what does not give,
+    /// such as the ground: other bodies push it aside, and never lift it or carry it.
+    /// </summary>
+    public bool RestsOnBodies { get; set; } = true;
+
     /// <summary>A kinematic body goes only where its node is put. It pushes others and sets off triggers.</summary>
     public bool IsKinematic { get; set; }
     public bool FeelsGravity { get; set; }

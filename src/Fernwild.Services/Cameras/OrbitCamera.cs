@@ -21,6 +21,13 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
 
     private const float ShotSeconds = 1.2f;
 
+    /// <summary>
+    /// The share of the way that the camera is pushed down under a ceiling by which what it looks at goes down too. Under
+    /// a swimmer at the surface, a camera that went on looking up at it showed the water over it, and put what lay a short
+    /// dive below its jaws behind the skill bar.
+    /// </summary>
+    private const float DuckedLook = 0.35f;
+
     /// <summary>The highest that the view is centred, by distance. Any higher and a tall animal's feet leave the picture.</summary>
     private const float HighestEye = 0.24f;
 
@@ -125,6 +132,7 @@ public sealed class OrbitCamera : SceneSingleton<OrbitCamera>, IAfterAnimation
         var eye = centre + heading.Turn(new Vector3(0, shownRing.Height, -shownRing.Radius)) * Room;
         duck = float.Lerp(duck, Ceiling is { } ceiling ? MathF.Max(eye.Y - ceiling, 0) : 0, isCut ? 1 : FollowEase);
         eye.Y -= duck;
+        aim.Y -= duck * DuckedLook;
         BlendInShot(ref eye, ref aim);
 
         if (Landscape.Instance?.Heights is { } ground)

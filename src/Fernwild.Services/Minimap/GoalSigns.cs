@@ -13,7 +13,8 @@ namespace Fernwild.Services.Minimap;
 /// </summary>
 public sealed class GoalSigns : Component, IAfterAnimation
 {
-    private const float UnitsPerMetre = 2;
+    /// <summary>How many units of the world a sign counts as one metre.</summary>
+    public const float UnitsPerMetre = 2;
 
     /// <summary>How far above its point the icon of a sign in view is: the tip of its pointer is on the point.</summary>
     public const float Lift = 46;
@@ -37,6 +38,13 @@ public sealed class GoalSigns : Component, IAfterAnimation
 
     /// <summary>Makes one more sign, in the middle of the screen.</summary>
     public required Func<Sign> MakeSign { get; init; }
+
+    /// <summary>
+    /// Where the player strikes a goal from, if from one point rather than anywhere on its body: a hunter is measured
+    /// from its mouth. Measured from the box round the whole of a long swimmer, a shell beside its neck read 0 m where
+    /// the jaws could not reach it.
+    /// </summary>
+    public Func<Node, Vector3?>? StrikingPoint { get; init; }
 
     /// <summary>Makes one more small sign.</summary>
     public required Func<Tag> MakeTag { get; init; }
@@ -129,7 +137,10 @@ public sealed class GoalSigns : Component, IAfterAnimation
         bool isPointingUp = MathF.Abs(Scalar.AngleBetween(angle, 0)) < 60;
         sign.Distance.Position = new(0, isPointingUp ? -WordsOffset : WordsOffset);
         var point = marker.Place;
-        float gap = marker.Body is { } body ? Outline.Gap(from, body) : Vector3.Distance(from.NearestTo(point), point);
+        float gap =
+            marker.Body is not { } body ? Vector3.Distance(from.NearestTo(point), point)
+            : StrikingPoint?.Invoke(body.Thing) is { } striking ? Vector3.Distance(body.NearestTo(striking), striking)
+            : Outline.Gap(from, body);
         sign.ShowDistance(marker.Caption, (int)(gap / UnitsPerMetre));
     }
 

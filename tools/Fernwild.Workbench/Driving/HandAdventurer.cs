@@ -31,6 +31,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     /// <summary>It turns on the spot for a goal further round than this.</summary>
     private const float SharpTurn = 60;
 
+    /// <summary>It turns on the spot for a quarry in reach further round than this.</summary>
+    private const float FacingTurn = 30;
+
     /// <summary>A sign this far from the middle of the screen, across, is not ahead.</summary>
     private const float SignAhead = 50;
 
@@ -53,7 +56,16 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private const int StrikingRange = 8;
 
     /// <summary>Where the card says to stand still to strike, it does so this near.</summary>
-    private const int StandingRange = 2;
+    private const int StandingRange = 0;
+
+    /// <summary>A body turned further than this from the way that the camera looks faces away from what is ahead.</summary>
+    private const float FacingAway = 90;
+
+    /// <summary>How long a swing of the tail takes, as the player sees it.</summary>
+    private const float SwingSeconds = 1.6f;
+
+    /// <summary>A swimmer steers up or down for a goal further off as if it were this many metres away.</summary>
+    private const int FarthestAhead = 30;
 
     private const float StuckSeconds = 4;
 
@@ -65,6 +77,7 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private readonly Random chance = new(seed);
     private (int Metres, float Time) closest = (int.MaxValue, 0);
     private (float Turn, float Until) detour;
+    private float swingEnds;
     private bool wasDead;
     private int videosAsked;
     private bool wasAway;
@@ -79,6 +92,9 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
 
     /// <summary>The running quest, when the valley is loaded.</summary>
     private static Quest? Running => IsInValley ? Stage.First<QuestJournal>()?.Running : null;
+
+    /// <summary>It neither flies nor swims, as the player knows.</summary>
+    private static bool IsWalker => !Pilot.Animal.CanFly && !Pilot.Animal.CanSwim;
 
     private static bool IsInValley => SceneLoader.SceneName == SceneNames.Game && !SceneLoader.IsLoading;
 
@@ -190,7 +206,11 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
     private void GoFor(QuestCard card, GoalSign? sign, Vector2? blip)
     {
         int metres = sign?.Metres ?? int.MaxValue;
-        if (metres < closest.Metres)
+        bool isQuarry = card.Deed == "Defeat";
+        bool isNear = metres <= StrikingRange;
+        bool standsToStrike = isQuarry && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
+        // A quarry in reach that keeps its distance is being fought, not stuck behind something.
+        if (metres < closest.Metres || (isQuarry && isNear))
             closest = (metres, Clock.Time);
         if (Clock.Time - closest.Time > StuckSeconds)
         {
@@ -199,21 +219,43 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         }
 
         float turn = Clock.Time < detour.Until ? detour.Turn : Bearing(sign, blip);
-        bool isQuarry = card.Deed == "Defeat";
-        bool isNear = metres <= StrikingRange;
-        // A tail that is swung turns the animal about, so it stands only once it is right beside the quarry.
-        bool standsToStrike =
-            isQuarry && metres <= StandingRange && card.Hint.StartsWith("Stand still", StringComparison.Ordinal);
-        pilot.Set(Key.W, MathF.Abs(turn) < SharpTurn && !standsToStrike);
-        Turn(turn);
-        pilot.Set(ActionButton.Action1, isQuarry && isNear && MathF.Abs(turn) < SharpTurn);
+        bool isAhead = MathF.Abs(turn) < SharpTurn;
+        if (standsToStrike)
+            SwingAt(turn, isAhead, isBeside: metres <= StandingRange);
+        else
+        {
+            // Running while it turns, it would only circle a quarry that keeps to its side; an animal that walks
+            // turns on the spot to face it.
+            bool isCircling = isQuarry && isNear && IsWalker && MathF.Abs(turn) > FacingTurn;
+            pilot.Set(Key.W, isAhead && !isCircling);
+            Turn(turn);
+            pilot.Set(ActionButton.Action1, isQuarry && isNear && isAhead);
+        }
         // Which kind of animal it is, the player knows.
         if (Pilot.Animal.CanFly || Pilot.Animal.CanSwim)
         {
-            float rise = sign is null ? 0 : sign.FromCentre.Y - LevelAt(metres);
+            float rise = sign is null ? 0 : Rise(sign, metres);
             pilot.Set(ActionButton.Action8, rise > SignLevel);
             pilot.Set(ActionButton.Action9, rise < -SignLevel);
         }
+    }
+
+    /// <summary>
+    /// A swung tail wheels the animal a whole turn, and a turn on the keys in the meantime would hold it back; so it
+    /// walks up to the quarry, stands, faces it and swings, and leaves the keys alone until the swing is over.
+    /// </summary>
+    private void SwingAt(float turn, bool isAhead, bool isBeside)
+    {
+        if (Clock.Time < swingEnds)
+            return;
+        // The radar's arrow shows which way the body faces. Turned away from the quarry, it would only flick its tail.
+        bool isFacing = MathF.Abs(Sight.BodyTurn) < FacingAway;
+        bool strikes = isAhead && isBeside && isFacing;
+        pilot.Set(Key.W, isAhead && !strikes);
+        Turn(isBeside && isAhead ? 0 : turn);
+        pilot.Set(ActionButton.Action1, strikes);
+        if (strikes)
+            swingEnds = Clock.Time + SwingSeconds;
     }
 
     /// <summary>Holds A or D for a wide turn, and taps it for a small one, as long as the turn needs.</summary>
@@ -237,6 +279,18 @@ public sealed partial class HandAdventurer(GameDriver game, int seed = 1) : IAdv
         if (sign is null || MathF.Abs(sign.FromCentre.X) < SignAhead)
             return 0;
         return sign.FromCentre.X / (Canvas.ScreenSize.X / 2) * SignSpread;
+    }
+
+    /// <summary>How far above the way that leads straight to it a goal shows on the screen, in design units.</summary>
+    private static float Rise(GoalSign sign, int metres)
+    {
+        if (!Pilot.Animal.CanSwim)
+            return sign.FromCentre.Y - LevelAt(metres);
+        // Under water the camera tips with the body, and looks from over its back or from under its belly, so a swimmer
+        // goes by where its nose is seen to point. A sign at the edge of the screen only shows the way.
+        return !sign.IsPointing && Sight.BeforeTheJaws(Math.Min(metres, FarthestAhead)) is { } ahead
+            ? sign.FromCentre.Y - ahead.Y
+            : sign.FromCentre.Y;
     }
 
     /// <summary>

@@ -2,8 +2,11 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Fernwild.Content.Interface;
 using Fernwild.Engine.Input;
+using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Species;
+using Fernwild.Services.Minimap;
 
 namespace Fernwild.Workbench.Driving;
 
@@ -30,6 +33,19 @@ public static partial class Sight
 
     /// <summary>How far the animal is turned from the way that the camera looks, as the radar's arrow shows it.</summary>
     public static float BodyTurn => Drawn("Radar/Player")?.Angle ?? 0;
+
+    /// <summary>
+    /// Where, from the middle of the screen, the line that the player's swimmer is drawn pointing along passes, so many
+    /// metres beyond its jaws: what is there lies straight ahead of it. A player sees the animal and the way that it
+    /// points, however the camera looks at it.
+    /// </summary>
+    public static Vector2? BeforeTheJaws(int metres)
+    {
+        if (Camera.Main is not { } camera || Pilot.Animal is not SpeciesCreature { CanSwim: true } swimmer)
+            return null;
+        var seen = camera.ToScreen(swimmer.HeadPos + swimmer.Ahead * (metres * GoalSigns.UnitsPerMetre));
+        return seen.Z > 0 ? new Vector2(seen.X, seen.Y) / Canvas.PixelsPerUnit - Canvas.ScreenSize / 2 : null;
+    }
 
     /// <summary>
     /// The goal sign of the quest on the card, if one is drawn. Other goals, such as the partner, have signs too, whose

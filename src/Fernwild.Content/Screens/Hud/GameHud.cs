@@ -1,3 +1,5 @@
+using Fernwild.Content.Animals;
+using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Interface;
 using Fernwild.Content.Interface.Art;
@@ -11,6 +13,7 @@ using Fernwild.Engine.Rendering;
 using Fernwild.Engine.Scenes;
 using Fernwild.Engine.Terrain;
 using Fernwild.Engine.Widgets;
+using Fernwild.Game.Creatures;
 using Fernwild.Game.Screens;
 using Fernwild.Game.Screens.Tweens;
 using Fernwild.Game.Species;
@@ -40,7 +43,13 @@ public sealed class GameHud
         Dinosaur = dinosaur;
         Root = FeedbackLayer.Build(dinosaur.Node);
         Panels = LayoutKit.NewCanvas("HUD");
-        var radar = RadarPanel.AddTo(Panels, dinosaur.Node, ValleyPicture.Value, Opening(MapPanel.Name));
+        var radar = RadarPanel.AddTo(
+            Panels,
+            dinosaur.Node,
+            ValleyPicture.Value,
+            Opening(MapPanel.Name),
+            MouthOf(dinosaur)
+        );
         Common = Panels.AddGroup("CommmonPanel");
         var status = new StatusCorner(Common);
         var pad = new TouchPad(Common, dinosaur);
@@ -115,6 +124,18 @@ public sealed class GameHud
     public Action Opening(string panel) => () => Scene.ShowPanel(panel);
 
     public Action Closing(string panel) => () => Scene.HidePanel(panel);
+
+    /// <summary>
+    /// A swimmer that hunts meets its prey above, below and beside it, and strikes with its head, so its signs measure
+    /// an animal from its mouth. On land the box round the body does: a tall hunter bites what stands at its feet.
+    /// </summary>
+    private static Func<Node, Vector3?>? MouthOf(SpeciesCreature dinosaur)
+    {
+        var stats = SpeciesCatalog.Entry(dinosaur.Rules.Name).Stats;
+        if (!stats.Has(Traits.Swims) || !(stats.Has(Traits.Bites) || stats.Has(Traits.Butts)))
+            return null;
+        return goal => goal.Get<Creature>() is not null ? dinosaur.HeadPos : null;
+    }
 
     private static Texture PaintValley()
     {

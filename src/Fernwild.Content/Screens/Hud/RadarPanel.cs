@@ -13,13 +13,21 @@ internal static class RadarPanel
     public const float Size = 168;
     public const float Inset = 16;
 
-    public static Node AddTo(Widget parent, Node player, Texture map, Action openMap)
+    /// <param name="strikingPoint">Where the player strikes a goal from, if from one point of its body.</param>
+    public static Node AddTo(
+        Widget parent,
+        Node player,
+        Texture map,
+        Action openMap,
+        Func<Node, Vector3?>? strikingPoint = null
+    )
     {
         var panel = parent.AddGroup("RadarPanel");
         panel.Node.Add(
             new GoalSigns
             {
                 Subject = player,
+                StrikingPoint = strikingPoint,
                 Dot = HudArt.Blip,
                 MakeSign = () => AddSign(panel),
                 MakeTag = () => AddTag(panel),

@@ -80,16 +80,28 @@ internal sealed class Truce : Component, IFixedStep
 
     /// <summary>
     /// A hunter that swings its jaws draws every bigger flesh eater near by, which for a small player would end its
-    /// first hunt before it had begun.
+    /// first hunt before it had begun: set on the player, or on the player's quarry, whose kill it would take.
     /// </summary>
     private static void KeepOutOfFights(Creature player)
     {
         foreach (var animal in player.main.creaturesList)
         {
-            if (animal is { IsWild: true, IsPlayerAttack: false } && animal.objTGT == player.Node && IsFighting(animal))
+            if (
+                animal is { IsWild: true, IsPlayerAttack: false }
+                && IsFighting(animal)
+                && IsInFightWith(player, animal.objTGT)
+            )
                 animal.ClearGoal();
         }
     }
+
+    /// <summary>The player, or an animal that the player is fighting.</summary>
+    private static bool IsInFightWith(Creature player, Node? other) =>
+        other == player.Node
+        || (
+            other?.Get<Creature>() is { IsWild: true } foe
+            && (player.objTGT == other || (foe.objTGT == player.Node && IsFighting(foe)))
+        );
 
     private static bool IsFighting(Creature animal) => animal.behavior is Behaviors.Battle or Behaviors.ToTarget;
 

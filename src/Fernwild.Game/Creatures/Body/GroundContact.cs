@@ -127,6 +127,9 @@ internal sealed class GroundContact(Creature self, FootPlacement feet)
     private void Constrain()
     {
         var body = self.body;
+        // On land a carcass lies on the ground and nothing else: an animal that it falls on, or that noses under it,
+        // pushes it aside and never carries it.
+        body.RestsOnBodies = !self.IsDead || self.IsInWater;
         if (self.IsDead)
         {
             // On land a carcass is held at the ground's height. In the water only this holds it out of the sea bed,

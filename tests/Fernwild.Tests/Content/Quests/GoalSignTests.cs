@@ -84,6 +84,46 @@ public sealed class GoalSignTests
         AssertOn(sign, quarry.Node);
     }
 
+    /// <summary>
+    /// A swimmer that hunts is measured from its mouth, so what its sign puts within a metre is what its jaws reach.
+    /// Measured from the box round its whole body, a shell beside a long neck read 0 m, and pressing F there did nothing.
+    /// By units beyond the jaws, to the right and up.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(3, 0, 0, true)]
+    [InlineData(0, 3, 0, true)]
+    [InlineData(0, 0, -3, true)]
+    [InlineData(5, 0, 0, false)]
+    [InlineData(-6, 3, 0, false)]
+    [InlineData(-10, 3, 0, false)]
+    [InlineData(-6, 0, -3, false)]
+    public void A_long_swimmers_sign_puts_a_shell_within_a_metre_only_where_its_jaws_reach_it(
+        float beyond,
+        float right,
+        float up,
+        bool isInReach
+    )
+    {
+        using var game = EmptyValley.Start("Plesio");
+        var kind = Begin(game, Deed.Defeat);
+        var animal = Pilot.Animal;
+        Staging.MovePlayer(Player.Position + Vectors.Down * 8, Player.Forward.Yaw());
+        game.Play(0.3f);
+        var (ahead, side) = (Player.Forward.Flat().Unit(), Player.Right.Flat().Unit());
+        var quarry = Staging.Release(kind, animal.HeadPos + ahead * 20, heading: 90);
+        quarry.UseAI = false;
+        Assert.True(game.PlayUntil(() => Adventurer.Target == quarry.Node, withinSeconds: 2));
+        quarry.Node.Position = animal.HeadPos + ahead * beyond + side * right + Vectors.Up * up;
+        game.Play(0.4f);
+
+        int metres = Metres(Sign());
+        game.Press(Key.F);
+        bool isBitten = game.PlayUntil(() => quarry.Health < quarry.MaxHealth, 2);
+        Assert.True(metres <= 1 == isInReach, $"The sign reads {metres} m.");
+        Assert.Equal(isInReach, isBitten);
+    }
+
     [Fact]
     public void The_sign_keeps_to_its_animal_while_a_nearer_one_of_the_kind_comes_by()
     {

@@ -124,6 +124,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(Vector3.Zero, light.Velocity);
     }
 
+    [Theory]
+    [InlineData(true, 13, 0.5f)]
+    [InlineData(false, 11, 2)]
+    public void A_body_that_rests_on_no_other_falls_past_one_to_the_ground_and_is_pushed_aside(
+        bool restsOnBodies,
+        float height,
+        float aside
+    )
+    {
+        Ground(10);
+        var block = Body(new(50, 11, 50), Crate);
+        block.Locks = AxisLocks.All;
+        var ball = Body(new(50.5f, 16, 50), Ball);
+        (ball.FeelsGravity, ball.RestsOnBodies) = (true, restsOnBodies);
+        game.Play(3);
+
+        AssertNear(new(50 + aside, height, 50), ball.Node.Position, 0.05f);
+    }
+
     [Fact]
     public void A_trigger_reports_one_visit_even_when_the_visitor_sleeps_or_vanishes_in_it()
     {

@@ -4,6 +4,7 @@ using Fernwild.Engine.Maths;
 using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
+using Fernwild.Game.Creatures.Combat;
 using Fernwild.Game.Species;
 using Fernwild.Workbench.Driving;
 
@@ -78,6 +79,45 @@ public sealed class GroundTests
         Assert.False(paddock.Game.PlayUntil(() => Paddock.Clearance(animal) < 0, 4));
         Assert.True(weight.Position.Y < top.Y - 1, "the weight has not come down on the animal");
         Assert.InRange(Paddock.Clearance(animal), 0, clearance + 1);
+    }
+
+    /// <summary>
+    /// A victim that dies over a hunter's snout falls across it. It must come down to the ground, and the hunter
+    /// that walks on must push it along the ground rather than carry it on its head.
+    /// </summary>
+    [Theory]
+    [InlineData("Sarco", "Kent")]
+    [InlineData("Sarco", "Pachy")]
+    [InlineData("Spino", "Kent")]
+    public void A_carcass_that_falls_across_a_snout_lies_on_the_ground_and_is_pushed_along_it(
+        string hunter,
+        string victim
+    )
+    {
+        using var paddock = new Paddock();
+        var walker = paddock.AddPlayer(hunter);
+        var carcass = paddock.Add(CreatureObject.Build(victim, SpeciesForm.Wild), ahead: 40);
+        carcass.SetAI(false);
+        carcass.Health = 0;
+        Assert.True(paddock.Game.PlayUntil(() => carcass.IsDead, 10));
+        paddock.Game.Play(1);
+        float lying = Paddock.Clearance(carcass);
+
+        var snout = walker
+            .Node.AllBelow<Collider>()
+            .First(part => part is { Node.Name: ColliderNames.Jaw, Firmness: Firmness.AgainstBodies })
+            .Bounds;
+        var trunk = carcass.Node.AllBelow<Collider>().First(part => part.Firmness == Firmness.Solid).Bounds;
+        carcass.Node.Position += (snout.Centre - trunk.Centre) with { Y = snout.Max.Y - trunk.Min.Y };
+
+        bool IsLifted() => !carcass.IsOnGround || Paddock.Clearance(carcass) > lying + 0.5f;
+        paddock.Game.Tick();
+        Assert.True(paddock.Game.PlayUntil(() => !IsLifted(), 1), "The carcass rests on the snout.");
+        float ahead = carcass.Node.Position.Z;
+        paddock.Game.Press(Key.W);
+        Assert.False(paddock.Game.PlayUntil(IsLifted, 3), "The walker lifts the carcass.");
+        Assert.True(carcass.Node.Position.Z > ahead + 1, "The walker has not met the carcass.");
+        Assert.Equal(Paddock.GroundLevel, walker.Node.Position.Y, 0.3f);
     }
 
     [Fact]

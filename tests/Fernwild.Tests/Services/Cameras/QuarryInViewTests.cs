@@ -26,6 +26,10 @@ public sealed class QuarryInViewTests
     private const float QuarryDepth = 4;
     private const float QuarryAhead = 4;
 
+    // What a swimmer at the surface hunts lies about this far below its jaws, and ahead of them.
+    private const float BelowJaws = 6;
+    private const float BelowAhead = 4;
+
     private static Camera View => Camera.Main!;
 
     [Theory]
@@ -98,6 +102,31 @@ public sealed class QuarryInViewTests
             Assert.False(IsBehind(animal, quarry.Node.Position), "The quarry is hidden behind the player's body.");
         }
         Assert.True(ticks > 5, "The swimmer went under before it was looked at.");
+    }
+
+    /// <summary>
+    /// Pushed under the belly of a swimmer at the surface, a camera that went on looking up at it showed the water over
+    /// it and put a quarry a short dive below its jaws down behind the skill bar.
+    /// </summary>
+    [Theory]
+    [InlineData("Plesio")]
+    [InlineData("Ichthy")]
+    [InlineData("Mosa")]
+    [InlineData("Dunk")]
+    public void A_swimmer_at_the_surface_has_its_head_and_what_lies_a_short_dive_below_its_jaws_in_the_middle_of_the_picture(
+        string species
+    )
+    {
+        using var game = EmptyValley.Start(species);
+        var animal = (SpeciesCreature)Pilot.Animal;
+        Staging.MovePlayer(
+            animal.Node.Position.WithY(Manager.Required.WaterAlt - LyingDepth),
+            animal.Node.Forward.Yaw()
+        );
+        game.Play(0.4f);
+        var below = animal.HeadPos + animal.Node.Forward.Flat().Unit() * BelowAhead + Vectors.Down * BelowJaws;
+        Assert.InRange(HeightInPicture(animal.HeadPos), 0.3f, 0.7f);
+        Assert.InRange(HeightInPicture(below), 0.3f, 0.7f);
     }
 
     private static float HeightInPicture(Vector3 point) => View.ToScreen(point).Y / View.PixelSize.Y;
