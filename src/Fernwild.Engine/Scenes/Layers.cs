@@ -20,6 +20,9 @@ public static class Layers
     /// <summary>Triggers that wait for the player, and that nothing else sets off.</summary>
     public const int PlayerSensor = 12;
 
+    /// <summary>What the player's animal reaches beyond its body: it meets the animals, and sets off no trigger.</summary>
+    public const int PlayerReach = 13;
+
     public const int Everything = ~0;
 
     public static int Mask(params ReadOnlySpan<int> layers)

@@ -69,7 +69,10 @@ public sealed class Manager : SceneSingleton<Manager>
     protected override void OnCreate()
     {
         for (int layer = 0; layer < 32; layer++)
+        {
             PhysicsWorld.Current.Meets[Layers.PlayerSensor, layer] = layer == Layers.Player;
+            PhysicsWorld.Current.Meets[Layers.PlayerReach, layer] = layer == Layers.Default;
+        }
     }
 
     /// <summary>Where a point lies on a terrain's map of grass, in cells.</summary>

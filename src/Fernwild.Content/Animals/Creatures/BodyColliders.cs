@@ -11,7 +11,7 @@ namespace Fernwild.Content.Animals.Creatures;
 /// Hangs colliders on an animal's bones. Only the trunk is solid to the scenery, so that a long animal does not snag on
 /// trees; skull and legs also push other animals; neck, tail and weapons only feel what they touch.
 /// </summary>
-internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
+internal sealed class BodyColliders(Rig rig, BodyModel model, int layer, bool isPlayers)
 {
     /// <summary>The trunk is a little slimmer than the skin, so that a lying animal rests on the ground and not above it.</summary>
     private const float TrunkShare = 0.85f;
@@ -33,6 +33,13 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
     private const float SeaReach = 1.8f;
 
     public const float SeaReachInWorld = SeaReach * CreatureObject.Scale;
+
+    /// <summary>
+    /// How far on from the mouth a played flyer's beak reaches, in the model: a metre and a half in the world. Its peck
+    /// dips at the ground under its head, and from behind and above, prey that stands a stride or two before the beak,
+    /// or below it in a low hover, is seen touching it: what is seen in front of the beak must be bitten.
+    /// </summary>
+    private const float BeakReach = 6;
 
     /// <summary>The middle of the trunk, in the model.</summary>
     public Vector3 Centre => (FleshCentre(rig[rig.Root]) + FleshCentre(Chest)) / 2;
@@ -95,6 +102,20 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
             return;
         var reach = name == ColliderNames.Head ? ButtReach : WeaponReach;
         AddReach(name, rig.Head, rig[rig.Mouth].Position, stats.Has(Traits.Swims) ? reach + SeaReach : reach);
+        if (isPlayers && stats.Has(Traits.Flies) && name == ColliderNames.Jaw)
+            AddBeakReach(skull);
+    }
+
+    /// <summary>
+    /// Runs on from the mouth along the skull, so that it points where the beak is seen to point as it pecks. It is air,
+    /// and sets off nothing that waits for the player's body, such as a pickup or the portal home.
+    /// </summary>
+    private void AddBeakReach(Bone skull)
+    {
+        var mouth = rig[rig.Mouth].Position;
+        var ahead = mouth + (skull.End - skull.Position).Unit() * BeakReach;
+        var shape = Shape.Capsule(InBone(rig.Head, mouth), InBone(rig.Head, ahead), WeaponReach);
+        Attach(ColliderNames.BeakReach, rig.Head, shape, Firmness.Soft, Layers.PlayerReach);
     }
 
     /// <summary>A diver meets the sea bed head first, bites with saw or arms too, and rams with its shell.</summary>
@@ -166,9 +187,12 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer)
         Attach(name, bone, Shape.Capsule(InBone(bone, from), InBone(bone, to), radius), firmness);
 
     private void Attach(string name, int bone, Shape shape, Firmness firmness) =>
+        Attach(name, bone, shape, firmness, layer);
+
+    private void Attach(string name, int bone, Shape shape, Firmness firmness, int onLayer) =>
         model
             .Bones[bone]
-            .AddChild(new Node(name) { Layer = layer })
+            .AddChild(new Node(name) { Layer = onLayer })
             .Add(new Collider { Shape = shape, Firmness = firmness });
 
     private Vector3 InBone(int bone, Vector3 point) => rig[bone].Rotation.Inverse().Turn(point - rig[bone].Position);

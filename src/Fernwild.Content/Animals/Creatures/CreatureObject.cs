@@ -58,7 +58,7 @@ public static class CreatureObject
         var model = body.Build(rules.Prefix);
         node.AddChild(model.Node).Require<SkinnedMeshView>().Dissolves = !isPlayers;
 
-        var colliders = new BodyColliders(body.Rig, model, node.Layer);
+        var colliders = new BodyColliders(body.Rig, model, node.Layer, isPlayers);
         colliders.Add(stats);
         if (!isPlayers && stats.Has(Traits.Walks) && stats.Has(Traits.Bites))
             colliders.AddFeeler(node);

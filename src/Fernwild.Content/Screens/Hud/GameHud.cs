@@ -126,13 +126,15 @@ public sealed class GameHud
     public Action Closing(string panel) => () => Scene.HidePanel(panel);
 
     /// <summary>
-    /// A swimmer that hunts meets its prey above, below and beside it, and strikes with its head, so its signs measure
-    /// an animal from its mouth. On land the box round the body does: a tall hunter bites what stands at its feet.
+    /// A swimmer that hunts meets its prey above, below and beside it, and strikes with its head, and a flyer pecks with
+    /// its beak, whose box is as wide as its spread wings; so their signs measure an animal from the mouth. On land the
+    /// box round the body does: a tall hunter bites what stands at its feet.
     /// </summary>
     private static Func<Node, Vector3?>? MouthOf(SpeciesCreature dinosaur)
     {
         var stats = SpeciesCatalog.Entry(dinosaur.Rules.Name).Stats;
-        if (!stats.Has(Traits.Swims) || !(stats.Has(Traits.Bites) || stats.Has(Traits.Butts)))
+        bool strikesWithItsHead = stats.Has(Traits.Swims) || stats.Has(Traits.Flies);
+        if (!strikesWithItsHead || !(stats.Has(Traits.Bites) || stats.Has(Traits.Butts)))
             return null;
         return goal => goal.Get<Creature>() is not null ? dinosaur.HeadPos : null;
     }

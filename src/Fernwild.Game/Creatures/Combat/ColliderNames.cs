@@ -12,6 +12,12 @@ public static class ColliderNames
     /// <summary>Does no harm. Any name that is not listed here strikes as a tail does.</summary>
     public const string Root = "root";
 
+    /// <summary>
+    /// The air before a played flyer's beak, which its peck reaches. It bites, being a jaw, but a blow there strikes
+    /// nothing of the flyer's.
+    /// </summary>
+    public const string BeakReach = Jaw + " reach";
+
     /// <summary>The empty space under a hunter's chin. It feels what is there, but neither hurts nor is hurt.</summary>
     public const string Feeler = "feeler";
 

@@ -108,7 +108,7 @@ internal sealed class Contacts(Creature self)
             self.lastHit = GnawSteps;
             return;
         }
-        if (self.lastHit == 0 && other.OnAttack)
+        if (self.lastHit == 0 && other.OnAttack && contact.Own.Node.Name != ColliderNames.BeakReach)
         {
             if (self.IsPlayer && ShieldSkill.Absorbs(self.Node, contact.Point, contact.Normal))
             {

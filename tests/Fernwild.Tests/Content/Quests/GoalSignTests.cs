@@ -2,6 +2,7 @@ using System.Globalization;
 using Fernwild.Content;
 using Fernwild.Content.Animals.Showing;
 using Fernwild.Content.Quests;
+using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
 using Fernwild.Engine.Rendering;
@@ -115,6 +116,44 @@ public sealed class GoalSignTests
         quarry.UseAI = false;
         Assert.True(game.PlayUntil(() => Adventurer.Target == quarry.Node, withinSeconds: 2));
         quarry.Node.Position = animal.HeadPos + ahead * beyond + side * right + Vectors.Up * up;
+        game.Play(0.4f);
+
+        int metres = Metres(Sign());
+        game.Press(Key.F);
+        bool isBitten = game.PlayUntil(() => quarry.Health < quarry.MaxHealth, 2);
+        Assert.True(metres <= 1 == isInReach, $"The sign reads {metres} m.");
+        Assert.Equal(isInReach, isBitten);
+    }
+
+    /// <summary>
+    /// A flyer pecks from its beak, so its sign measures its quarry from there too. From the box round its spread wings
+    /// a Dimetrodon beside a wing read 0 m, where a peck could not reach it. Where its middle stands, by units beyond
+    /// the beak and to the right, on the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("Ptera", 2, 0, true)]
+    [InlineData("Ptera", 9, 0, false)]
+    [InlineData("Ptera", -4, 11, false)]
+    [InlineData("Quet", 2, 0, true)]
+    [InlineData("Quet", -4, 13, false)]
+    public void A_flyers_sign_puts_its_quarry_within_a_metre_only_where_its_peck_reaches_it(
+        string species,
+        float beyond,
+        float right,
+        bool isInReach
+    )
+    {
+        using var game = EmptyValley.Start(species);
+        var kind = Begin(game, Deed.Defeat);
+        var animal = Pilot.Animal;
+        Staging.MovePlayer(Player.Position, heading: 0);
+        game.Play(1);
+        var quarry = Staging.Release(kind, Staging.NearPlayer(0, 20), heading: 90);
+        quarry.UseAI = false;
+        Assert.True(game.PlayUntil(() => Adventurer.Target == quarry.Node, withinSeconds: 2));
+        // Side on, so that it is a stride deep before the beak and a body long beside a wing.
+        var place = animal.HeadPos + Vectors.Forward * beyond + Vectors.Right * right;
+        quarry.Node.Position = ValleyLand.GroundAt(place.X, place.Z);
         game.Play(0.4f);
 
         int metres = Metres(Sign());
