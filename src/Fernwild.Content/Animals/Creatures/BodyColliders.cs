@@ -41,6 +41,9 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer, bool is
     /// </summary>
     private const float BeakReach = 6;
 
+    /// <summary>The solid capsule round the trunk, from the root to the chest.</summary>
+    public Collider Trunk { get; private set; } = null!;
+
     /// <summary>The middle of the trunk, in the model.</summary>
     public Vector3 Centre => (FleshCentre(rig[rig.Root]) + FleshCentre(Chest)) / 2;
 
@@ -53,7 +56,14 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer, bool is
     public void Add(SpeciesStats stats)
     {
         float girth = MathF.Min(rig.HalfWidth, rig.Legs.Count > 0 ? float.MaxValue : rig.HipHeight) * TrunkShare;
-        AddCapsule(ColliderNames.Root, rig.Root, FleshCentre(rig[rig.Root]), FleshCentre(Chest), girth, Firmness.Solid);
+        Trunk = AddCapsule(
+            ColliderNames.Root,
+            rig.Root,
+            FleshCentre(rig[rig.Root]),
+            FleshCentre(Chest),
+            girth,
+            Firmness.Solid
+        );
         AddChain(ColliderNames.Root, rig.Neck);
         AddHead(stats);
         AddTail(stats.Has(Traits.SwingsTail));
@@ -183,13 +193,13 @@ internal sealed class BodyColliders(Rig rig, BodyModel model, int layer, bool is
     private void AddReach(string name, int bone, Vector3 point, float reach) =>
         Attach(name, bone, Shape.Sphere(reach, InBone(bone, point)), Firmness.Soft);
 
-    private void AddCapsule(string name, int bone, Vector3 from, Vector3 to, float radius, Firmness firmness) =>
+    private Collider AddCapsule(string name, int bone, Vector3 from, Vector3 to, float radius, Firmness firmness) =>
         Attach(name, bone, Shape.Capsule(InBone(bone, from), InBone(bone, to), radius), firmness);
 
-    private void Attach(string name, int bone, Shape shape, Firmness firmness) =>
+    private Collider Attach(string name, int bone, Shape shape, Firmness firmness) =>
         Attach(name, bone, shape, firmness, layer);
 
-    private void Attach(string name, int bone, Shape shape, Firmness firmness, int onLayer) =>
+    private Collider Attach(string name, int bone, Shape shape, Firmness firmness, int onLayer) =>
         model
             .Bones[bone]
             .AddChild(new Node(name) { Layer = onLayer })

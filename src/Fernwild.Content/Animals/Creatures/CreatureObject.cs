@@ -89,6 +89,8 @@ public static class CreatureObject
         ApplyStats(creature, stats);
         FitBends(creature, body.Rig);
         model.Node.Add(new Eyelids(creature, model.View));
+        if (body.Rig.Legs.Count == 0 && !creature.CanFly)
+            model.Node.Add(new TrunkBalance(node.Require<RigidBody>(), colliders.Trunk));
         if (creature.CanFly)
             model.Node.With(
                 new Banking(creature, model.Bones[body.Rig.Root]),

@@ -2,6 +2,7 @@ using Fernwild.Content.Animals.Creatures;
 using Fernwild.Content.World.Valley;
 using Fernwild.Engine.Input;
 using Fernwild.Engine.Maths;
+using Fernwild.Engine.Physics;
 using Fernwild.Engine.Scenes;
 using Fernwild.Game.Creatures;
 using Fernwild.Game.Shell;
@@ -51,6 +52,49 @@ public sealed class SeaPlayTests
         Assert.True(animal.IsDead);
         Assert.InRange(jaw.Rotation.Turn(up).Y, -1, animal.CanInvertBody ? 0.4f : -0.5f);
     }
+
+    [Theory]
+    [InlineData("Xena", 40)]
+    [InlineData("Mosa", -40)]
+    public void A_swimmer_that_climbs_or_dives_steeply_keeps_its_centre_of_mass_in_its_body(string species, float rise)
+    {
+        using var sea = new Paddock(isFlooded: true);
+        var animal = sea.Add(CreatureObject.Build(species, SpeciesForm.Wild), Deep);
+        var goal = new Node("Goal") { LocalPosition = new(12, Deep + rise, 0) };
+        Stage.Add(goal);
+        (animal.behavior, animal.objTGT, animal.posTGT, animal.behaviorCount) = (
+            Behaviors.ToTarget,
+            goal,
+            goal.Position,
+            4000
+        );
+
+        float farthest = 0;
+        sea.Game.Ticked += () => farthest = MathF.Max(farthest, OutsideTheBody(animal));
+        sea.Game.Play(2.5f);
+        Assert.InRange(farthest, 0, 0.05f);
+    }
+
+    /// <summary>How far the centre of mass lies outside the nearest of the solid capsules of the body.</summary>
+    private static float OutsideTheBody(Creature animal) =>
+        animal
+            .Node.AllBelow<Collider>()
+            .Where(collider => collider is { IsTrigger: false, Firmness: Firmness.Solid })
+            .Select(collider => collider.WorldShape)
+            .Min(shape =>
+            {
+                var half = shape.Rotation.Turn(new Vector3(0, shape.Core.Y, 0));
+                var along = Math.Clamp(
+                    Vector3.Dot(animal.body.WorldCentreOfMass - shape.Centre, half)
+                        / MathF.Max(half.LengthSquared(), 1e-6f),
+                    -1,
+                    1
+                );
+                return MathF.Max(
+                    0,
+                    Vector3.Distance(animal.body.WorldCentreOfMass, shape.Centre + half * along) - shape.Radius
+                );
+            });
 
     [Theory]
     [MemberData(nameof(Swimmers))]
