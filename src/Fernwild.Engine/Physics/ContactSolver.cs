@@ -20,8 +20,8 @@ internal sealed class ContactSolver
     private const float AllowedOverlap = 0.02f;
 
     /// <summary>
-    /// How far from straight up or down a push must lean before a body that rests on no other can be pushed aside by
-    /// it. Nearer the vertical the two pass through each other, until they meet side by side.
+    /// How far from straight up a push must lean before a body that rests on no other can be pushed aside by it.
+    /// Nearer the vertical the two pass through each other, until they meet side by side.
     /// </summary>
     private const float LeastLean = 0.05f;
 
@@ -44,7 +44,7 @@ internal sealed class ContactSolver
         }
 
         var (normal, depth) = (touch.Normal, touch.Depth);
-        if (a is not null && b is not null && !(a.RestsOnBodies && b.RestsOnBodies))
+        if (a is not null && b is not null && LiftsOneThatRestsOnNoBody(a, b, normal))
         {
             // Only the level part of the push acts, and only the overlap that lies along it is undone.
             var level = normal with { Y = 0 };
@@ -64,6 +64,13 @@ internal sealed class ContactSolver
         if (row.CanGive)
             (row.IsAnchored ? anchoredRows : rows).Add(row);
     }
+
+    /// <summary>
+    /// Whether a push would hold up a body that rests on no other. The first body is pushed along the normal and the
+    /// second against it; a push that presses such a body down, onto the ground, acts whole.
+    /// </summary>
+    private static bool LiftsOneThatRestsOnNoBody(RigidBody a, RigidBody b, Vector3 normal) =>
+        (!a.RestsOnBodies && normal.Y > 0) || (!b.RestsOnBodies && normal.Y < 0);
 
     public void Solve()
     {

@@ -40,8 +40,8 @@ public sealed class RigidBody : Component
     public float MaxSeparationSpeed { get; set; } = 10;
 
     /// <summary>
-    /// Whether other bodies may hold this one up, or press it down. One that may not rests only on what does not give,
-    /// such as the ground: other bodies push it aside, and never lift it or carry it.
+    /// Whether other bodies may hold this one up. One that may not rests only on what does not give, such as the
+    /// ground: other bodies push it aside or press it down onto the ground, and never lift it or carry it.
     /// </summary>
     public bool RestsOnBodies { get; set; } = true;
 

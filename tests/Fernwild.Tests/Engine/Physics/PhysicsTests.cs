@@ -143,6 +143,23 @@ public sealed class PhysicsTests : IDisposable
         AssertNear(new(50 + aside, height, 50), ball.Node.Position, 0.05f);
     }
 
+    /// <summary>
+    /// What rests on no other body may still be pressed down onto the ground: a body that falls on it stays on top, and
+    /// a hunter's jaw deep in a carcass on a slope presses it to the ground instead of heaving it up the slope.
+    /// </summary>
+    [Fact]
+    public void A_body_that_rests_on_no_other_still_bears_one_that_falls_on_it()
+    {
+        Ground(10);
+        var block = Body(new(50, 11, 50), Crate);
+        (block.Locks, block.RestsOnBodies) = (AxisLocks.All, false);
+        var ball = Body(new(50.5f, 16, 50), Ball);
+        ball.FeelsGravity = true;
+        game.Play(3);
+
+        AssertNear(new(50.5f, 13, 50), ball.Node.Position, 0.05f);
+    }
+
     [Fact]
     public void A_trigger_reports_one_visit_even_when_the_visitor_sleeps_or_vanishes_in_it()
     {

@@ -117,7 +117,10 @@ public sealed class GroundTests
         paddock.Game.Press(Key.W);
         Assert.False(paddock.Game.PlayUntil(IsLifted, 3), "The walker lifts the carcass.");
         Assert.True(carcass.Node.Position.Z > ahead + 1, "The walker has not met the carcass.");
-        Assert.Equal(Paddock.GroundLevel, walker.Node.Position.Y, 0.3f);
+        Assert.True(
+            walker.Node.Position.Y > Paddock.GroundLevel - 0.3f,
+            "The carcass presses the walker into the ground."
+        );
     }
 
     [Fact]
