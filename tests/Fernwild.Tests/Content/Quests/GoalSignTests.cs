@@ -112,17 +112,9 @@ public sealed class GoalSignTests
         Staging.MovePlayer(Player.Position + Vectors.Down * 8, Player.Forward.Yaw());
         game.Play(0.3f);
         var (ahead, side) = (Player.Forward.Flat().Unit(), Player.Right.Flat().Unit());
-        var quarry = Staging.Release(kind, animal.HeadPos + ahead * 20, heading: 90);
-        quarry.UseAI = false;
-        Assert.True(game.PlayUntil(() => Adventurer.Target == quarry.Node, withinSeconds: 2));
+        var quarry = Followed(game, kind, animal.HeadPos + ahead * 20);
         quarry.Node.Position = animal.HeadPos + ahead * beyond + side * right + Vectors.Up * up;
-        game.Play(0.4f);
-
-        int metres = Metres(Sign());
-        game.Press(Key.F);
-        bool isBitten = game.PlayUntil(() => quarry.Health < quarry.MaxHealth, 2);
-        Assert.True(metres <= 1 == isInReach, $"The sign reads {metres} m.");
-        Assert.Equal(isInReach, isBitten);
+        AssertTheSignReadsAMetreOnlyWhereFBites(game, quarry, isInReach);
     }
 
     /// <summary>
@@ -148,14 +140,25 @@ public sealed class GoalSignTests
         var animal = Pilot.Animal;
         Staging.MovePlayer(Player.Position, heading: 0);
         game.Play(1);
-        var quarry = Staging.Release(kind, Staging.NearPlayer(0, 20), heading: 90);
-        quarry.UseAI = false;
-        Assert.True(game.PlayUntil(() => Adventurer.Target == quarry.Node, withinSeconds: 2));
         // Side on, so that it is a stride deep before the beak and a body long beside a wing.
+        var quarry = Followed(game, kind, Staging.NearPlayer(0, 20));
         var place = animal.HeadPos + Vectors.Forward * beyond + Vectors.Right * right;
         quarry.Node.Position = ValleyLand.GroundAt(place.X, place.Z);
-        game.Play(0.4f);
+        AssertTheSignReadsAMetreOnlyWhereFBites(game, quarry, isInReach);
+    }
 
+    /// <summary>A still quarry of the kind, side on, once the goal sign has taken it up.</summary>
+    private static Creature Followed(GameDriver game, string kind, Vector3 place)
+    {
+        var quarry = Staging.Release(kind, place, heading: 90);
+        quarry.UseAI = false;
+        Assert.True(game.PlayUntil(() => Adventurer.Target == quarry.Node, withinSeconds: 2));
+        return quarry;
+    }
+
+    private static void AssertTheSignReadsAMetreOnlyWhereFBites(GameDriver game, Creature quarry, bool isInReach)
+    {
+        game.Play(0.4f);
         int metres = Metres(Sign());
         game.Press(Key.F);
         bool isBitten = game.PlayUntil(() => quarry.Health < quarry.MaxHealth, 2);
